@@ -1,0 +1,7 @@
+namespace Bonetide.Desktop;
+
+/// <summary>The entry point.</summary>
+public static class Program
+{
+    public static int Main() => 0;
+}

@@ -1,0 +1,98 @@
+namespace Bonetide.Engine;
+
+/// <summary>One running game: its engine services and its frame, with or without a window.</summary>
+public sealed class App : IDisposable
+{
+    public App(AppSetup setup)
+    {
+        Log = setup.Log;
+        Clock = setup.Clock;
+        Device = setup.Device;
+        Host = setup.Host;
+        Random = new RandomSource(setup.Seed);
+        DataFolder = new DataFolder(setup.DataFolder);
+        Preferences = new Preferences(DataFolder, Log);
+        Scheduler = new Scheduler(Time);
+        Routines = new RoutineRunner(Time, Log);
+        Scenes = new SceneManager(this, setup.Scenes);
+    }
+
+    public Log Log { get; }
+    public IClock Clock { get; }
+    public Device Device { get; }
+    public HostServices Host { get; }
+    public RandomSource Random { get; }
+    public DataFolder DataFolder { get; }
+    public Preferences Preferences { get; }
+    public FrameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public RenderWorld Rendering { get; } = new();
+    public SceneManager Scenes { get; }
+
+    public bool HasFocus { get; private set; } = true;
+    public bool IsPaused { get; private set; }
+
+    /// <summary>True once the game asked to end; the host answers by disposing the app.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Runs one frame, everything but the drawing.</summary>
+    public void Step(float elapsedSeconds)
+    {
+        Time.Advance(elapsedSeconds);
+        Scenes.Step();
+        Scheduler.RunFirstFrames();
+
+        while (Time.BeginFixedStep())
+        {
+            Scheduler.RunFixedSteps();
+        }
+
+        Scheduler.RunFrameSteps();
+        Routines.Step();
+
+        Scheduler.RunLateSteps();
+        Scheduler.RunDestruction();
+
+        Input.EndFrame();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        Broadcast(hasFocus ? Callback.FocusGained : Callback.FocusLost);
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+        IsPaused = isPaused;
+        Broadcast(isPaused ? Callback.Paused : Callback.Resumed);
+    }
+
+    public void Quit() => WantsToQuit = true;
+
+    /// <summary>Quits: every component hears of it while the whole scene still stands, then the scenes unload.</summary>
+    public void Dispose()
+    {
+        WantsToQuit = true;
+        Broadcast(Callback.Quit);
+        Scenes.UnloadAll();
+    }
+
+    private void Broadcast(Callback callback)
+    {
+        foreach (var component in Scenes.Loaded.SelectMany(scene => scene.FindAll<Component>()).ToArray())
+        {
+            if (component.IsActiveAndEnabled)
+                component.Run(callback);
+        }
+    }
+}

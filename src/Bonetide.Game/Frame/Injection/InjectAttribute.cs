@@ -1,0 +1,5 @@
+namespace Bonetide.Game;
+
+/// <summary>Marks a public property that receives the scene's service of its type.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class InjectAttribute : Attribute;

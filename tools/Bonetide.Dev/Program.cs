@@ -1,0 +1,7 @@
+namespace Bonetide.Dev;
+
+/// <summary>The entry point.</summary>
+public static class Program
+{
+    public static int Main() => 0;
+}
