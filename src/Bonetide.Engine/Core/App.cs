@@ -26,6 +26,7 @@ public sealed class App : IDisposable
     public Preferences Preferences { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public AudioWorld Audio { get; } = new();
     public RenderWorld Rendering { get; } = new();
     public SceneManager Scenes { get; }
 
@@ -42,6 +43,7 @@ public sealed class App : IDisposable
     public void Step(float elapsedSeconds)
     {
         Time.Advance(elapsedSeconds);
+        Audio.Step(Time.UnscaledDelta);
         Scenes.Step();
         Scheduler.RunFirstFrames();
 
