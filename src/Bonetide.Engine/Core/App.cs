@@ -14,6 +14,7 @@ public sealed class App : IDisposable
         Preferences = new Preferences(DataFolder, Log);
         Scheduler = new Scheduler(Time);
         Routines = new RoutineRunner(Time, Log);
+        Animation = new AnimationWorld(Time, Log);
         Scenes = new SceneManager(this, setup.Scenes);
     }
 
@@ -38,6 +39,7 @@ public sealed class App : IDisposable
 
     internal Scheduler Scheduler { get; }
     internal RoutineRunner Routines { get; }
+    internal AnimationWorld Animation { get; }
 
     /// <summary>Runs one frame, everything but the drawing.</summary>
     public void Step(float elapsedSeconds)
@@ -54,6 +56,7 @@ public sealed class App : IDisposable
 
         Scheduler.RunFrameSteps();
         Routines.Step();
+        Animation.Step();
 
         Scheduler.RunLateSteps();
         Scheduler.RunDestruction();

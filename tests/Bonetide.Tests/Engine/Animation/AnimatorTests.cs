@@ -1,0 +1,142 @@
+namespace Bonetide.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly EmptyApp _app = new();
+    private readonly SceneObject _arm = new SceneObject("Arm").At(Vector3.UnitY);
+    private readonly List<string> _events = [];
+
+    private float Lift => _arm.Transform.LocalPosition.Y - 1;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void ATriggeredClipRaisesEachEventOnceAndHandsOver()
+    {
+        var swing = Rising().Event(1, Note("end")).Event(0, Note("start")).Event(0.5f, Note("hit"));
+        var animator = Start(new AnimationGraph().State("Idle").Triggered("Swing", swing, then: "Idle", speed: "Pace"));
+
+        animator.SetFloat("Pace", 2);
+        animator.SetTrigger("Swing");
+        _app.Step(18);
+        Assert.Equal(0.6f, Lift, 0.001f);
+
+        _app.Step(60);
+        Assert.Equal(["start", "hit", "end"], _events);
+        Assert.Equal(("Idle", 0), (animator.StateName, Lift));
+    }
+
+    [Fact]
+    public void TriggersWaitToBeTakenAndAreServedInOrder()
+    {
+        var animator = Start(
+            new AnimationGraph()
+                .State("Idle")
+                .Triggered("Show")
+                .Triggered("Hide")
+                .Triggered("Death", final: true)
+                .State("Top")
+                .OnTrigger("Top", "Top", "Hide")
+        );
+
+        Assert.Equal("Show", After("Hide", "Show"));
+        Assert.Equal("Show", After("Top"));
+        Assert.Equal("Top", After("Hide"));
+        animator.SetTrigger("Show");
+        animator.ResetTrigger("Show");
+        Assert.Equal("Top", After());
+        Assert.Equal("Death", After("Death", "Show"));
+
+        animator.Object.SetActive(false);
+        animator.Object.SetActive(true);
+        Assert.Equal("Idle", After());
+
+        string After(params string[] triggers)
+        {
+            Array.ForEach(triggers, trigger => animator.SetTrigger(trigger));
+            _app.Step(3);
+            return animator.StateName;
+        }
+    }
+
+    [Fact]
+    public void ACrossFadeLeavesFromThePoseOnShowEvenWhenInterrupted()
+    {
+        var animator = Start(
+            new AnimationGraph(fade: 1).State("Down").State("Up", Held(1)).Toggle("Aim", "Down", "Up")
+        );
+
+        animator.SetBool("Aim", true);
+        _app.Step(30);
+        animator.SetBool("Aim", false);
+        _app.Step(30);
+        Assert.Equal(0.25f, Lift, 0.001f);
+        Assert.True(animator.IsInTransition);
+
+        _app.Step(31);
+        Assert.Equal((0, false), (Lift, animator.IsInTransition));
+    }
+
+    [Fact]
+    public void BlendsAndLayersAddUpWithoutAllocating()
+    {
+        var gait = new AnimationGraph().Blend("Move", "Speed", (0, Held(0)), (2, Held(1)), (4, Held(3)));
+        var animator = Start(gait, new AnimationGraph().State("Calm").Triggered("Flinch", Held(10)));
+        animator.SetLayerWeight(1, 0.5f);
+        Run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(2 + 5, Lift, 0.01f);
+
+        void Run()
+        {
+            for (var i = 0; i < 60; i++)
+            {
+                animator.SetFloat("Speed", 3, 0.1f, 1 / 60f);
+                animator.SetTrigger("Flinch");
+                _app.Step();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void OnlyAnUnscaledLoopRunsInAPause(bool unscaled, int laps)
+    {
+        Start(new AnimationGraph().State("Spin", Held(1).Event(1, Note("lap")))).UnscaledTime = unscaled;
+        _app.App.Time.Scale = 0;
+        _app.Step(200);
+        Assert.Equal(laps, _events.Count);
+    }
+
+    [Fact]
+    public void ASampledLoopWrapsAndDrivesSetters()
+    {
+        var color = Color.Clear;
+        var day = new AnimationClip(1, loop: true, Easing.Linear).Color(
+            value => color = value,
+            (0, Color.Black),
+            (0.5f, Color.White),
+            (1, Color.Black)
+        );
+
+        new ClipSampler(day, _arm).Sample(1.25f);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), color);
+    }
+
+    private static AnimationClip Rising() => new AnimationClip(1, easing: Easing.Linear).Lift("Arm", (0, 0), (1, 1));
+
+    private static AnimationClip Held(float lift) => new AnimationClip(1, loop: true).Lift("Arm", (0, lift));
+
+    private Action Note(string name) => () => _events.Add(name);
+
+    private Animator Start(AnimationGraph graph, params AnimationGraph[] layers)
+    {
+        var animator = new Animator(graph, layers);
+        _app.Scene.Add(new SceneObject("Body").With(_arm).With(animator));
+        return animator;
+    }
+}
