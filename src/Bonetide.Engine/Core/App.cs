@@ -27,6 +27,7 @@ public sealed class App : IDisposable
     public Preferences Preferences { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public AudioWorld Audio { get; } = new();
     public RenderWorld Rendering { get; } = new();
     public SceneManager Scenes { get; }
@@ -52,7 +53,9 @@ public sealed class App : IDisposable
         while (Time.BeginFixedStep())
         {
             Scheduler.RunFixedSteps();
+            Physics.Bodies.Step();
         }
+        Physics.Bodies.Interpolate(Time.FixedShare);
 
         Scheduler.RunFrameSteps();
         Routines.Step();
@@ -90,6 +93,7 @@ public sealed class App : IDisposable
         WantsToQuit = true;
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
+        Physics.Bodies.Dispose();
     }
 
     private void Broadcast(Callback callback)

@@ -32,6 +32,9 @@ public sealed class FrameTime
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>How far the frame is on the way to the next fixed step, in 0..1.</summary>
+    internal float FixedShare => _fixedBacklog / FixedDelta;
+
     internal void Advance(float elapsed)
     {
         Frame++;

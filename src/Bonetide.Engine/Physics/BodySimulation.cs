@@ -1,0 +1,129 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Bonetide.Engine;
+
+/// <summary>Steps the awake bodies.</summary>
+/// <remarks>The solver holds no shapes, only those bodies and the contacts found for them here, so the size of the world does not slow it.</remarks>
+internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
+{
+    /// <summary>Metres a second at which a body wakes one that it runs into.</summary>
+    private const float WakingSpeed = 1.5f;
+
+    /// <summary>The solver leaves this much overlap alone, in metres, and removes this share of the rest in a step.</summary>
+    private const float AllowedOverlap = 0.01f, CorrectedShare = 0.2f;
+
+    /// <summary>A body's lowest point and those around it: enough to lie flat on the ground.</summary>
+    private static readonly Vector3[] GroundProbes = [new(0, -1, 0), new(0.3f, -1, 0.1f), new(-0.3f, -1, -0.1f), new(-0.1f, -1, 0.3f), new(0.1f, -1, -0.3f)];
+
+    private readonly List<BodyMotion> _awake = [];
+    private readonly List<Collider> _near = [];
+    private readonly List<Rigidbody> _struck = [];
+    private World? _solver;
+
+    private World Solver => _solver ??= new World { AllowDeactivation = false };
+
+    public void Add(Rigidbody body)
+    {
+        if (body.Motion is null)
+            _awake.Add(body.Motion = new BodyMotion(body, Solver.CreateRigidBody()));
+    }
+
+    public void Remove(BodyMotion motion)
+    {
+        motion.Body.Motion = null;
+        _awake.Remove(motion);
+        Solver.Remove(motion.SolverBody);
+    }
+
+    public void Step()
+    {
+        if (_awake.Count == 0)
+            return;
+        foreach (var motion in _awake)
+            motion.BeforeStep();
+        foreach (var motion in _awake)
+            FindContacts(motion.Body);
+
+        Solver.Step(FrameTime.FixedDelta, multiThread: false);
+
+        for (var i = _awake.Count - 1; i >= 0; i--)
+        {
+            _awake[i].AfterStep();
+            if (_awake[i].HasComeToRest)
+                _awake[i].Body.Sleep();
+        }
+        foreach (var body in _struck)
+            body.WakeUp();
+        _struck.Clear();
+    }
+
+    public void Interpolate(float share)
+    {
+        foreach (var motion in _awake)
+            motion.Interpolate(share);
+    }
+
+    public void Dispose()
+    {
+        _solver?.Dispose();
+        _solver = null;
+    }
+
+    private void FindContacts(Rigidbody body)
+    {
+        foreach (var own in body.Colliders)
+        {
+            if (own.IsTrigger || !body.DetectsCollisions)
+                continue;
+            colliders.Find(own.Bounds, body.CollisionMask, hitTriggers: false, _near);
+            foreach (var other in _near)
+            {
+                if (other.Rigidbody == body || !other.Blocks(own))
+                    continue;
+                if (other is TerrainCollider ground)
+                    TouchGround(own, ground);
+                else if (other.Bounds.Intersects(own.Bounds))
+                    Touch(own, (ConvexCollider)other);
+            }
+        }
+    }
+
+    private void TouchGround(ConvexCollider own, TerrainCollider ground)
+    {
+        ref readonly var solid = ref own.Solid;
+        var tilt = Quaternion.FromTo(Vector3.Up, ground.Field.NormalAt(solid.Center.X, solid.Center.Z));
+        foreach (var probe in GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length))
+        {
+            if (ground.Penetrates(solid.Center + solid.Support(tilt.Rotate(probe)), out var contact))
+                Register(own, ground, Solver.NullBody, contact);
+        }
+    }
+
+    private void Touch(ConvexCollider own, ConvexCollider other)
+    {
+        var body = own.Rigidbody!;
+        var otherMotion = other.Rigidbody?.Motion;
+        var isMutual = otherMotion is not null && own.IsOn(otherMotion.Body.CollisionMask);
+        if (isMutual && other.Proxy!.Id < own.Proxy!.Id)
+            return;
+        if (!other.Solid.Penetrates(own.Solid, out var contact))
+            return;
+
+        var deepest = AllowedOverlap + body.MaxDepenetrationVelocity * FrameTime.FixedDelta / CorrectedShare;
+        Register(own, other, isMutual ? otherMotion!.SolverBody : Solver.NullBody, contact with { Depth = MathF.Min(contact.Depth, deepest) });
+        if (other.Rigidbody is { IsSleeping: true } sleeper && body.Velocity.Length() > WakingSpeed)
+            _struck.Add(sleeper);
+    }
+
+    private void Register(Collider own, Collider other, RigidBody otherBody, Contact contact) =>
+        Solver.RegisterContact(
+            other.Proxy!.Id * 2 + (otherBody == Solver.NullBody ? 0u : 1u),
+            own.Proxy!.Id,
+            otherBody,
+            own.Rigidbody!.Motion!.SolverBody,
+            contact.Point,
+            contact.Point - contact.Normal * contact.Depth,
+            contact.Normal
+        );
+}

@@ -1,0 +1,27 @@
+namespace Bonetide.Engine;
+
+/// <summary>The ground of a scene, and the way to ask about it at a world position.</summary>
+public sealed class Terrain(HeightField heights) : Component
+{
+    public HeightField Field => heights;
+
+    /// <summary>The texture name that each surface index stands for.</summary>
+    public IReadOnlyList<string> LayerTextures { get; set; } = [];
+
+    /// <summary>Builds the ground's object, with its collider and a renderer for each chunk.</summary>
+    public static Terrain Create(TerrainMesh mesh, Material material, int layer)
+    {
+        var root = new SceneObject("Terrain") { Layer = layer };
+        root.Add(new TerrainCollider(mesh.Field));
+        foreach (var chunk in mesh.Chunks)
+            root.AddChild(new SceneObject("Chunk") { Layer = layer }).At(chunk.Origin).Add(new MeshRenderer(chunk.Levels[0], material));
+        return root.Add(new Terrain(mesh.Field));
+    }
+
+    public float HeightAt(Vector3 position) => Field.HeightAt(position.X, position.Z);
+
+    public Vector3 NormalAt(Vector3 position) => Field.NormalAt(position.X, position.Z);
+
+    public string? TextureAt(Vector3 position) =>
+        Field.SurfaceAt(position.X, position.Z) is var index && index < LayerTextures.Count ? LayerTextures[index] : null;
+}
