@@ -7,10 +7,13 @@ namespace Bonetide.Engine;
 internal sealed class BodyMotion
 {
     /// <summary>Metres a second, and radians a second, below which a body counts as lying still.</summary>
-    private const float RestingSpeed = 0.12f, RestingSpin = 0.4f;
+    private const float RestingSpeed = 0.12f,
+        RestingSpin = 0.4f;
     private const float SecondsUntilSleep = 0.5f;
 
-    private Pose _previous, _current, _shown;
+    private Pose _previous,
+        _current,
+        _shown;
     private Vector3 _localCenter;
     private float _restingSeconds;
 
@@ -45,7 +48,10 @@ internal sealed class BodyMotion
             SolverBody.Orientation = _current.Rotation;
         }
         SolverBody.AffectedByGravity = Body.UseGravity;
-        SolverBody.Damping = (Maths.Clamp01(Body.Drag * FrameTime.FixedDelta), Maths.Clamp01(Body.AngularDrag * FrameTime.FixedDelta));
+        SolverBody.Damping = (
+            Maths.Clamp01(Body.Drag * FrameTime.FixedDelta),
+            Maths.Clamp01(Body.AngularDrag * FrameTime.FixedDelta)
+        );
         SolverBody.Velocity = Body.Velocity;
         SolverBody.AngularVelocity = Body.AngularVelocity;
     }
@@ -53,7 +59,10 @@ internal sealed class BodyMotion
     public void AfterStep()
     {
         Quaternion rotation = SolverBody.Orientation;
-        (_previous, _current) = (_current, new Pose((Vector3)SolverBody.Position - rotation.Rotate(_localCenter), rotation));
+        (_previous, _current) = (
+            _current,
+            new Pose((Vector3)SolverBody.Position - rotation.Rotate(_localCenter), rotation)
+        );
         Body.SetSimulatedVelocity(SolverBody.Velocity, SolverBody.AngularVelocity);
         var isResting = Body.Velocity.Length() < RestingSpeed && Body.AngularVelocity.Length() < RestingSpin;
         _restingSeconds = isResting ? _restingSeconds + FrameTime.FixedDelta : 0;

@@ -11,10 +11,18 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     private const float WakingSpeed = 1.5f;
 
     /// <summary>The solver leaves this much overlap alone, in metres, and removes this share of the rest in a step.</summary>
-    private const float AllowedOverlap = 0.01f, CorrectedShare = 0.2f;
+    private const float AllowedOverlap = 0.01f,
+        CorrectedShare = 0.2f;
 
     /// <summary>A body's lowest point and those around it: enough to lie flat on the ground.</summary>
-    private static readonly Vector3[] GroundProbes = [new(0, -1, 0), new(0.3f, -1, 0.1f), new(-0.3f, -1, -0.1f), new(-0.1f, -1, 0.3f), new(0.1f, -1, -0.3f)];
+    private static readonly Vector3[] GroundProbes =
+    [
+        new(0, -1, 0),
+        new(0.3f, -1, 0.1f),
+        new(-0.3f, -1, -0.1f),
+        new(-0.1f, -1, 0.3f),
+        new(0.1f, -1, -0.3f),
+    ];
 
     private readonly List<BodyMotion> _awake = [];
     private readonly List<Collider> _near = [];
@@ -111,7 +119,15 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
             return;
 
         var deepest = AllowedOverlap + body.MaxDepenetrationVelocity * FrameTime.FixedDelta / CorrectedShare;
-        Register(own, other, isMutual ? otherMotion!.SolverBody : Solver.NullBody, contact with { Depth = MathF.Min(contact.Depth, deepest) });
+        Register(
+            own,
+            other,
+            isMutual ? otherMotion!.SolverBody : Solver.NullBody,
+            contact with
+            {
+                Depth = MathF.Min(contact.Depth, deepest),
+            }
+        );
         if (other.Rigidbody is { IsSleeping: true } sleeper && body.Velocity.Length() > WakingSpeed)
             _struck.Add(sleeper);
     }

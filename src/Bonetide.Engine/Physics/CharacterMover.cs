@@ -44,7 +44,12 @@ public sealed class CharacterMover : CapsuleCollider
     {
         var start = _feet = Transform.Position;
         var reach = motion.Length() + Radius + StepOffset;
-        App.Physics.Colliders.Find(Bounds.Around(start + Center, new Vector3(2 * reach, Height + 2 * reach, 2 * reach)), CollisionMask, hitTriggers: false, _near);
+        App.Physics.Colliders.Find(
+            Bounds.Around(start + Center, new Vector3(2 * reach, Height + 2 * reach, 2 * reach)),
+            CollisionMask,
+            hitTriggers: false,
+            _near
+        );
 
         // Being freed, after a placement or from under something new, is no movement of the character's own.
         PushOut(Vector3.Zero);
@@ -149,7 +154,10 @@ public sealed class CharacterMover : CapsuleCollider
 
         normal = top.Normal;
         var aside = (contact.Point - _feet).Horizontal.LengthSquared();
-        return MathF.Max(contact.Depth, contact.Point.Y + MathF.Sqrt(MathF.Max(0, Radius * Radius - aside)) - Radius - _feet.Y);
+        return MathF.Max(
+            contact.Depth,
+            contact.Point.Y + MathF.Sqrt(MathF.Max(0, Radius * Radius - aside)) - Radius - _feet.Y
+        );
     }
 
     private float Overlap(Vector3 feet) => FindDeepest(feet, out var contact) is null ? 0 : contact.Depth;

@@ -50,14 +50,28 @@ internal readonly record struct Convex(
         NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
 
     public bool Overlaps(in GroundTriangle facet) =>
-        NarrowPhase.Overlap(this, new Facet(facet.A - Center, facet.B - Center, facet.C - Center), JQuaternion.Identity, JVector.Zero);
+        NarrowPhase.Overlap(
+            this,
+            new Facet(facet.A - Center, facet.B - Center, facet.C - Center),
+            JQuaternion.Identity,
+            JVector.Zero
+        );
 
     /// <summary>Finds where a ray enters; a ray that starts inside does not hit.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         // Starting just short of the solid keeps long rays precise.
-        var skipped = MathF.Max(0, Vector3.Dot(Center - origin, direction) + Vector3.Dot(Support(-direction), direction) - 0.1f);
-        var hit = NarrowPhase.RayCast(this, origin - Center + direction * skipped, direction, out distance, out var surface);
+        var skipped = MathF.Max(
+            0,
+            Vector3.Dot(Center - origin, direction) + Vector3.Dot(Support(-direction), direction) - 0.1f
+        );
+        var hit = NarrowPhase.RayCast(
+            this,
+            origin - Center + direction * skipped,
+            direction,
+            out distance,
+            out var surface
+        );
         normal = surface;
         hit &= distance > 0 && normal != Vector3.Zero;
         distance += skipped;
@@ -72,8 +86,14 @@ internal readonly record struct Convex(
         if (
             rounding > 0
             && NarrowPhase.Distance(
-                this with { Radius = 0 },
-                other with { Radius = 0 },
+                this with
+                {
+                    Radius = 0,
+                },
+                other with
+                {
+                    Radius = 0,
+                },
                 JQuaternion.Identity,
                 offset,
                 out var nearest,
@@ -87,7 +107,16 @@ internal readonly record struct Convex(
             return gap < rounding;
         }
 
-        var touching = NarrowPhase.MprEpa(this, other, JQuaternion.Identity, offset, out var deepest, out _, out var normal, out var depth);
+        var touching = NarrowPhase.MprEpa(
+            this,
+            other,
+            JQuaternion.Identity,
+            offset,
+            out var deepest,
+            out _,
+            out var normal,
+            out var depth
+        );
         contact = new Contact(Center + (Vector3)deepest, normal, depth);
         return touching;
     }

@@ -7,7 +7,11 @@ public sealed class HullCollider(Mesh mesh) : ConvexCollider
 {
     private static readonly ConditionalWeakTable<Mesh, Cloud> Clouds = [];
 
-    public Mesh Mesh { get; set => Resize(ref field, value); } = mesh;
+    public Mesh Mesh
+    {
+        get;
+        set => Resize(ref field, value);
+    } = mesh;
 
     private protected override Convex BuildSolid(Vector3 scale)
     {

@@ -15,7 +15,13 @@ public sealed class PhysicsWorld
     internal List<ConvexCollider> TriggerVisitors { get; } = [];
 
     /// <summary>Finds the nearest hit. A collider that the ray starts in is not hit.</summary>
-    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int mask = AllLayers, bool hitTriggers = false)
+    public bool Raycast(
+        Ray ray,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int mask = AllLayers,
+        bool hitTriggers = false
+    )
     {
         hit = default;
         Colliders.Find(ray, maxDistance, mask, hitTriggers, _candidates);
@@ -28,7 +34,13 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Finds one hit for each collider on the way, nearest first.</summary>
-    public List<RaycastHit> RaycastAll(Ray ray, List<RaycastHit> hits, float maxDistance = float.PositiveInfinity, int mask = AllLayers, bool hitTriggers = false)
+    public List<RaycastHit> RaycastAll(
+        Ray ray,
+        List<RaycastHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        int mask = AllLayers,
+        bool hitTriggers = false
+    )
     {
         hits.Clear();
         Colliders.Find(ray, maxDistance, mask, hitTriggers, _candidates);
@@ -41,11 +53,22 @@ public sealed class PhysicsWorld
         return hits;
     }
 
-    public List<Collider> OverlapSphere(Vector3 center, float radius, List<Collider> found, int mask = AllLayers, bool hitTriggers = false) =>
-        Overlap(Convex.Sphere(center, radius), found, mask, hitTriggers);
+    public List<Collider> OverlapSphere(
+        Vector3 center,
+        float radius,
+        List<Collider> found,
+        int mask = AllLayers,
+        bool hitTriggers = false
+    ) => Overlap(Convex.Sphere(center, radius), found, mask, hitTriggers);
 
-    public List<Collider> OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, List<Collider> found, int mask = AllLayers, bool hitTriggers = false) =>
-        Overlap(Convex.Box(center, halfExtents, rotation), found, mask, hitTriggers);
+    public List<Collider> OverlapBox(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        List<Collider> found,
+        int mask = AllLayers,
+        bool hitTriggers = false
+    ) => Overlap(Convex.Box(center, halfExtents, rotation), found, mask, hitTriggers);
 
     internal void Add(Collider collider)
     {

@@ -25,16 +25,32 @@ public sealed class Rigidbody : Component
     /// <summary>While off, the body's colliders meet nothing and no query finds them.</summary>
     public bool DetectsCollisions { get; set; } = true;
 
-    public bool UseGravity { get; set => Disturb(ref field, value); } = true;
+    public bool UseGravity
+    {
+        get;
+        set => Disturb(ref field, value);
+    } = true;
 
     /// <summary>A kinematic body is moved only through its transform.</summary>
-    public bool IsKinematic { get; set => Disturb(ref field, value); }
+    public bool IsKinematic
+    {
+        get;
+        set => Disturb(ref field, value);
+    }
 
     /// <summary>Metres a second.</summary>
-    public Vector3 Velocity { get => _velocity; set => Disturb(ref _velocity, value); }
+    public Vector3 Velocity
+    {
+        get => _velocity;
+        set => Disturb(ref _velocity, value);
+    }
 
     /// <summary>Radians a second about each world axis.</summary>
-    public Vector3 AngularVelocity { get => _angularVelocity; set => Disturb(ref _angularVelocity, value); }
+    public Vector3 AngularVelocity
+    {
+        get => _angularVelocity;
+        set => Disturb(ref _angularVelocity, value);
+    }
 
     public bool IsSleeping => Motion is null;
 
@@ -84,7 +100,8 @@ public sealed class Rigidbody : Component
             App.Physics.Bodies.Remove(Motion);
     }
 
-    internal void SetSimulatedVelocity(Vector3 linear, Vector3 angular) => (_velocity, _angularVelocity) = (linear, angular);
+    internal void SetSimulatedVelocity(Vector3 linear, Vector3 angular) =>
+        (_velocity, _angularVelocity) = (linear, angular);
 
     internal void Attach(Collider collider)
     {

@@ -11,7 +11,12 @@ public sealed class HeightField
     /// <param name="cells">Cells along a side.</param>
     /// <param name="height">The height at x and z.</param>
     /// <param name="surface">The surface index at a point with the given normal; 0 everywhere when left out.</param>
-    public HeightField(float size, int cells, Func<float, float, float> height, Func<Vector3, Vector3, int>? surface = null)
+    public HeightField(
+        float size,
+        int cells,
+        Func<float, float, float> height,
+        Func<Vector3, Vector3, int>? surface = null
+    )
     {
         Size = size;
         Cells = cells;

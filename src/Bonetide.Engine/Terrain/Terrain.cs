@@ -14,7 +14,9 @@ public sealed class Terrain(HeightField heights) : Component
         var root = new SceneObject("Terrain") { Layer = layer };
         root.Add(new TerrainCollider(mesh.Field));
         foreach (var chunk in mesh.Chunks)
-            root.AddChild(new SceneObject("Chunk") { Layer = layer }).At(chunk.Origin).Add(new MeshRenderer(chunk.Levels[0], material));
+            root.AddChild(new SceneObject("Chunk") { Layer = layer })
+                .At(chunk.Origin)
+                .Add(new MeshRenderer(chunk.Levels[0], material));
         return root.Add(new Terrain(mesh.Field));
     }
 
@@ -23,5 +25,7 @@ public sealed class Terrain(HeightField heights) : Component
     public Vector3 NormalAt(Vector3 position) => Field.NormalAt(position.X, position.Z);
 
     public string? TextureAt(Vector3 position) =>
-        Field.SurfaceAt(position.X, position.Z) is var index && index < LayerTextures.Count ? LayerTextures[index] : null;
+        Field.SurfaceAt(position.X, position.Z) is var index && index < LayerTextures.Count
+            ? LayerTextures[index]
+            : null;
 }

@@ -11,7 +11,11 @@ public sealed class TerrainMesh
     /// <param name="heights">The ground.</param>
     /// <param name="paint">The colour of a facet, at any level of detail.</param>
     /// <param name="coarseBelow">Chunks that lie wholly below this height, such as the deep sea bed, get only the coarsest level.</param>
-    public TerrainMesh(HeightField heights, Func<GroundTriangle, Color> paint, float coarseBelow = float.NegativeInfinity)
+    public TerrainMesh(
+        HeightField heights,
+        Func<GroundTriangle, Color> paint,
+        float coarseBelow = float.NegativeInfinity
+    )
     {
         (Field, _paint) = (heights, paint);
         var chunks = new List<Chunk>();
@@ -62,7 +66,8 @@ public sealed class TerrainMesh
         // A neighbour drawn at another level leaves cracks; a strip hanging from the border, shaded like the ground, fills them.
         void AddSkirt(Vector3 from, Vector3 to, Vector3 normal, Color color)
         {
-            var isBorder = (from.X == to.X && IsEnd(from.X, left, right)) || (from.Z == to.Z && IsEnd(from.Z, near, far));
+            var isBorder =
+                (from.X == to.X && IsEnd(from.X, left, right)) || (from.Z == to.Z && IsEnd(from.Z, near, far));
             if (!isBorder)
                 return;
             var drop = Vector3.Down * (Field.CellSize * Levels);
@@ -70,7 +75,8 @@ public sealed class TerrainMesh
             AddTriangle(to, from + drop, to + drop, normal, color);
         }
 
-        bool IsEnd(float coordinate, int first, int last) => coordinate == first * Field.CellSize || coordinate == last * Field.CellSize;
+        bool IsEnd(float coordinate, int first, int last) =>
+            coordinate == first * Field.CellSize || coordinate == last * Field.CellSize;
 
         void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 normal, Color color)
         {

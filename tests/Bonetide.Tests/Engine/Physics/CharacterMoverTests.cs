@@ -14,7 +14,8 @@ public sealed class CharacterMoverTests : PhysicsRig
         return mover;
     }
 
-    private HeightField Ramp(float degrees) => Ground((x, _) => 50 + MathF.Tan(degrees * Maths.DegToRad) * Math.Clamp(x - 300, 0, 20));
+    private HeightField Ramp(float degrees) =>
+        Ground((x, _) => 50 + MathF.Tan(degrees * Maths.DegToRad) * Math.Clamp(x - 300, 0, 20));
 
     [Theory]
     [InlineData(40, -2, true)]
@@ -64,7 +65,12 @@ public sealed class CharacterMoverTests : PhysicsRig
     {
         Ramp(0);
         Put(new BoxCollider { Size = new(1, 9, 4) }, new(300.2f, 50, 300));
-        var mover = Walk(new(300, 30, 300), new(0, -2, 0), 0.1f, mover => Assert.InRange(mover.Velocity.Length(), 0, 0.2f));
+        var mover = Walk(
+            new(300, 30, 300),
+            new(0, -2, 0),
+            0.1f,
+            mover => Assert.InRange(mover.Velocity.Length(), 0, 0.2f)
+        );
         Near(new(299.3f, 50, 300), mover.Transform.Position, 0.05f);
     }
 

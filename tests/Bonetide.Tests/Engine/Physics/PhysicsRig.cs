@@ -11,7 +11,11 @@ public abstract class PhysicsRig : IDisposable
     protected T Put<T>(T collider, Vector3 position, Quaternion? rotation = null, int layer = 0)
         where T : Collider
     {
-        Game.Scene.Add(new SceneObject { Layer = layer }.At(position, rotation).With(collider));
+        Game.Scene.Add(
+            new SceneObject { Layer = layer }
+                .At(position, rotation)
+                .With(collider)
+        );
         return collider;
     }
 

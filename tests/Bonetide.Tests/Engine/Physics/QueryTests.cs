@@ -36,7 +36,8 @@ public sealed class QueryTests : PhysicsRig
         var trigger = Put(new BoxCollider { IsTrigger = true }, new(0, 0, 3));
         var masked = Put(new BoxCollider(), new(0, 0, 6), layer: 4);
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
-        Collider[] Hits(int mask = ~0, bool triggers = false) => [.. Physics.RaycastAll(ray, [], 50, mask, triggers).Select(hit => hit.Collider)];
+        Collider[] Hits(int mask = ~0, bool triggers = false) =>
+            [.. Physics.RaycastAll(ray, [], 50, mask, triggers).Select(hit => hit.Collider)];
 
         Assert.Equal([trigger, masked, far], Hits(triggers: true));
         Assert.Equal([masked], Hits(1 << 4));
@@ -58,7 +59,9 @@ public sealed class QueryTests : PhysicsRig
         Assert.Equal([plank], Physics.OverlapSphere(Far + new Vector3(2, 0, -2), 0.3f, []));
         Assert.Empty(Physics.OverlapSphere(Far + new Vector3(2, 0, 2), 0.3f, []));
         Assert.Empty(Physics.OverlapBox(new(50, 11.1f, 50), Vector3.One, Quaternion.Identity, []));
-        Assert.IsType<TerrainCollider>(Assert.Single(Physics.OverlapBox(new(50, 11.1f, 50), Vector3.One, Quaternion.Euler(30, 0, 0), [])));
+        Assert.IsType<TerrainCollider>(
+            Assert.Single(Physics.OverlapBox(new(50, 11.1f, 50), Vector3.One, Quaternion.Euler(30, 0, 0), []))
+        );
     }
 
     [Fact]
@@ -80,7 +83,10 @@ public sealed class QueryTests : PhysicsRig
     public void MovingCollidersAndQueriesAllocateNothing()
     {
         Ground((_, _) => 10);
-        var herd = Enumerable.Range(0, 100).Select(i => Put(new CapsuleCollider(), new(100 + 3 * i, 11, 100))).ToArray();
+        var herd = Enumerable
+            .Range(0, 100)
+            .Select(i => Put(new CapsuleCollider(), new(100 + 3 * i, 11, 100)))
+            .ToArray();
         var mover = Put(new CharacterMover(), new(100, 10, 101));
         void Run()
         {

@@ -2,7 +2,8 @@ namespace Bonetide.Tests;
 
 public sealed class RigidbodyTests : PhysicsRig
 {
-    private Rigidbody Drop(Collider shape, Vector3 from, Quaternion? rotation = null) => Put(shape, from, rotation).Object.Add<Rigidbody>();
+    private Rigidbody Drop(Collider shape, Vector3 from, Quaternion? rotation = null) =>
+        Put(shape, from, rotation).Object.Add<Rigidbody>();
 
     [Fact]
     public void BodiesComeToRestOnTheGroundOnSolidsAndOnEachOther()
@@ -17,7 +18,11 @@ public sealed class RigidbodyTests : PhysicsRig
         Game.Step(600);
 
         Assert.All([tumbling, lower, upper, ball], body => Assert.True(body.IsSleeping));
-        Assert.Equal([10.5f, 11.5f, 12.25f, 10.5f], new[] { tumbling, lower, upper, ball }.Select(body => body.Get<Collider>()!.Bounds.Center.Y), (a, b) => MathF.Abs(a - b) < 0.06f);
+        Assert.Equal(
+            [10.5f, 11.5f, 12.25f, 10.5f],
+            new[] { tumbling, lower, upper, ball }.Select(body => body.Get<Collider>()!.Bounds.Center.Y),
+            (a, b) => MathF.Abs(a - b) < 0.06f
+        );
 
         ball.AddImpulse(Vector3.Up * 5);
         Game.Step(20);
@@ -28,7 +33,11 @@ public sealed class RigidbodyTests : PhysicsRig
     public void SwitchesAndIgnoredPairsHold()
     {
         var table = Put(new BoxCollider { Size = new(20, 1, 20) }, Vector3.Zero);
-        var (held, floating, ghost) = (Drop(new SphereCollider(), new(0, 2, 0)), Drop(new SphereCollider(), new(3, 2, 0)), Drop(new SphereCollider(), new(6, 2, 0)));
+        var (held, floating, ghost) = (
+            Drop(new SphereCollider(), new(0, 2, 0)),
+            Drop(new SphereCollider(), new(3, 2, 0)),
+            Drop(new SphereCollider(), new(6, 2, 0))
+        );
         held.IsKinematic = true;
         floating.UseGravity = false;
         floating.Velocity = Vector3.UnitZ;
