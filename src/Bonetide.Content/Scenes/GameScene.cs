@@ -1,7 +1,24 @@
 namespace Bonetide.Content;
 
-/// <summary>The scene that holds the whole game.</summary>
+/// <summary>The scene that holds the whole game. What is built first wakes first and steps first.</summary>
 public static class GameScene
 {
-    public static SceneDefinition Definition => new();
+    public const int Index = 1;
+
+    public static SceneDefinition Definition =>
+        new(
+            FrameServices.Build,
+            EconomyServices.Build,
+            WorldServices.Build,
+            ItemServices.Build,
+            SurvivalServices.Build,
+            ControlServices.Build,
+            CraftingServices.Build,
+            CreatureServices.Build,
+            ProgressionServices.Build
+        );
+
+    /// <summary>Adds an object whose components can be injected anywhere.</summary>
+    public static SceneObject AddServices(this Scene scene, string name) =>
+        scene.Add(new SceneObject(name) { Tag = InjectionSystem.ServicesTag });
 }

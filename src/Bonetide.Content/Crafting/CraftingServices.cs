@@ -1,0 +1,10 @@
+namespace Bonetide.Content;
+
+/// <summary>The scene's services for crafting, repair and the stations.</summary>
+public static class CraftingServices
+{
+    public static void Build(Scene scene)
+    {
+        var services = scene.AddServices("Crafting");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Bonetide.Content;
+
+/// <summary>The scene's services for animals, the undead and their attacks.</summary>
+public static class CreatureServices
+{
+    public static void Build(Scene scene)
+    {
+        var services = scene.AddServices("Creatures");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Bonetide.Content;
+
+/// <summary>The services that everything else stands on.</summary>
+public static class FrameServices
+{
+    public static void Build(Scene scene)
+    {
+        var services = scene.AddServices("Frame");
+        scene.Wiring = services.Add<InjectionSystem>().Inject;
+        services.Add<StorageModel>();
+        services.Add<GameUpdateModel>();
+        services.Add<GameLateUpdateModel>();
+
+        var controllers = scene.AddServices("Controllers");
+        controllers.Add<ControllersModel>();
+        controllers.Add(ControllerStates.Build(scene.App.Device));
+        controllers.Add(new ControllersSystem(new ControllerCatalog()));
+
+        var views = scene.AddServices("Views");
+        views.Add<ViewsMapper>();
+        views.Add(ViewTemplates.Build());
+        views.Add(ViewLayers.Build(scene));
+        views.Add<ViewsSystem>();
+    }
+}

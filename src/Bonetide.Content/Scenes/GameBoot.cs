@@ -1,0 +1,12 @@
+namespace Bonetide.Content;
+
+/// <summary>Starts the game, the same way for the window and for the tests.</summary>
+public static class GameBoot
+{
+    public static App Start(AppSetup setup)
+    {
+        var app = new App(setup with { Scenes = [GameScene.Definition, GameScene.Definition] });
+        app.Scenes.Load(1);
+        return app;
+    }
+}

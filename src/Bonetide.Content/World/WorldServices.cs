@@ -1,0 +1,10 @@
+namespace Bonetide.Content;
+
+/// <summary>The scene's services for the clock, the world's objects and the shelter.</summary>
+public static class WorldServices
+{
+    public static void Build(Scene scene)
+    {
+        var services = scene.AddServices("World");
+    }
+}

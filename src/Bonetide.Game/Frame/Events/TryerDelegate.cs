@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>Approves or refuses.</summary>
+public delegate bool TryerDelegate();

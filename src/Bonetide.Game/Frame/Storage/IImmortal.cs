@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>Marks a record that survives a game reset.</summary>
+public interface IImmortal;

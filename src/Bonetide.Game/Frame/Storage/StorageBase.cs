@@ -1,0 +1,11 @@
+namespace Bonetide.Game;
+
+/// <summary>The base of the storage back ends.</summary>
+public abstract class StorageBase : IStorage
+{
+    public abstract bool Save(IUnique record);
+    public abstract bool Load(IUnique record);
+    public abstract bool IsHasSave(IUnique record);
+    public abstract void Clear(IUnique record);
+    public abstract void ClearAll();
+}

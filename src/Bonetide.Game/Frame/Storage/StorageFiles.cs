@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace Bonetide.Game;
+
+/// <summary>Keeps each record as one JSON file named by its id.</summary>
+public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
+{
+    // A file that could not be read may be perfectly sound, so the defaults in memory must not replace it.
+    private readonly HashSet<string> _unreadable = [];
+
+    /// <summary>The records' folder, inside the data folder.</summary>
+    public abstract string RootPath { get; }
+
+    public override bool IsHasSave(IUnique record) => folder.Exists(PathOf(record));
+
+    public override bool Save(IUnique record) =>
+        _unreadable.Contains(record.UUID)
+        || Try("write", record.UUID, () => folder.Write(PathOf(record), RecordWriter.Write(record)));
+
+    public override bool Load(IUnique record)
+    {
+        var (id, path) = (record.UUID, PathOf(record));
+        byte[] json = [];
+        if (!Try("read", id, () => json = folder.Read(path)))
+        {
+            _unreadable.Add(id);
+            return false;
+        }
+        try
+        {
+            RecordReader.Read(json, record);
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            log.Error($"The record {id} is damaged and was moved to damaged/: {exception.Message}");
+            Try("move", id, () => folder.SetAside(path));
+            return false;
+        }
+        finally
+        {
+            // The id names the file, so what a file says it is called is never believed.
+            record.UUID = id;
+        }
+    }
+
+    public override void Clear(IUnique record)
+    {
+        if (Try("delete", record.UUID, () => folder.Delete(PathOf(record))))
+            _unreadable.Remove(record.UUID);
+    }
+
+    public override void ClearAll()
+    {
+        foreach (var name in folder.List(RootPath))
+            Try("delete", name, () => folder.Delete(Path.Combine(RootPath, name)));
+    }
+
+    private string PathOf(IUnique record) =>
+        DataFolder.IsPlainFileName(record.UUID)
+            ? Path.Combine(RootPath, record.UUID)
+            : throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
+
+    private bool Try(string verb, string id, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            log.Error($"Could not {verb} the record {id}: {exception.Message}");
+            return false;
+        }
+    }
+}

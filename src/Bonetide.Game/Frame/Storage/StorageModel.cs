@@ -1,0 +1,151 @@
+namespace Bonetide.Game;
+
+/// <summary>Registers and loads the save records, and writes each at once or with the next save, by its policy.</summary>
+public sealed class StorageModel : Component
+{
+    private readonly HashSet<IUnique> _tracked = [];
+    private readonly HashSet<IUnique> _trackedImmortal = [];
+    private readonly HashSet<IUnique> _changed = [];
+    private readonly HashSet<IUnique> _lateSavable = [];
+
+    public event Action? OnPackData;
+    public event Action? OnPreSaveAll;
+    public event Action? OnPreSaveChanged;
+    public event Action? OnSaveAll;
+    public event Action? OnSaveChanged;
+
+    private IStorage Storage => field ??= new StorageMobile(App);
+    private Action<IUnique, DataBase.SaveTime> Listener => field ??= OnDataChangedHandler;
+
+    /// <summary>Registers the record and loads it; false means that there is no save of it yet.</summary>
+    public bool TryProcessing(IUnique record)
+    {
+        Tracking(record);
+        return TryLoad(record);
+    }
+
+    /// <summary>Registers and loads all of the records; true when each had a save.</summary>
+    public bool TryProcessing(IEnumerable<IUnique> records) => records.Count(record => !TryProcessing(record)) == 0;
+
+    public void Tracking(IUnique record)
+    {
+        if (!DataFolder.IsPlainFileName(record.UUID))
+            throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
+        (record is IImmortal ? _trackedImmortal : _tracked).Add(record);
+        Attach(record);
+    }
+
+    public void Untracking(IUnique record)
+    {
+        _tracked.Remove(record);
+        Detach(record);
+        _changed.Remove(record);
+        _lateSavable.Remove(record);
+    }
+
+    public bool TryLoad(IUnique record) => Storage.IsHasSave(record) && Storage.Load(record);
+
+    public bool IsHasSave(IUnique record) => Storage.IsHasSave(record);
+
+    /// <summary>Writes now. A registered record that cannot be written is queued for the next save.</summary>
+    public bool Save(IUnique record)
+    {
+        if (Storage.Save(record))
+            return true;
+        if (_tracked.Contains(record) || _trackedImmortal.Contains(record))
+            _changed.Add(record);
+        return false;
+    }
+
+    public void Clear(IUnique record) => Storage.Clear(record);
+
+    /// <summary>Writes the queued records, and announces the save only if all of them reached the disk.</summary>
+    public bool SaveChanged()
+    {
+        OnPackData?.Invoke();
+        OnPreSaveChanged?.Invoke();
+        var isSaved = Flush(_changed);
+        if (isSaved)
+            OnSaveChanged?.Invoke();
+        return isSaved;
+    }
+
+    public bool SaveAll()
+    {
+        OnPackData?.Invoke();
+        OnPreSaveAll?.Invoke();
+        var isSaved = _tracked.Concat(_trackedImmortal).Count(record => !Save(record)) == 0;
+        if (isSaved)
+            OnSaveAll?.Invoke();
+        return isSaved;
+    }
+
+    public void SaveLateSavable() => Flush(_lateSavable);
+
+    public void ClearTracked()
+    {
+        foreach (var record in _tracked)
+            Clear(record);
+        foreach (var record in _tracked.Concat(_trackedImmortal))
+            Detach(record);
+        _tracked.Clear();
+    }
+
+    public void ClearChanged() => _changed.Clear();
+
+    public void ClearLateSavable() => _lateSavable.Clear();
+
+    public void ClearAll()
+    {
+        Storage.ClearAll();
+        _tracked.Clear();
+        _changed.Clear();
+        _lateSavable.Clear();
+    }
+
+    public void ClearAllWithImmortal()
+    {
+        ClearAll();
+        _trackedImmortal.Clear();
+    }
+
+    private bool Flush(HashSet<IUnique> queue)
+    {
+        queue.RemoveWhere(record =>
+        {
+            var isSaved = Storage.Save(record);
+            if (isSaved)
+                Attach(record);
+            return isSaved;
+        });
+        return queue.Count == 0;
+    }
+
+    private void OnDataChangedHandler(IUnique record, DataBase.SaveTime policy)
+    {
+        if (policy == DataBase.SaveTime.None)
+            throw new Exception();
+        if ((policy & DataBase.SaveTime.Instantly) != 0)
+            Save(record);
+        if ((policy & DataBase.SaveTime.Deffered) != 0)
+            Queue(record, _changed);
+        if ((policy & DataBase.SaveTime.ChangeContext) != 0)
+            Queue(record, _lateSavable);
+    }
+
+    // A queued record is written as it stands at the time, so its further changes need not be heard.
+    private void Queue(IUnique record, HashSet<IUnique> queue)
+    {
+        Detach(record);
+        queue.Add(record);
+    }
+
+    // Never twice: a second listener would outlive Untracking and bring a deleted record's file back.
+    private void Attach(IUnique record)
+    {
+        Detach(record);
+        (record as DataBase)?.OnDataChanged += Listener;
+    }
+
+    private void Detach(IUnique record) => (record as DataBase)?.OnDataChanged -= Listener;
+}

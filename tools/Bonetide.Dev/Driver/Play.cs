@@ -1,0 +1,178 @@
+namespace Bonetide.Dev;
+
+/// <summary>
+/// Plays the real game without a window, with a fake clock and a folder of its own. Any logged error that is not
+/// expected ends the play with an exception. Each area adds its own moves as extension methods.
+/// </summary>
+public sealed class Play : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonetide-");
+    private readonly List<string> _expectedErrors = [];
+    private readonly List<string> _unexpectedErrors = [];
+    private bool _isRunning;
+
+    private Play(PlayOptions options) => Options = options;
+
+    public PlayOptions Options { get; }
+    public FakeClock Clock { get; } = new();
+    public App App { get; private set; } = null!;
+    public string Folder => _folder.FullName;
+    public Scene Scene => App.Scenes.Loaded.First(scene => scene.Index == GameScene.Index);
+
+    /// <summary>Everything logged so far, over all launches.</summary>
+    public List<string> LogLines { get; } = [];
+
+    private bool IsPlayable =>
+        App.Scenes.Loaded is [{ Index: GameScene.Index }] && Get<ControllersModel>().ActiveControllerIDs.Count > 0;
+
+    public static Play NewGame(PlayOptions? options = null) => new Play(options ?? new()).Launch();
+
+    public T Get<T>()
+        where T : class => Scene.Require<T>();
+
+    /// <summary>The one view of that class that is on screen.</summary>
+    public T View<T>()
+        where T : class, IView => Scene.Find<T>() ?? throw new PlayException($"No {typeof(T).Name} is shown.");
+
+    public bool IsShown(ViewConfigID id) => Get<ViewsSystem>().IsShow(id);
+
+    public string RecordPath(string id) => Path.Combine(Folder, StorageMobile.Folder, id);
+
+    /// <summary>Lets errors that contain the text pass from now on.</summary>
+    public Play ExpectError(string text)
+    {
+        _expectedErrors.Add(text);
+        return this;
+    }
+
+    public Play Step(int frames = 1, float frameSeconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(frameSeconds);
+            App.Step(frameSeconds);
+            ThrowIfErrors();
+        }
+        return this;
+    }
+
+    /// <summary>Lets real seconds pass; longer frames get through a long wait sooner.</summary>
+    public Play Wait(float seconds, float frameSeconds = FrameSeconds) =>
+        Step((int)MathF.Ceiling(seconds / frameSeconds), frameSeconds);
+
+    public Play WaitUntil(
+        Func<bool> condition,
+        float mostSeconds = 30,
+        float frameSeconds = FrameSeconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = 0f; !condition(); waited += frameSeconds)
+        {
+            if (waited > mostSeconds)
+                throw new PlayException($"Waited {mostSeconds} s in vain for {what}");
+            Step(1, frameSeconds);
+        }
+        return this;
+    }
+
+    public Play Hold(Key key)
+    {
+        App.Input.Set(key, true);
+        return Step();
+    }
+
+    public Play Release(Key key)
+    {
+        App.Input.Set(key, false);
+        return Step();
+    }
+
+    public Play Press(Key key) => Hold(key).Release(key);
+
+    public Play Type(string text)
+    {
+        App.Input.TypedText = text;
+        return Step();
+    }
+
+    /// <summary>Quits with the save, and loads from the same folder.</summary>
+    public Play Restart() => Quit().Launch();
+
+    /// <summary>Closes the game as the window's button does.</summary>
+    public Play Quit()
+    {
+        if (_isRunning)
+            App.Dispose();
+        _isRunning = false;
+        ThrowIfErrors();
+        return this;
+    }
+
+    /// <summary>Ends the game as a power cut would: nothing more is written.</summary>
+    public Play Kill()
+    {
+        _isRunning = false;
+        return this;
+    }
+
+    public Play Launch()
+    {
+        var log = new Log();
+        log.Written += Record;
+        var host = new HostServices();
+        Options.Host?.Invoke(host);
+        App = GameBoot.Start(
+            new AppSetup
+            {
+                DataFolder = Folder,
+                Clock = Clock,
+                Seed = Options.Seed,
+                Log = log,
+                Host = host,
+                Device = new Device
+                {
+                    IsTouch = Options.IsTouch,
+                    IsDebugBuild = Options.IsDebugBuild,
+                    SystemLanguage = Options.SystemLanguage,
+                    ScreenSize = Options.ScreenSize,
+                },
+            }
+        );
+        _isRunning = true;
+        return WaitUntilPlayable();
+    }
+
+    /// <summary>Waits out the loading screen and the saved objects' return, one kind a frame.</summary>
+    public Play WaitUntilPlayable() => WaitUntil(() => IsPlayable).Step(30);
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            _folder.Delete(recursive: true);
+        }
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        LogLines.Add(message);
+        if (level == LogLevel.Error && !_expectedErrors.Exists(message.Contains))
+            _unexpectedErrors.Add(message);
+    }
+
+    private void ThrowIfErrors()
+    {
+        if (_unexpectedErrors.Count == 0)
+            return;
+        var errors = string.Join('\n', _unexpectedErrors.Distinct().Take(3));
+        _unexpectedErrors.Clear();
+        throw new PlayException($"The game logged an error:\n{errors}");
+    }
+}

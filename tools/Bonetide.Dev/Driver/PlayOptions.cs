@@ -1,0 +1,14 @@
+namespace Bonetide.Dev;
+
+/// <summary>The machine that a played game believes it runs on.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+    public bool IsTouch { get; init; }
+    public bool IsDebugBuild { get; init; }
+    public string SystemLanguage { get; init; } = "English";
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    /// <summary>Adds or replaces host services, at every launch.</summary>
+    public Action<HostServices>? Host { get; init; }
+}
