@@ -1,0 +1,58 @@
+namespace Bonetide.Engine;
+
+/// <summary>Turns raw layers into a finished clip: centred, at its level, never clipping, and silent at both ends.</summary>
+internal static class Mastering
+{
+    /// <summary>Samples.</summary>
+    private const int LevelWindow = AudioClip.SampleRate / 10,
+        FadeIn = AudioClip.SampleRate / 2000,
+        FadeOut = AudioClip.SampleRate / 50;
+
+    /// <summary>Hertz; small speakers cannot play what is below, and it would only use up headroom.</summary>
+    private const float LowestFrequency = 60;
+
+    public static void Finish(Span<float> samples, Loudness loudness, bool loops)
+    {
+        CutLows(samples, loops);
+        var gain = MathF.Pow(10, (int)loudness / 20f) / LoudestLevel(samples);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var edges = loops ? 1 : Maths.SmoothStep(0, FadeIn, i) * Maths.SmoothStep(0, FadeOut, samples.Length - 1 - i);
+            samples[i] = Limit(samples[i] * gain) * edges;
+        }
+    }
+
+    /// <summary>Leaves ordinary levels alone and bends peaks so that they stay below full scale.</summary>
+    public static float Limit(float sample)
+    {
+        const float Knee = 0.6f, Headroom = 0.38f;
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+    }
+
+    private static void CutLows(Span<float> samples, bool loops)
+    {
+        const float Rate = MathF.Tau * LowestFrequency / AudioClip.SampleRate;
+        var low = 0f;
+        // A loop's start follows its end, so the filter must already have heard that.
+        foreach (var sample in loops ? samples[^LevelWindow..] : [])
+            low += (sample - low) * Rate;
+        foreach (ref var sample in samples)
+        {
+            low += (sample - low) * Rate;
+            sample -= low;
+        }
+    }
+
+    private static float LoudestLevel(ReadOnlySpan<float> samples)
+    {
+        double energy = 0, most = double.Epsilon;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var leaving = i >= LevelWindow ? samples[i - LevelWindow] : 0;
+            energy += samples[i] * samples[i] - leaving * leaving;
+            most = Math.Max(most, energy);
+        }
+        return MathF.Max(1e-6f, (float)Math.Sqrt(most / LevelWindow));
+    }
+}
