@@ -7,7 +7,10 @@ public static class SoundBank
 
     /// <summary>All clips, those that a new game plays first coming first.</summary>
     public static IEnumerable<AudioClip> All =>
-        Sheet.Clips.Values.Concat(SurfaceSounds.All.SelectMany(surface => surface.Clips)).Concat(GearSounds.Clips).Distinct();
+        Sheet
+            .Clips.Values.Concat(SurfaceSounds.All.SelectMany(surface => surface.Clips))
+            .Concat(GearSounds.Clips)
+            .Distinct();
 
     public static AudioClip Clip(AudioResourceID id) => Sheet.Clips[id];
 

@@ -10,6 +10,8 @@ public static class FrameServices
         services.Add<StorageModel>();
         services.Add<GameUpdateModel>();
         services.Add<GameLateUpdateModel>();
+        services.Add(new LocalizationModel { LanguageProvider = Texts.Provider });
+        AudioServices.Build(scene);
 
         var controllers = scene.AddServices("Controllers");
         controllers.Add<ControllersModel>();

@@ -10,13 +10,15 @@ public readonly record struct Envelope(float At, float Attack, float Hold, float
 {
     public float Length => Attack + Hold + Release;
 
-    public static Envelope Hit(float at, float length, float attack = 0.001f) => new(at, attack, 0, length - attack, true);
+    public static Envelope Hit(float at, float length, float attack = 0.001f) =>
+        new(at, attack, 0, length - attack, true);
 
     /// <param name="peak">The share of the length that is spent rising.</param>
     public static Envelope Swell(float at, float length, float peak = 0.5f) =>
         new(at, length * peak, 0, length * (1 - peak), false);
 
-    public static Envelope Held(float at, float length) => new(at, length * 0.12f, length * 0.4f, length * 0.48f, false);
+    public static Envelope Held(float at, float length) =>
+        new(at, length * 0.12f, length * 0.4f, length * 0.48f, false);
 
     /// <summary>The gain at <paramref name="time"/> seconds after <see cref="At"/>.</summary>
     public float Gain(float time)

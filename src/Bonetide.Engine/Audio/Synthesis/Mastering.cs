@@ -17,7 +17,9 @@ internal static class Mastering
         var gain = MathF.Pow(10, (int)loudness / 20f) / LoudestLevel(samples);
         for (var i = 0; i < samples.Length; i++)
         {
-            var edges = loops ? 1 : Maths.SmoothStep(0, FadeIn, i) * Maths.SmoothStep(0, FadeOut, samples.Length - 1 - i);
+            var edges = loops
+                ? 1
+                : Maths.SmoothStep(0, FadeIn, i) * Maths.SmoothStep(0, FadeOut, samples.Length - 1 - i);
             samples[i] = Limit(samples[i] * gain) * edges;
         }
     }
@@ -25,7 +27,8 @@ internal static class Mastering
     /// <summary>Leaves ordinary levels alone and bends peaks so that they stay below full scale.</summary>
     public static float Limit(float sample)
     {
-        const float Knee = 0.6f, Headroom = 0.38f;
+        const float Knee = 0.6f,
+            Headroom = 0.38f;
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
@@ -46,7 +49,8 @@ internal static class Mastering
 
     private static float LoudestLevel(ReadOnlySpan<float> samples)
     {
-        double energy = 0, most = double.Epsilon;
+        double energy = 0,
+            most = double.Epsilon;
         for (var i = 0; i < samples.Length; i++)
         {
             var leaving = i >= LevelWindow ? samples[i - LevelWindow] : 0;

@@ -68,9 +68,13 @@ public sealed class Synth
     {
         const float ThirdFormant = 2600;
         var count = CountOf(envelope);
-        Resonator first = default, second = default, third = default;
+        Resonator first = default,
+            second = default,
+            third = default;
         third.Tune(ThirdFormant / throat.Size, 7);
-        float phase = 0, jitter = 1, flutterPhase = 0;
+        float phase = 0,
+            jitter = 1,
+            flutterPhase = 0;
         for (var i = 0; i < count; i++)
         {
             var t = (float)i / count;
@@ -90,7 +94,11 @@ public sealed class Synth
             var flutter = 1 - 0.45f * throat.Roughness * (1 + MathF.Sin(flutterPhase * MathF.Tau));
             var air = Maths.Lerp(Sawtooth(phase, step), 3 * Random.Range(-1f, 1f), throat.Breath) * flutter;
             var (band, low) = first.Process(air);
-            Add(envelope, i, 2.5f * gain * (band + 0.15f * low + 0.7f * second.Process(air).Band + 0.3f * third.Process(air).Band));
+            Add(
+                envelope,
+                i,
+                2.5f * gain * (band + 0.15f * low + 0.7f * second.Process(air).Band + 0.3f * third.Process(air).Band)
+            );
         }
         return this;
     }
@@ -135,13 +143,17 @@ public sealed class Synth
     }
 
     private static AudioClip Make(string name, float seconds, Loudness loudness, Action<Synth> recipe, bool loops) =>
-        new(name, seconds, count =>
-        {
-            var synth = new Synth(name, count, loops);
-            recipe(synth);
-            Mastering.Finish(synth._samples, loudness, loops);
-            return synth._samples;
-        });
+        new(
+            name,
+            seconds,
+            count =>
+            {
+                var synth = new Synth(name, count, loops);
+                recipe(synth);
+                Mastering.Finish(synth._samples, loudness, loops);
+                return synth._samples;
+            }
+        );
 
     private static int CountOf(Envelope envelope) => (int)(envelope.Length * AudioClip.SampleRate);
 
@@ -156,7 +168,8 @@ public sealed class Synth
     private Synth FilteredNoise(Envelope envelope, Glide frequency, float sharpness, float gain, bool isBand)
     {
         var count = CountOf(envelope);
-        Resonator filter = default, smoothing = default;
+        Resonator filter = default,
+            smoothing = default;
         var makeUp = 0f;
         for (var i = 0; i < count; i++)
         {
