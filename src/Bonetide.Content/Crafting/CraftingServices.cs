@@ -6,5 +6,6 @@ public static class CraftingServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("Crafting");
+        services.Add(new BluePrintsModel());
     }
 }

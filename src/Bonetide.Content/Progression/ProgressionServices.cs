@@ -6,5 +6,6 @@ public static class ProgressionServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("Progression");
+        services.Add(new AttackDelayStatusViewModel());
     }
 }

@@ -11,6 +11,16 @@ public sealed class ControllerCatalog : ControllerRegistrations
         // Items
 
         // Survival
+        Add<IPlayerBleedingDamagerController, PlayerBleedingDamagerController>(
+            ControllerID.PlayerBleedingDamagerController
+        );
+        Add<IPlayerPoisonDamagerController, PlayerPoisonDamagerController>(ControllerID.PlayerPoisonDamagerController);
+        Add<IPlayerDeathController, PlayerDeathController>(ControllerID.PlayerDeathController);
+        Add<IPlayerHungerController, PlayerHungerController>(ControllerID.PlayerHungerController);
+        Add<IPlayerDrinkProcessController, PlayerDrinkProcessController>(ControllerID.PlayerDrinkProcessController);
+        Add<IPlayerEatProcessController, PlayerEatProcessController>(ControllerID.PlayerEatProcessController);
+        Add<IPlayerHealProcessController, PlayerHealProcessController>(ControllerID.PlayerHealProcessController);
+        Add<IPlayerBoostStaminaController, PlayerBoostStaminaController>(ControllerID.PlayerBoostStaminaController);
 
         // Control
 

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The refill offer of the food bar.</summary>
+public sealed class PlayerFoodBarViewModel() : VitalBarViewModel("PlayerFoodBar");

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The damage ticks of dehydration.</summary>
+public sealed class PlayerThirstDamagerModel() : DeprivationDamagerModel("PlayerThirstDamager");

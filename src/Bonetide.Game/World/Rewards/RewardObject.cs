@@ -1,0 +1,50 @@
+namespace Bonetide.Game;
+
+/// <summary>A reward that floats over the ground until it flies to the player.</summary>
+public abstract class RewardObject : Component
+{
+    private const float RestHeight = 0.5f;
+    private const float ProbeHeight = 1000;
+    private const float ProbeLength = 10000;
+
+    private readonly Action _markCollected;
+
+    protected RewardObject() => _markCollected = () => IsCollected = true;
+
+    /// <summary>What counts as ground.</summary>
+    public int SampleLayerMask { get; set; }
+
+    public CoinBodyAnimator Animator { get; set; } = null!;
+
+    /// <summary>The resting point.</summary>
+    public Vector3 AttachedPosition => Transform.Position;
+
+    /// <summary>It has landed.</summary>
+    public bool CanBeCollected { get; private set; }
+
+    /// <summary>It has reached the player.</summary>
+    public bool IsCollected { get; private set; }
+
+    protected override void FrameStep() => Animator.Step(Time, Log);
+
+    public void Place(Vector3 spawnPosition, Vector3 animateFromPosition)
+    {
+        IsCollected = false;
+        CanBeCollected = false;
+        TrySampleEnvironmentHeight(spawnPosition, SampleLayerMask, out var ground);
+        Transform.Position = spawnPosition with { Y = ground + RestHeight };
+        Animator.Initialize(AttachedPosition, Random.Value);
+        Animator.AnimateSpawn(animateFromPosition, () => CanBeCollected = true);
+        FrameStep();
+    }
+
+    public void StartCollect(Transform collector) => Animator.AnimateCollect(collector, _markCollected);
+
+    public bool TrySampleEnvironmentHeight(Vector3 position, int mask, out float height)
+    {
+        var ray = new Ray(position with { Y = ProbeHeight }, Vector3.Down);
+        var isFound = App.Physics.Raycast(ray, out var hit, ProbeLength, mask);
+        height = isFound ? hit.Point.Y : 0;
+        return isFound;
+    }
+}
