@@ -6,5 +6,13 @@ public static class ItemServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("Items");
+        var settings = InventorySettings.Load();
+        services.Add(new ItemsDB(ItemTable.Database));
+        services.Add(new InventoryModel(settings.InventoryCells) { InventoryItems = [.. settings.InventoryItems] });
+        services.Add(new InventoryViewModel { CellsExpanded = settings.CellsPerExpansion, MaxExpandLevels = settings.MostExpansions });
+        services.Add(new HotBarModel(settings.HotBarCells) { ItemsStartUp = [.. settings.HotBarItems] });
+        services.Add(new ExpandsModel(settings.ExtraCells));
+        services.Add<CarriedItems>();
+        services.Add<PickUpsModel>();
     }
 }
