@@ -9,7 +9,13 @@ public static class ItemServices
         var settings = InventorySettings.Load();
         services.Add(new ItemsDB(ItemTable.Database));
         services.Add(new InventoryModel(settings.InventoryCells) { InventoryItems = [.. settings.InventoryItems] });
-        services.Add(new InventoryViewModel { CellsExpanded = settings.CellsPerExpansion, MaxExpandLevels = settings.MostExpansions });
+        services.Add(
+            new InventoryViewModel
+            {
+                CellsExpanded = settings.CellsPerExpansion,
+                MaxExpandLevels = settings.MostExpansions,
+            }
+        );
         services.Add(new HotBarModel(settings.HotBarCells) { ItemsStartUp = [.. settings.HotBarItems] });
         services.Add(new ExpandsModel(settings.ExtraCells));
         services.Add<CarriedItems>();

@@ -17,7 +17,10 @@ public sealed class InventoryTests
 
         var inventory = game.Get<InventoryModel>().ItemsContainer;
         Assert.Equal((130, 1, 20), (game.Carried("Wood"), game.Carried("tool_hook"), inventory.CountCells));
-        Assert.Equal(7, game.Get<HotBarModel>().EquipCell.Item!.GetProperty(ItemPropertyNames.Durability)!.Float.Current);
+        Assert.Equal(
+            7,
+            game.Get<HotBarModel>().EquipCell.Item!.GetProperty(ItemPropertyNames.Durability)!.Float.Current
+        );
         Assert.Equal(WorldObjectID.CampFire, inventory.GetItem(2)!.GetProperty(ItemPropertyNames.IsPlaceable)!.Prefab);
         Assert.Equal(1, game.Get<ExpandsModel>().Get(ExpandGroup.loom).ExpandLevel);
     }

@@ -18,10 +18,16 @@ public sealed class ItemTableTests
     [InlineData("properties: { Priority: high }", "no Int")]
     [InlineData("properties: { Priority: 1, Hunger Change: 5 }", "no \"ConsumeTime\"")]
     [InlineData("properties: { Priority: 1, Durability: 5, Repair count: 3, Repair time: 2 }", "needs a recipe")]
-    [InlineData("properties: { Priority: 1 }, recipe: { tab: Items, seconds: 1, needs: { Stoen: 1 } }", "\"Stoen\", which is no item")]
+    [InlineData(
+        "properties: { Priority: 1 }, recipe: { tab: Items, seconds: 1, needs: { Stoen: 1 } }",
+        "\"Stoen\", which is no item"
+    )]
     public void AMistakeIsNamedWithItsLine(string keys, string complaint)
     {
-        var rows = Table.Parse<ItemCategoryRow[]>("items.yaml", $"- name: All\n  items:\n    - {{ id: 1, name: Wood, {keys} }}");
+        var rows = Table.Parse<ItemCategoryRow[]>(
+            "items.yaml",
+            $"- name: All\n  items:\n    - {{ id: 1, name: Wood, {keys} }}"
+        );
         var mistake = Assert.Throws<ContentException>(() => ItemTable.Build(rows));
         Assert.StartsWith("items.yaml:3: ", mistake.Message);
         Assert.Contains(complaint, mistake.Message);

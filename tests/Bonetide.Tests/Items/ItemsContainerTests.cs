@@ -2,13 +2,30 @@ namespace Bonetide.Tests;
 
 public sealed class ItemsContainerTests
 {
-    private const int Log = 1, Axe = 2;
+    private const int Log = 1,
+        Axe = 2;
 
-    private static readonly ItemsDB Items = new(new ItemDatabase(new ItemCategory("All",
-    [
-        new ItemData { Id = Log, Name = "log", StackSize = 10 },
-        new ItemData { Id = Axe, Name = "axe", PropertyValues = [new(ItemPropertyNames.Durability, new ItemProperty.Float(100))] },
-    ])));
+    private static readonly ItemsDB Items = new(
+        new ItemDatabase(
+            new ItemCategory(
+                "All",
+                [
+                    new ItemData
+                    {
+                        Id = Log,
+                        Name = "log",
+                        StackSize = 10,
+                    },
+                    new ItemData
+                    {
+                        Id = Axe,
+                        Name = "axe",
+                        PropertyValues = [new(ItemPropertyNames.Durability, new ItemProperty.Float(100))],
+                    },
+                ]
+            )
+        )
+    );
 
     [Theory]
     [InlineData(new[] { 8, 0, 10 }, 15, new[] { 10, 10, 10 }, 3)]
@@ -44,7 +61,10 @@ public sealed class ItemsContainerTests
         Wear(axe).Current = 40;
         Assert.Equal(0, container.AddItemsData(axe, 1));
         Wear(container.GetItem(1)!).Current--;
-        Assert.Equal((39, 40, 100), (Wear(container.GetItem(1)!).Current, Wear(axe).Current, Wear(new(axe.ItemData)).Current));
+        Assert.Equal(
+            (39, 40, 100),
+            (Wear(container.GetItem(1)!).Current, Wear(axe).Current, Wear(new(axe.ItemData)).Current)
+        );
 
         static ItemProperty.Float Wear(SavableItem item) => item.GetProperty(ItemPropertyNames.Durability)!.Float;
     }
@@ -91,5 +111,6 @@ public sealed class ItemsContainerTests
         return container;
     }
 
-    private static IEnumerable<int> Counts(ItemsContainer container) => container.Cells.Select(cell => cell.Item?.Count ?? 0);
+    private static IEnumerable<int> Counts(ItemsContainer container) =>
+        container.Cells.Select(cell => cell.Item?.Count ?? 0);
 }

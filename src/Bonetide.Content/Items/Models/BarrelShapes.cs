@@ -7,21 +7,30 @@ namespace Bonetide.Content;
 public static class BarrelShapes
 {
     /// <summary>Metres.</summary>
-    public const float Height = 1, Radius = 0.42f;
+    public const float Height = 1,
+        Radius = 0.42f;
     public const int StaveCount = 12;
 
     public static Shape Plain => field ??= Barrel(Wood, IronDark);
-    public static Shape Weathered => field ??= Barrel(Driftwood, Rust).Paint(Moss, face => face.Center.Y < 0.15f && face.Center.X > 0);
+    public static Shape Weathered =>
+        field ??= Barrel(Driftwood, Rust).Paint(Moss, face => face.Center.Y < 0.15f && face.Center.X > 0);
     public static Shape Red => field ??= Barrel(Palette.Red.Shade(0.8f), Brass);
 
     /// <summary>One stave around its own middle, white so that it can be tinted.</summary>
     public static Shape LooseStave => field ??= Stave(Color.White).Centered().Scale(0.8f).Vary();
 
     private static Shape Barrel(Color wood, Color iron) =>
-        (Many(StaveCount, i => Stave(wood.Shade(1 + 0.1f * Hash.Signed(i, 3))).Yaw(360f * i / StaveCount))
-        + Cylinder(WoodDark, RadiusAt(0) - 0.02f, Height - 0.07f, StaveCount)
-        + Many(4, i => Box(wood.Shade(1.15f - 0.08f * (i % 2)), 0.15f, 0.03f, i is 0 or 3 ? 0.4f : 0.6f).At(0.155f * (i - 1.5f), Height - 0.06f, 0))
-        + Merge(new[] { 0.07f, 0.28f, 0.66f, 0.87f }.Select(y => Hoop(iron, y)))).Vary(0.04f);
+        (
+            Many(StaveCount, i => Stave(wood.Shade(1 + 0.1f * Hash.Signed(i, 3))).Yaw(360f * i / StaveCount))
+            + Cylinder(WoodDark, RadiusAt(0) - 0.02f, Height - 0.07f, StaveCount)
+            + Many(
+                4,
+                i =>
+                    Box(wood.Shade(1.15f - 0.08f * (i % 2)), 0.15f, 0.03f, i is 0 or 3 ? 0.4f : 0.6f)
+                        .At(0.155f * (i - 1.5f), Height - 0.06f, 0)
+            )
+            + Merge(new[] { 0.07f, 0.28f, 0.66f, 0.87f }.Select(y => Hoop(iron, y)))
+        ).Vary(0.04f);
 
     private static Shape Stave(Color color) =>
         Loft(color, [.. Enumerable.Range(0, 5).Select(step => StaveSection(Height * step / 4))]);
@@ -38,7 +47,8 @@ public static class BarrelShapes
         var top = y + 0.06f;
         return Many(StaveCount, i => Hull(color, [.. HoopEdge(y), .. HoopEdge(top)]).Yaw(360f * i / StaveCount));
 
-        static Vector3[] HoopEdge(float y) => [.. StaveSection(y).Select(corner => corner * new Vector3(1.08f, 1, 1.025f))];
+        static Vector3[] HoopEdge(float y) =>
+            [.. StaveSection(y).Select(corner => corner * new Vector3(1.08f, 1, 1.025f))];
     }
 
     private static float RadiusAt(float y) => Radius - 0.36f * MathF.Pow(y / Height - 0.5f, 2);

@@ -14,7 +14,9 @@ public abstract class ItemPropertiesRow : TableRow
 
     private ItemProperty.Value Value(string name, string text)
     {
-        var definition = ItemPropertyNames.Definitions.FirstOrDefault(known => known.Name == name) ?? throw Mistake($"\"{name}\" is no item property");
+        var definition =
+            ItemPropertyNames.Definitions.FirstOrDefault(known => known.Name == name)
+            ?? throw Mistake($"\"{name}\" is no item property");
         try
         {
             return new ItemProperty.Value(name, Payload(definition.Type, text));
@@ -25,16 +27,17 @@ public abstract class ItemPropertiesRow : TableRow
         }
     }
 
-    private static object Payload(Kind kind, string text) => kind switch
-    {
-        Kind.Bool => bool.Parse(text),
-        Kind.Int => new ItemProperty.Int(int.Parse(text, System.Globalization.CultureInfo.InvariantCulture)),
-        Kind.Float => new ItemProperty.Float(float.Parse(text, System.Globalization.CultureInfo.InvariantCulture)),
-        Kind.Prefab => Enum.Parse<WorldObjectID>(text),
-        Kind.AudioID => Enum.Parse<AudioID>(text),
-        Kind.ItemCategoryID => Enum.Parse<ItemCategoryID>(text),
-        Kind.AbilityID => Enum.Parse<AbilityID>(text),
-        Kind.PlayerWeaponID => Enum.Parse<PlayerWeaponID>(text),
-        _ => text,
-    };
+    private static object Payload(Kind kind, string text) =>
+        kind switch
+        {
+            Kind.Bool => bool.Parse(text),
+            Kind.Int => new ItemProperty.Int(int.Parse(text, System.Globalization.CultureInfo.InvariantCulture)),
+            Kind.Float => new ItemProperty.Float(float.Parse(text, System.Globalization.CultureInfo.InvariantCulture)),
+            Kind.Prefab => Enum.Parse<WorldObjectID>(text),
+            Kind.AudioID => Enum.Parse<AudioID>(text),
+            Kind.ItemCategoryID => Enum.Parse<ItemCategoryID>(text),
+            Kind.AbilityID => Enum.Parse<AbilityID>(text),
+            Kind.PlayerWeaponID => Enum.Parse<PlayerWeaponID>(text),
+            _ => text,
+        };
 }

@@ -24,16 +24,26 @@ public sealed class ItemRow : ItemPropertiesRow
             PropertyValues = values,
             IsBuildable = values.Any(value => value.Name == ItemPropertyNames.IsPlaceable),
             IsCraftable = Recipe is not null,
-            Recipe = Recipe is null ? new() : new() { CategoryID = Recipe.Tab, Duration = Recipe.Seconds, RequiredItems = Cost(Recipe.Needs) },
+            Recipe = Recipe is null
+                ? new()
+                : new()
+                {
+                    CategoryID = Recipe.Tab,
+                    Duration = Recipe.Seconds,
+                    RequiredItems = Cost(Recipe.Needs),
+                },
             IsUnlockable = Study.Count > 0,
             UnlockablesItems = Cost(Study),
         };
     }
 
-    private static RequiredItem[] Cost(Dictionary<string, int> amounts) => [.. amounts.Select(line => new RequiredItem(line.Key, line.Value))];
+    private static RequiredItem[] Cost(Dictionary<string, int> amounts) =>
+        [.. amounts.Select(line => new RequiredItem(line.Key, line.Value))];
 
     private LocalizationKeyID TextKey(string suffix) =>
-        Enum.TryParse<LocalizationKeyID>($"{Name}_{suffix}", out var key) ? key : throw Mistake($"there is no text {Name}_{suffix}");
+        Enum.TryParse<LocalizationKeyID>($"{Name}_{suffix}", out var key)
+            ? key
+            : throw Mistake($"there is no text {Name}_{suffix}");
 
     public sealed record RecipeRow(CraftViewModel.CategoryID Tab, int Seconds, Dictionary<string, int> Needs);
 }

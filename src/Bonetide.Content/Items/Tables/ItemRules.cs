@@ -20,18 +20,30 @@ public static class ItemRules
     /// <summary>An item with the first property is no use without the second.</summary>
     private static readonly (string Has, string Needs)[] Companions =
     [
-        (HealthChange, ConsumeTime), (HungerChange, ConsumeTime), (ThirstChange, ConsumeTime), (ConsumeTime, ConsumeSound),
-        (PoisonDamage, PoisonTime), (PoisonTime, PoisonDamage),
-        (Durability, RepairCount), (Durability, RepairTime),
-        (CookingTime, CookingResult), (MeltingTime, MeltingResult), (WeavingTime, WeavingResult),
-        (CookingResult, CookingTime), (MeltingResult, MeltingTime), (WeavingResult, WeavingTime),
-        (ItemPropertyNames.PlayerWeaponID, Damage), (IsPlaceable, ObjectHealth),
+        (HealthChange, ConsumeTime),
+        (HungerChange, ConsumeTime),
+        (ThirstChange, ConsumeTime),
+        (ConsumeTime, ConsumeSound),
+        (PoisonDamage, PoisonTime),
+        (PoisonTime, PoisonDamage),
+        (Durability, RepairCount),
+        (Durability, RepairTime),
+        (CookingTime, CookingResult),
+        (MeltingTime, MeltingResult),
+        (WeavingTime, WeavingResult),
+        (CookingResult, CookingTime),
+        (MeltingResult, MeltingTime),
+        (WeavingResult, WeavingTime),
+        (ItemPropertyNames.PlayerWeaponID, Damage),
+        (IsPlaceable, ObjectHealth),
     ];
 
     private static readonly string[] Results = [CookingResult, MeltingResult, WeavingResult];
 
     public static IEnumerable<string> Problems(ItemData item, ItemDatabase database) =>
-        IdentityProblems(item, database).Concat(PropertyProblems(item, database)).Concat(RecipeProblems(item, database));
+        IdentityProblems(item, database)
+            .Concat(PropertyProblems(item, database))
+            .Concat(RecipeProblems(item, database));
 
     private static IEnumerable<string> IdentityProblems(ItemData item, ItemDatabase database)
     {
@@ -51,7 +63,11 @@ public static class ItemRules
     {
         if (!item.IsHasProperty(Priority))
             yield return $"{item} has no \"{Priority}\"";
-        foreach (var (has, needs) in Companions.Where(pair => item.IsHasProperty(pair.Has) && !item.IsHasProperty(pair.Needs)))
+        foreach (
+            var (has, needs) in Companions.Where(pair =>
+                item.IsHasProperty(pair.Has) && !item.IsHasProperty(pair.Needs)
+            )
+        )
             yield return $"{item} has \"{has}\" but no \"{needs}\"";
         foreach (var value in item.PropertyValues)
         {

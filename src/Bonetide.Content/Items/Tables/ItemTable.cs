@@ -12,7 +12,12 @@ public static class ItemTable
     public static ItemDatabase Build(IReadOnlyList<ItemCategoryRow> categories)
     {
         var rows = categories.SelectMany(category => category.Items);
-        var database = new ItemDatabase([.. categories.Select(category => new ItemCategory(category.Name, [.. category.Items.Select(row => row.ToItem(category))]))]);
+        var database = new ItemDatabase([
+            .. categories.Select(category => new ItemCategory(
+                category.Name,
+                [.. category.Items.Select(row => row.ToItem(category))]
+            )),
+        ]);
         foreach (var (row, item) in rows.Zip(database.Items))
         {
             if (ItemRules.Problems(item, database).FirstOrDefault() is { } problem)

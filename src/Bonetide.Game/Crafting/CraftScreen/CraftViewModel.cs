@@ -4,5 +4,13 @@ namespace Bonetide.Game;
 public sealed class CraftViewModel : Component
 {
     /// <summary>The tab that a recipe is listed under.</summary>
-    public enum CategoryID { None, Tools, Items, Weapons, Defence, Medical }
+    public enum CategoryID
+    {
+        None,
+        Tools,
+        Items,
+        Weapons,
+        Defence,
+        Medical,
+    }
 }

@@ -5,10 +5,12 @@ namespace Bonetide.Game;
 /// <summary>One slot of a container, empty or holding a stack.</summary>
 public sealed class CellModel
 {
-    [Saved] private int _id;
+    [Saved]
+    private int _id;
 
     // An empty cell holds a blank, which is how the record file shows it.
-    [Saved] private SavableItem _item = new();
+    [Saved]
+    private SavableItem _item = new();
 
     public CellModel() { }
 

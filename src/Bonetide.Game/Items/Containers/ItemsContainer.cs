@@ -6,7 +6,8 @@ public sealed class ItemsContainer
     private const string NegativeAdd = "You cannot add a negative number of elements";
     private const string NegativeRemove = "You cannot remove a negative number of elements";
 
-    [Saved] private List<CellModel> _cells = [];
+    [Saved]
+    private List<CellModel> _cells = [];
     private ItemsDB? _itemsDB;
 
     public ItemsContainer() { }
@@ -23,7 +24,8 @@ public sealed class ItemsContainer
     public IReadOnlyList<CellModel> Cells => _cells;
     public int CountCells => _cells.Count;
 
-    private ItemsDB ItemsDB => _itemsDB ?? throw new InvalidOperationException("The container is used before its OnLoad.");
+    private ItemsDB ItemsDB =>
+        _itemsDB ?? throw new InvalidOperationException("The container is used before its OnLoad.");
 
     /// <summary>Readies the container; its owner calls this after loading the record, with or without a file.</summary>
     public void OnLoad(ItemsDB itemsDB)
@@ -84,14 +86,16 @@ public sealed class ItemsContainer
     /// <summary>Changes whatever stack the cell holds; the id matters only to an empty cell.</summary>
     public int AdjustCountInCell(int cellId, int itemId, int count) => AdjustCell(cellId, itemId, null, count);
 
-    public int SetCell(int cellId, int itemId, int count) => Fill(cellId, new SavableItem(ItemsDB.GetItem(itemId)), count);
+    public int SetCell(int cellId, int itemId, int count) =>
+        Fill(cellId, new SavableItem(ItemsDB.GetItem(itemId)), count);
 
     /// <summary>Like <see cref="AddItems"/>, but empty cells get copies of <paramref name="item"/>, wear included.</summary>
     public int AddItemsData(SavableItem item, int count) => AdjustItemsCountData(item, NotNegative(count, NegativeAdd));
 
     public int AdjustItemsCountData(SavableItem item, int count) => AdjustCells(item.Id, item, count);
 
-    public int AdjustCountInCellData(int cellId, SavableItem item, int count) => AdjustCell(cellId, item.Id, item, count);
+    public int AdjustCountInCellData(int cellId, SavableItem item, int count) =>
+        AdjustCell(cellId, item.Id, item, count);
 
     public int SetCellData(int cellId, SavableItem item, int count) => Fill(cellId, new SavableItem(item), count);
 
@@ -116,7 +120,8 @@ public sealed class ItemsContainer
         return left.Count == 0;
     }
 
-    public bool AddAllItems(out IEnumerable<SavableItem> leftItems, params SavableItem[] items) => AddAllItems(items, out leftItems);
+    public bool AddAllItems(out IEnumerable<SavableItem> leftItems, params SavableItem[] items) =>
+        AddAllItems(items, out leftItems);
 
     /// <summary>Puts the stack itself into the first empty cell, if there is one.</summary>
     public bool TryPlace(SavableItem item)

@@ -1,4 +1,12 @@
 namespace Bonetide.Game;
 
 /// <summary>Chooses the information panel that describes an item.</summary>
-public enum ItemCategoryID { None, Defence, Medicine, Food, Weapon, Tool }
+public enum ItemCategoryID
+{
+    None,
+    Defence,
+    Medicine,
+    Food,
+    Weapon,
+    Tool,
+}

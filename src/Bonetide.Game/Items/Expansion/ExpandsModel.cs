@@ -15,11 +15,13 @@ public sealed class ExpandsModel : Component
         }
     }
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
 
     public IReadOnlyList<ExpandModelInfo> Expands => _data.Expands;
 
-    public ExpandModel Get(ExpandGroup key) => key == ExpandGroup.None ? new ExpandModel() : Expands[(int)key - 1].ExpandModel;
+    public ExpandModel Get(ExpandGroup key) =>
+        key == ExpandGroup.None ? new ExpandModel() : Expands[(int)key - 1].ExpandModel;
 
     protected override void OnEnable()
     {

@@ -5,15 +5,24 @@ namespace Bonetide.Game;
 /// <summary>One stack of one kind of item, with its own copies of the properties that wear out and count down.</summary>
 public sealed class SavableItem
 {
-    [Saved] private int _id;
-    [Saved] private int m_CurrentInStack;
-    [Saved] private List<ItemProperty.Value> m_CurrentPropertyValues = [];
+    [Saved]
+    private int _id;
+
+    [Saved]
+    private int m_CurrentInStack;
+
+    [Saved]
+    private List<ItemProperty.Value> m_CurrentPropertyValues = [];
 
     /// <summary>The blank that stands for no item in a record, and that a load fills.</summary>
     public SavableItem() { }
 
     /// <summary>A new stack, of at least one and at most a full stack.</summary>
-    public SavableItem(ItemData data, int currentInStack = 1, IReadOnlyList<ItemProperty.Value>? customPropertyValues = null)
+    public SavableItem(
+        ItemData data,
+        int currentInStack = 1,
+        IReadOnlyList<ItemProperty.Value>? customPropertyValues = null
+    )
     {
         _id = data.Id;
         ItemData = data;

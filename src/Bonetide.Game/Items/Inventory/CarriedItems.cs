@@ -3,9 +3,14 @@ namespace Bonetide.Game;
 /// <summary>The hot bar and the inventory taken together, for whatever has a cost in items.</summary>
 public sealed class CarriedItems : Component
 {
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
-    [Inject] public HotBarModel HotBarModel { get; private set; } = null!;
-    [Inject] public InventoryModel InventoryModel { get; private set; } = null!;
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
+
+    [Inject]
+    public HotBarModel HotBarModel { get; private set; } = null!;
+
+    [Inject]
+    public InventoryModel InventoryModel { get; private set; } = null!;
 
     private ItemsContainer HotBar => HotBarModel.ItemsContainer;
     private ItemsContainer Inventory => InventoryModel.ItemsContainer;

@@ -10,8 +10,11 @@ public sealed class HotBarModel(int cellsCount) : Component
     /// <summary>The content of the equipped cell may have changed.</summary>
     public event Action? OnChangeEquipItem;
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
 
     public ItemsList ItemsStartUp { get; set; } = [];
     public ItemsContainer ItemsContainer => _data.ItemsContainer;

@@ -5,8 +5,11 @@ public sealed class InventoryModel(int cellsCountDefault) : Component
 {
     private readonly Data _data = new() { UUID = "Inventory", ItemsContainer = new(cellsCountDefault) };
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
 
     /// <summary>The size without expansions.</summary>
     public int CellsCountDefault => cellsCountDefault;

@@ -7,8 +7,11 @@ public sealed class InventoryViewModel(int startLevel = 0) : Component
 
     public event Action<int>? OnExpand;
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
-    [Inject] public InventoryModel InventoryModel { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public InventoryModel InventoryModel { get; private set; } = null!;
 
     /// <summary>Cells added by one expansion.</summary>
     public int CellsExpanded { get; set; }

@@ -6,9 +6,24 @@ namespace Bonetide.Game;
 public sealed class CellSpawnSettings
 {
     /// <summary>How the kind of item is chosen; every candidate is equally likely.</summary>
-    public enum GenerateID { EmptyItem, RandomFromAll, RandomFromCategory, RandomFromItems, ConcreteItem, RandomFromCategories }
+    public enum GenerateID
+    {
+        EmptyItem,
+        RandomFromAll,
+        RandomFromCategory,
+        RandomFromItems,
+        ConcreteItem,
+        RandomFromCategories,
+    }
 
-    public enum CountID { None = -1, One, Count, RandomFromRange, PercentOfMaxStack }
+    public enum CountID
+    {
+        None = -1,
+        One,
+        Count,
+        RandomFromRange,
+        PercentOfMaxStack,
+    }
 
     public GenerateID GeneratorType { get; init; }
 
@@ -21,7 +36,11 @@ public sealed class CellSpawnSettings
     public CountRule Count { get; init; } = new(CountID.One);
 
     /// <summary>Null when no candidate is left; the kinds in <paramref name="excepts"/> are never chosen.</summary>
-    public SavableItem? GenerateItem(ItemDatabase itemDatabase, RandomSource random, IEnumerable<ItemData>? excepts = null)
+    public SavableItem? GenerateItem(
+        ItemDatabase itemDatabase,
+        RandomSource random,
+        IEnumerable<ItemData>? excepts = null
+    )
     {
         var taken = excepts?.Select(item => item.Name).ToHashSet() ?? [];
         var candidates = Candidates(itemDatabase).Where(row => !taken.Contains(row.Item)).ToList();
@@ -34,19 +53,28 @@ public sealed class CellSpawnSettings
         return new SavableItem(data) { Count = Math.Min(rule.Draw(data.StackSize, random), data.StackSize) };
     }
 
-    public bool TryGenerateItem(ItemDatabase itemDatabase, RandomSource random, [NotNullWhen(true)] out SavableItem? item, IEnumerable<ItemData>? excepts = null) =>
-        (item = GenerateItem(itemDatabase, random, excepts)) is not null;
+    public bool TryGenerateItem(
+        ItemDatabase itemDatabase,
+        RandomSource random,
+        [NotNullWhen(true)] out SavableItem? item,
+        IEnumerable<ItemData>? excepts = null
+    ) => (item = GenerateItem(itemDatabase, random, excepts)) is not null;
 
     /// <summary>Everything that the rule can give.</summary>
-    public IEnumerable<ItemSettings> Candidates(ItemDatabase database) => GeneratorType switch
-    {
-        GenerateID.RandomFromAll => RowsOf(database.Categories),
-        GenerateID.RandomFromCategory => RowsOf(database.Categories.Where(each => each.Name == CategoryName).Take(1)),
-        GenerateID.RandomFromCategories => RowsOf(database.Categories.Where(each => CategoryName.Contains(each.Name))),
-        GenerateID.RandomFromItems => Items,
-        GenerateID.ConcreteItem => [new ItemSettings(ItemName)],
-        _ => [],
-    };
+    public IEnumerable<ItemSettings> Candidates(ItemDatabase database) =>
+        GeneratorType switch
+        {
+            GenerateID.RandomFromAll => RowsOf(database.Categories),
+            GenerateID.RandomFromCategory => RowsOf(
+                database.Categories.Where(each => each.Name == CategoryName).Take(1)
+            ),
+            GenerateID.RandomFromCategories => RowsOf(
+                database.Categories.Where(each => CategoryName.Contains(each.Name))
+            ),
+            GenerateID.RandomFromItems => Items,
+            GenerateID.ConcreteItem => [new ItemSettings(ItemName)],
+            _ => [],
+        };
 
     private static IEnumerable<ItemSettings> RowsOf(IEnumerable<ItemCategory> categories) =>
         categories.SelectMany(category => category.Items).Distinct().Select(item => new ItemSettings(item.Name));
@@ -55,14 +83,21 @@ public sealed class CellSpawnSettings
     public sealed record ItemSettings(string Item, CountRule? Count = null);
 
     /// <summary>How many come out. The range includes both ends; a percent of 1 is a full stack.</summary>
-    public sealed record CountRule(CountID Type, int Count = 0, int CountMin = 0, int CountMax = 0, float CountPercent = 0)
+    public sealed record CountRule(
+        CountID Type,
+        int Count = 0,
+        int CountMin = 0,
+        int CountMax = 0,
+        float CountPercent = 0
+    )
     {
-        public int Draw(int stackSize, RandomSource random) => Type switch
-        {
-            CountID.Count => Count,
-            CountID.RandomFromRange => random.Range(CountMin, CountMax + 1),
-            CountID.PercentOfMaxStack => Math.Max(1, (int)(CountPercent * stackSize)),
-            _ => 1,
-        };
+        public int Draw(int stackSize, RandomSource random) =>
+            Type switch
+            {
+                CountID.Count => Count,
+                CountID.RandomFromRange => random.Range(CountMin, CountMax + 1),
+                CountID.PercentOfMaxStack => Math.Max(1, (int)(CountPercent * stackSize)),
+                _ => 1,
+            };
     }
 }

@@ -5,14 +5,21 @@ public static partial class ItemProperty
     /// <summary>A whole number that moves away from its starting value, without limits.</summary>
     public sealed class Int
     {
-        [Saved] private int m_Current;
-        [Saved] private int m_Default;
+        [Saved]
+        private int m_Current;
+
+        [Saved]
+        private int m_Default;
 
         public Int() { }
 
         public Int(int value) => m_Current = m_Default = value;
 
-        public int Current { get => m_Current; set => m_Current = value; }
+        public int Current
+        {
+            get => m_Current;
+            set => m_Current = value;
+        }
         public int Default => m_Default;
         public float Ratio => (float)m_Current / m_Default;
 
@@ -24,14 +31,21 @@ public static partial class ItemProperty
     /// <summary>A number that moves away from its starting value, without limits.</summary>
     public sealed class Float
     {
-        [Saved] private float m_Current;
-        [Saved] private float m_Default;
+        [Saved]
+        private float m_Current;
+
+        [Saved]
+        private float m_Default;
 
         public Float() { }
 
         public Float(float value) => m_Current = m_Default = value;
 
-        public float Current { get => m_Current; set => m_Current = value; }
+        public float Current
+        {
+            get => m_Current;
+            set => m_Current = value;
+        }
         public float Default => m_Default;
         public float Ratio => m_Current / m_Default;
 
@@ -41,15 +55,33 @@ public static partial class ItemProperty
     }
 
     /// <summary>A number that is kept between two limits.</summary>
-    public abstract class Range<T> where T : struct, INumber<T>
+    public abstract class Range<T>
+        where T : struct, INumber<T>
     {
-        [Saved] private T m_Current;
-        [Saved] private T m_Min;
-        [Saved] private T m_Max;
+        [Saved]
+        private T m_Current;
 
-        public T Current { get => m_Current; set => m_Current = value < m_Min ? m_Min : T.Min(value, m_Max); }
-        public T Min { get => m_Min; set => m_Min = value; }
-        public T Max { get => m_Max; set => m_Max = value; }
+        [Saved]
+        private T m_Min;
+
+        [Saved]
+        private T m_Max;
+
+        public T Current
+        {
+            get => m_Current;
+            set => m_Current = value < m_Min ? m_Min : T.Min(value, m_Max);
+        }
+        public T Min
+        {
+            get => m_Min;
+            set => m_Min = value;
+        }
+        public T Max
+        {
+            get => m_Max;
+            set => m_Max = value;
+        }
         public float Ratio => float.CreateChecked(m_Current) / float.CreateChecked(m_Max);
 
         public override string ToString() => $"{Current} / {Max}";
@@ -66,13 +98,25 @@ public static partial class ItemProperty
     }
 
     /// <summary>Two limits to draw a number between.</summary>
-    public abstract class RandomRange<T> where T : struct
+    public abstract class RandomRange<T>
+        where T : struct
     {
-        [Saved] private T m_Min;
-        [Saved] private T m_Max;
+        [Saved]
+        private T m_Min;
 
-        public T Min { get => m_Min; init => m_Min = value; }
-        public T Max { get => m_Max; init => m_Max = value; }
+        [Saved]
+        private T m_Max;
+
+        public T Min
+        {
+            get => m_Min;
+            init => m_Min = value;
+        }
+        public T Max
+        {
+            get => m_Max;
+            init => m_Max = value;
+        }
 
         public override string ToString() => $"{Min} - {Max}";
     }

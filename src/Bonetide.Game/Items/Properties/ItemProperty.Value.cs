@@ -5,22 +5,53 @@ public static partial class ItemProperty
     /// <summary>One named value; it carries every payload, and readers take the one that belongs to its name.</summary>
     public sealed class Value
     {
-        [Saved] private string m_Name = "";
-        [Saved] private Type m_Type;
-        [Saved] private bool m_Bool;
-        [Saved] private Int m_Int = new();
-        [Saved] private IntRange m_IntRange = new();
-        [Saved] private RandomInt m_RandomInt = new();
-        [Saved] private Float m_Float = new();
-        [Saved] private FloatRange m_FloatRange = new();
-        [Saved] private RandomFloat m_RandomFloat = new();
-        [Saved] private string m_String = "";
-        [Saved] private AudioResourceID m_Sound;
-        [Saved] private WorldObjectID m_Prefab;
-        [Saved] private AudioID _audioID;
-        [Saved] private ItemCategoryID _itemCategoryID;
-        [Saved] private AbilityID _abilityID;
-        [Saved] private PlayerWeaponID _playerWeaponID;
+        [Saved]
+        private string m_Name = "";
+
+        [Saved]
+        private Type m_Type;
+
+        [Saved]
+        private bool m_Bool;
+
+        [Saved]
+        private Int m_Int = new();
+
+        [Saved]
+        private IntRange m_IntRange = new();
+
+        [Saved]
+        private RandomInt m_RandomInt = new();
+
+        [Saved]
+        private Float m_Float = new();
+
+        [Saved]
+        private FloatRange m_FloatRange = new();
+
+        [Saved]
+        private RandomFloat m_RandomFloat = new();
+
+        [Saved]
+        private string m_String = "";
+
+        [Saved]
+        private AudioResourceID m_Sound;
+
+        [Saved]
+        private WorldObjectID m_Prefab;
+
+        [Saved]
+        private AudioID _audioID;
+
+        [Saved]
+        private ItemCategoryID _itemCategoryID;
+
+        [Saved]
+        private AbilityID _abilityID;
+
+        [Saved]
+        private PlayerWeaponID _playerWeaponID;
 
         public Value() { }
 
@@ -75,24 +106,25 @@ public static partial class ItemProperty
         /// <summary>The payload is chosen by what <paramref name="value"/> is, whatever <paramref name="type"/> says.</summary>
         public void SetValue(Type type, object value) => SetValue(value);
 
-        public object? GetValue(Type type) => type switch
-        {
-            Type.Bool => m_Bool,
-            Type.Int => m_Int,
-            Type.IntRange => m_IntRange,
-            Type.RandomInt => m_RandomInt,
-            Type.Float => m_Float,
-            Type.FloatRange => m_FloatRange,
-            Type.RandomFloat => m_RandomFloat,
-            Type.String => m_String,
-            Type.Sound => m_Sound,
-            Type.Prefab => m_Prefab,
-            Type.AudioID => _audioID,
-            Type.ItemCategoryID => _itemCategoryID,
-            Type.AbilityID => _abilityID,
-            Type.PlayerWeaponID => _playerWeaponID,
-            _ => null,
-        };
+        public object? GetValue(Type type) =>
+            type switch
+            {
+                Type.Bool => m_Bool,
+                Type.Int => m_Int,
+                Type.IntRange => m_IntRange,
+                Type.RandomInt => m_RandomInt,
+                Type.Float => m_Float,
+                Type.FloatRange => m_FloatRange,
+                Type.RandomFloat => m_RandomFloat,
+                Type.String => m_String,
+                Type.Sound => m_Sound,
+                Type.Prefab => m_Prefab,
+                Type.AudioID => _audioID,
+                Type.ItemCategoryID => _itemCategoryID,
+                Type.AbilityID => _abilityID,
+                Type.PlayerWeaponID => _playerWeaponID,
+                _ => null,
+            };
 
         private Type Store(object value)
         {

@@ -4,7 +4,24 @@ namespace Bonetide.Game;
 public static partial class ItemProperty
 {
     /// <summary>Which payload of a <see cref="Value"/> is the meaningful one.</summary>
-    public enum Type { None, Bool, Int, IntRange, RandomInt, Float, FloatRange, RandomFloat, String, Sound, Prefab, AudioID, ItemCategoryID, AbilityID, PlayerWeaponID }
+    public enum Type
+    {
+        None,
+        Bool,
+        Int,
+        IntRange,
+        RandomInt,
+        Float,
+        FloatRange,
+        RandomFloat,
+        String,
+        Sound,
+        Prefab,
+        AudioID,
+        ItemCategoryID,
+        AbilityID,
+        PlayerWeaponID,
+    }
 
     /// <summary>A property name that items may use, with the kind of payload that its readers expect.</summary>
     public sealed record Definition(string Name, Type Type);
