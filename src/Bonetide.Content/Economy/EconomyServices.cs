@@ -6,5 +6,15 @@ public static class EconomyServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("Economy");
+        services.Add<CoinsModel>();
+        services.Add<PurchasesModel>();
+        services.Add<RemoteSettingsModel>();
+        services.Add<GoldOrWatch>();
+        services.Add<NetworkModel>().Tune("frame.yaml", "Network");
+        services.Add<AdvertisementsModel>().Tune("frame.yaml", "Advertisements");
+        services.Add<LoadingCircleViewModel>().Tune("frame.yaml", "LoadingCircle");
+        services.Add<PlayerProfileModel>().Tune("frame.yaml", "Profile");
+        services.Add<RandomPlayerAvatarModel>();
+        Purchasers.AddTo(scene.AddServices("Purchasers"));
     }
 }

@@ -10,6 +10,8 @@ public static class FrameServices
         services.Add<StorageModel>();
         services.Add<GameUpdateModel>();
         services.Add<GameLateUpdateModel>();
+        services.Add(new QualityModel(Table.Load<PlatformQualityConfiguration>("quality.yaml")));
+        services.Add<QualityController>();
         services.Add(new LocalizationModel { LanguageProvider = Texts.Provider });
         AudioServices.Build(scene);
 

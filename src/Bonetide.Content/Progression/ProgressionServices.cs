@@ -6,6 +6,9 @@ public static class ProgressionServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("Progression");
+        services.Add<ActionsLogModel>();
+        services.Add<StatisticsModel>();
+        services.Add<StatisticWorldObjectsNodel>();
         services.Add(new AttackDelayStatusViewModel());
     }
 }

@@ -6,5 +6,10 @@ public static class WorldServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("World");
+        services.Add<GameTimeModel>().Tune("frame.yaml", "Clock");
+        services.Add<WorldObjectsModel>();
+        services.Add(WorldObjectTemplates.Build());
+        services.Add<WorldObjectCreator>();
+        services.Add<WorldObjectsController>();
     }
 }

@@ -25,11 +25,13 @@ public sealed class ControllerCatalog : ControllerRegistrations
         // Control
 
         // World
+        Add<IGameTimeController, GameTimeController>(ControllerID.GameTimeController);
 
         // Crafting
 
         // Progression
 
         // Economy
+        Add<INetworkController, NetworkController>(ControllerID.NetworkController);
     }
 }

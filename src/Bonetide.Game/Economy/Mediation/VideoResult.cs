@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>How an interstitial ended.</summary>
+public enum VideoResult { Ended, Failed }

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>Another slot in food chests, for gold.</summary>
+public sealed class FoodChaestSlotBuyGold : PurchaserGoldBase;

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>A water refill, for gold.</summary>
+public sealed class WaterAddonGold : PurchaserGoldBase;

@@ -1,0 +1,7 @@
+namespace Bonetide.Game;
+
+/// <summary>A purchase paid in gold.</summary>
+public interface IPurchaseCoinInfo
+{
+    int CoinCost { get; }
+}

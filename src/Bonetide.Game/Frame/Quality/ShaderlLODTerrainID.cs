@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The terrain shader's levels of detail.</summary>
+public enum ShaderlLODTerrainID { None, Default }

@@ -1,0 +1,52 @@
+namespace Bonetide.Game;
+
+/// <summary>Keeps a world object's place in its record, and takes its records away when it is deleted.</summary>
+public sealed class WorldObjectController(WorldObjectModel model) : Component
+{
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public WorldObjectsModel WorldObjectsModel { get; private set; } = null!;
+
+    protected override void OnEnable()
+    {
+        StorageModel.OnPreSaveAll += StorePlace;
+        model.OnDataInitialize += OnDataInitialize;
+        model.OnDelete += OnDelete;
+    }
+
+    protected override void OnDisable()
+    {
+        StorageModel.OnPreSaveAll -= StorePlace;
+        model.OnDataInitialize -= OnDataInitialize;
+        model.OnDelete -= OnDelete;
+    }
+
+    private void OnDataInitialize()
+    {
+        model.OnDataInitialize -= OnDataInitialize;
+        if (!StorageModel.TryProcessing(model.Data))
+        {
+            StorePlace();
+            return;
+        }
+        Transform.Position = model.Position;
+        Transform.Rotation = model.Rotation;
+        Transform.LocalScale = model.Scale;
+    }
+
+    private void StorePlace() => model.SetPlace(Transform.Position, Transform.Rotation, Transform.LocalScale);
+
+    private void OnDelete()
+    {
+        // The registry goes first: a stop in between then leaves stray files, not an object without its records.
+        if (model.WorldObjectSpawnSystemID == WorldObjectSpawnSystemID.WorldObjects)
+            WorldObjectsModel.Remove(model);
+        foreach (var record in model.FindOwners().SelectMany(owner => owner.Uniques))
+        {
+            StorageModel.Clear(record);
+            StorageModel.Untracking(record);
+        }
+    }
+}
