@@ -9,6 +9,7 @@ public static class EconomyServices
         services.Add<CoinsModel>();
         services.Add<PurchasesModel>();
         services.Add<RemoteSettingsModel>();
+        services.Add<ExpandRemoteSettings>();
         services.Add<GoldOrWatch>();
         services.Add<NetworkModel>().Tune("frame.yaml", "Network");
         services.Add<AdvertisementsModel>().Tune("frame.yaml", "Advertisements");

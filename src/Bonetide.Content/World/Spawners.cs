@@ -4,7 +4,8 @@ namespace Bonetide.Content;
 public static class Spawners
 {
     /// <summary>Brings its object back at every launch, even if it was taken.</summary>
-    public static SceneObject Once(string id, WorldObjectID kind) => new SceneObject(id).With(new WorldObjectSpawner(id, kind));
+    public static SceneObject Once(string id, WorldObjectID kind) =>
+        new SceneObject(id).With(new WorldObjectSpawner(id, kind));
 
     /// <summary>Brings its object back some real seconds after it was taken or destroyed.</summary>
     public static SceneObject Respawning(string id, WorldObjectID kind, float seconds) =>

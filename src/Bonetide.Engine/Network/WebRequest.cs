@@ -28,7 +28,8 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>False when the machine has no network that could lead to the address.</summary>
     public static bool IsReachable(string address) =>
-        (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback) || NetworkInterface.GetIsNetworkAvailable();
+        (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback)
+        || NetworkInterface.GetIsNetworkAvailable();
 
     public void Dispose() => _abandon.Cancel();
 

@@ -1,4 +1,11 @@
 namespace Bonetide.Game;
 
 /// <summary>What a target is to the creatures and to the kill events.</summary>
-public enum TargetID { None, Player, Main, Obstacle, ZombieBase }
+public enum TargetID
+{
+    None,
+    Player,
+    Main,
+    Obstacle,
+    ZombieBase,
+}

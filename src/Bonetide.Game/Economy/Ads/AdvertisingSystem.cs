@@ -11,7 +11,8 @@ public static class AdvertisingSystem
 
     public static void ADShowPop(App app) => Call(app, nameof(ADShowPop));
 
-    public static void ADShowCpVideoAd(App app) => Call(app, nameof(ADShowCpVideoAd), host => host.Call("ShowCpVideoAd"));
+    public static void ADShowCpVideoAd(App app) =>
+        Call(app, nameof(ADShowCpVideoAd), host => host.Call("ShowCpVideoAd"));
 
     public static void ADShowQuit(App app) => Call(app, logLine: null, host => host.Call(nameof(ADShowQuit)));
 

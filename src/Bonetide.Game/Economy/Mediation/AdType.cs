@@ -1,4 +1,9 @@
 namespace Bonetide.Game;
 
 /// <summary>The two ad networks.</summary>
-public enum AdType { None, FirstNetwork, SecondNetwork }
+public enum AdType
+{
+    None,
+    FirstNetwork,
+    SecondNetwork,
+}

@@ -1,4 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>How a rewarded video ended.</summary>
-public enum RewardedVideoResult { Ended, Failed }
+public enum RewardedVideoResult
+{
+    Ended,
+    Failed,
+}

@@ -1,4 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>How an interstitial ended.</summary>
-public enum VideoResult { Ended, Failed }
+public enum VideoResult
+{
+    Ended,
+    Failed,
+}

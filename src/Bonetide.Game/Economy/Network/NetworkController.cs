@@ -51,8 +51,7 @@ public sealed class NetworkController : Component, IController, INetworkControll
 
     private IEnumerator CheckConnectionProcess(WebRequest request)
     {
-        do
-            yield return null;
+        do yield return null;
         while (!request.IsDone);
         StopCheckConnectionProcess();
         NetworkModel.SetIsHasConnection(!request.IsNetworkError);

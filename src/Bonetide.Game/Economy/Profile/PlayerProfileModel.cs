@@ -13,12 +13,28 @@ public sealed class PlayerProfileModel : Component
     public IReadOnlyList<string> Nicknames { get; set; } = [];
     public bool HasDeadInSession { get; set; }
 
-    public string PlayerName { get => _data.name; set => Store(ref _data.name, value); }
-    public int PlayerScore { get => _data.score; set => Store(ref _data.score, value); }
+    public string PlayerName
+    {
+        get => _data.name;
+        set => Store(ref _data.name, value);
+    }
+    public int PlayerScore
+    {
+        get => _data.score;
+        set => Store(ref _data.score, value);
+    }
 
     /// <summary>True for male.</summary>
-    public bool PlayerGender { get => _data.gender; set => Store(ref _data.gender, value); }
-    public int Index { get => _data.avatarIndex; set => Store(ref _data.avatarIndex, value); }
+    public bool PlayerGender
+    {
+        get => _data.gender;
+        set => Store(ref _data.gender, value);
+    }
+    public int Index
+    {
+        get => _data.avatarIndex;
+        set => Store(ref _data.avatarIndex, value);
+    }
     public Sprite PlayerAvatar => GetAvatar(Index);
 
     private IReadOnlyList<Sprite> Avatars => PlayerGender ? MaleSprites : FemaleSprites;

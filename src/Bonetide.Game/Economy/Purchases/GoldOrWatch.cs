@@ -35,11 +35,14 @@ public sealed class GoldOrWatch : Component
 
     /// <summary>Runs a purchase; a player who cannot pay is sent to the store.</summary>
     public void Buy(PurchaseID purchaseID, Action onBought) =>
-        PurchasesModel.Purchase(purchaseID, result =>
-        {
-            if (result == PurchaseResult.Successfully)
-                onBought();
-            else
-                ViewsSystem.Show<ViewBase>(ViewConfigID.Purchases);
-        });
+        PurchasesModel.Purchase(
+            purchaseID,
+            result =>
+            {
+                if (result == PurchaseResult.Successfully)
+                    onBought();
+                else
+                    ViewsSystem.Show<ViewBase>(ViewConfigID.Purchases);
+            }
+        );
 }

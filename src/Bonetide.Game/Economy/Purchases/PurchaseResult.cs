@@ -3,4 +3,8 @@ namespace Bonetide.Game;
 public delegate void PurchaseCallback(PurchaseResult result);
 
 /// <summary>How a purchase ended.</summary>
-public enum PurchaseResult { Failure, Successfully }
+public enum PurchaseResult
+{
+    Failure,
+    Successfully,
+}

@@ -1,4 +1,5 @@
 namespace Bonetide.Game;
 
 /// <summary>How a slot of the basic chests is bought.</summary>
-public sealed class BasicChestRemoteSettings() : ChestRemoteSettings(PurchaseID.BasicChaestSlotBuyGold, PurchaseID.BasicChaestSlotBuyWatch);
+public sealed class BasicChestRemoteSettings()
+    : ChestRemoteSettings(PurchaseID.BasicChaestSlotBuyGold, PurchaseID.BasicChaestSlotBuyWatch);

@@ -1,4 +1,5 @@
 namespace Bonetide.Game;
 
 /// <summary>How a slot of the food chests is bought.</summary>
-public sealed class FoodChestRemoteSettings() : ChestRemoteSettings(PurchaseID.FoodChaestSlotBuyGold, PurchaseID.FoodChaestSlotBuyWatch);
+public sealed class FoodChestRemoteSettings()
+    : ChestRemoteSettings(PurchaseID.FoodChaestSlotBuyGold, PurchaseID.FoodChaestSlotBuyWatch);

@@ -1,4 +1,5 @@
 namespace Bonetide.Game;
 
 /// <summary>How a health refill is bought.</summary>
-public sealed class HealthAddonRemoteSettings() : AddonRemoteSettings(PurchaseID.HealthAddonGold, PurchaseID.HealthAddonWatch, isGold: true);
+public sealed class HealthAddonRemoteSettings()
+    : AddonRemoteSettings(PurchaseID.HealthAddonGold, PurchaseID.HealthAddonWatch, isGold: true);

@@ -4,6 +4,7 @@ namespace Bonetide.Game;
 public sealed class InventoryRemoteSettings : RemoteSettingsBase
 {
     public bool IsBuySlotsGold { get; set; }
-    public PurchaseOffer BuySlotOffer => new(PurchaseID.PlayerInventoryExpandGold, PurchaseID.InventoryExpandWatch, IsBuySlotsGold);
+    public PurchaseOffer BuySlotOffer =>
+        new(PurchaseID.PlayerInventoryExpandGold, PurchaseID.InventoryExpandWatch, IsBuySlotsGold);
     public PurchaseID PurchaseIDBuySlot => IsBuySlotsGold ? BuySlotOffer.Gold : BuySlotOffer.Watch;
 }

@@ -23,19 +23,21 @@ public sealed class RemoteSettingsModel : Component
     public T? Get<T>(RemoteSettingID id)
         where T : class => MapRemoteSettings[id] as T;
 
-    private Dictionary<RemoteSettingID, RemoteSettingsBase> Map() => new() {
-[RemoteSettingID.Inventory] = InventoryRemoteSettings,
-[RemoteSettingID.Craft] = CraftRemoteSettings,
-[RemoteSettingID.CampFire] = CampFireRemoteSettings,
-[RemoteSettingID.Furnace] = FurnaceRemoteSettings,
-[RemoteSettingID.HealthAddon] = HealthAddonRemoteSettings,
-[RemoteSettingID.WaterAddon] = WaterAddonRemoteSettings,
-[RemoteSettingID.FoodAddon] = FoodAddonRemoteSettings,
-[RemoteSettingID.BasicChest] = BasicChestRemoteSettings,
-[RemoteSettingID.FoodChest] = FoodChestRemoteSettings,
-[RemoteSettingID.MilitaryChest] = MilitaryChestRemoteSettings,
-[RemoteSettingID.PlayerThirst] = PlayerThirstRemoteSettings,
-[RemoteSettingID.AnimalSettings] = AnimalRemoteSettings,
-[RemoteSettingID.Loom] = LoomRemoteSettings,
-};
+    private Dictionary<RemoteSettingID, RemoteSettingsBase> Map() =>
+        new()
+        {
+            [RemoteSettingID.Inventory] = InventoryRemoteSettings,
+            [RemoteSettingID.Craft] = CraftRemoteSettings,
+            [RemoteSettingID.CampFire] = CampFireRemoteSettings,
+            [RemoteSettingID.Furnace] = FurnaceRemoteSettings,
+            [RemoteSettingID.HealthAddon] = HealthAddonRemoteSettings,
+            [RemoteSettingID.WaterAddon] = WaterAddonRemoteSettings,
+            [RemoteSettingID.FoodAddon] = FoodAddonRemoteSettings,
+            [RemoteSettingID.BasicChest] = BasicChestRemoteSettings,
+            [RemoteSettingID.FoodChest] = FoodChestRemoteSettings,
+            [RemoteSettingID.MilitaryChest] = MilitaryChestRemoteSettings,
+            [RemoteSettingID.PlayerThirst] = PlayerThirstRemoteSettings,
+            [RemoteSettingID.AnimalSettings] = AnimalRemoteSettings,
+            [RemoteSettingID.Loom] = LoomRemoteSettings,
+        };
 }

@@ -30,6 +30,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
         // Crafting
 
         // Progression
+        Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);
 
         // Economy
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);

@@ -1,4 +1,9 @@
 namespace Bonetide.Game;
 
 /// <summary>Whether plants stand still or sway.</summary>
-public enum ShaderLODVegetationID { None, Default, Animated }
+public enum ShaderLODVegetationID
+{
+    None,
+    Default,
+    Animated,
+}

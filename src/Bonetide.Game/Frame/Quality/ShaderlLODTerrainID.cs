@@ -1,4 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>The terrain shader's levels of detail.</summary>
-public enum ShaderlLODTerrainID { None, Default }
+public enum ShaderlLODTerrainID
+{
+    None,
+    Default,
+}

@@ -7,7 +7,8 @@ public abstract class ConditionBase : Component
 
     public static ConditionBase operator !(ConditionBase condition) => new InverseCondition(condition);
 
-    public static ConditionBase operator &(ConditionBase left, ConditionBase right) => new AgregatorCondition(left, right);
+    public static ConditionBase operator &(ConditionBase left, ConditionBase right) =>
+        new AgregatorCondition(left, right);
 
     public static ConditionBase operator |(ConditionBase left, ConditionBase right) => new OrCondition(left, right);
 }

@@ -26,5 +26,13 @@ public sealed class TransitionBuilder(StateGraph graph, Action<Interrupt> connec
     }
 
     public void GoTo(State state) =>
-        connect(new Interrupt { Conditions = [.. _conditions], Effects = [.. _effects], Priority = _priority, State = state });
+        connect(
+            new Interrupt
+            {
+                Conditions = [.. _conditions],
+                Effects = [.. _effects],
+                Priority = _priority,
+                State = state,
+            }
+        );
 }

@@ -7,7 +7,8 @@ public sealed class ActionsLogModel : Component
 
     public void AddListener<T>(Action<T> messageListener) => _listeners[typeof(T)] = ListenersOf<T>() + messageListener;
 
-    public void RemoveListener<T>(Action<T> messageListener) => _listeners[typeof(T)] = ListenersOf<T>() - messageListener;
+    public void RemoveListener<T>(Action<T> messageListener) =>
+        _listeners[typeof(T)] = ListenersOf<T>() - messageListener;
 
     public void SendMessage<T>(T message) => ListenersOf<T>()?.Invoke(message);
 

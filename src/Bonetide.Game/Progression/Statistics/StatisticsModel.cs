@@ -8,19 +8,55 @@ public sealed class StatisticsModel : Component
     [Inject]
     public StorageModel StorageModel { get; private set; } = null!;
 
-    public uint KilledAll { get => _data.KilledAll; set => Store(ref _data.KilledAll, value); }
-    public uint KilledAnimal { get => _data.KilledAnimal; set => Store(ref _data.KilledAnimal, value); }
-    public uint KilledZombie { get => _data.KilledZombie; set => Store(ref _data.KilledZombie, value); }
-    public uint KilledSkeleton { get => _data.KilledSkeleton; set => Store(ref _data.KilledSkeleton, value); }
-    public uint CraftedItems { get => _data.CraftedItems; set => Store(ref _data.CraftedItems, value); }
-    public uint BarrelsDestroyed { get => _data.BarrelsDestroyed; set => Store(ref _data.BarrelsDestroyed, value); }
-    public uint GatheredResources { get => _data.GatheredResources; set => Store(ref _data.GatheredResources, value); }
+    public uint KilledAll
+    {
+        get => _data.KilledAll;
+        set => Store(ref _data.KilledAll, value);
+    }
+    public uint KilledAnimal
+    {
+        get => _data.KilledAnimal;
+        set => Store(ref _data.KilledAnimal, value);
+    }
+    public uint KilledZombie
+    {
+        get => _data.KilledZombie;
+        set => Store(ref _data.KilledZombie, value);
+    }
+    public uint KilledSkeleton
+    {
+        get => _data.KilledSkeleton;
+        set => Store(ref _data.KilledSkeleton, value);
+    }
+    public uint CraftedItems
+    {
+        get => _data.CraftedItems;
+        set => Store(ref _data.CraftedItems, value);
+    }
+    public uint BarrelsDestroyed
+    {
+        get => _data.BarrelsDestroyed;
+        set => Store(ref _data.BarrelsDestroyed, value);
+    }
+    public uint GatheredResources
+    {
+        get => _data.GatheredResources;
+        set => Store(ref _data.GatheredResources, value);
+    }
 
     /// <summary>Scaled seconds played in this life.</summary>
-    public float TimeGameSession { get => _data.TimeGameSession; set => Store(ref _data.TimeGameSession, value); }
+    public float TimeGameSession
+    {
+        get => _data.TimeGameSession;
+        set => Store(ref _data.TimeGameSession, value);
+    }
 
     /// <summary>How long the game had lasted when this life began.</summary>
-    public ulong StartAliveTimeTicks { get => _data.StartAliveTimeTicks; set => Store(ref _data.StartAliveTimeTicks, value); }
+    public ulong StartAliveTimeTicks
+    {
+        get => _data.StartAliveTimeTicks;
+        set => Store(ref _data.StartAliveTimeTicks, value);
+    }
 
     public void Kill() => KilledAll++;
 

@@ -173,7 +173,8 @@ public sealed class GameTimeModel : Component
     }
 
     // A wall clock that was set back gives a negative step, which must not wrap the unsigned count.
-    private void Advance(long ticks) => Ticks = ticks >= 0 ? Ticks + (ulong)ticks : Ticks - Math.Min(Ticks, (ulong)-ticks);
+    private void Advance(long ticks) =>
+        Ticks = ticks >= 0 ? Ticks + (ulong)ticks : Ticks - Math.Min(Ticks, (ulong)-ticks);
 
     private ulong CountUnits(ulong ticks, ulong perDay)
     {

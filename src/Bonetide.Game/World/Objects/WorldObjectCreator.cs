@@ -16,7 +16,12 @@ public sealed class WorldObjectCreator : Component
     public WorldObjectsProvider WorldObjectsProvider { get; private set; } = null!;
 
     /// <summary>Makes an object that the registry brings back at every load, until it is deleted.</summary>
-    public WorldObjectModel Create(WorldObjectID worldObjectID, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public WorldObjectModel Create(
+        WorldObjectID worldObjectID,
+        Vector3 position,
+        Quaternion rotation,
+        Transform? parent = null
+    )
     {
         var tree = WorldObjectsProvider.Item(worldObjectID)();
         var model = Place(tree, position, rotation, tree.Transform.LocalScale, parent);
@@ -25,7 +30,14 @@ public sealed class WorldObjectCreator : Component
     }
 
     /// <summary>Makes an unregistered object for a spawner, which names its records.</summary>
-    public WorldObjectModel Create(WorldObjectID worldObjectID, Vector3 position, Quaternion rotation, Vector3 localScale, DataProcessing dataProcessing, Transform? parent = null)
+    public WorldObjectModel Create(
+        WorldObjectID worldObjectID,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 localScale,
+        DataProcessing dataProcessing,
+        Transform? parent = null
+    )
     {
         var model = Place(WorldObjectsProvider.Item(worldObjectID)(), position, rotation, localScale, parent);
         model.SetSpawnSystemID(WorldObjectSpawnSystemID.None);
@@ -35,11 +47,17 @@ public sealed class WorldObjectCreator : Component
 
     /// <summary>Makes an unregistered object where <paramref name="spawner"/> stands, with its id after each record id.</summary>
     public WorldObjectModel CreateAt(Transform spawner, WorldObjectID worldObjectID, string spawnerId) =>
-        Create(worldObjectID, spawner.Position, spawner.Rotation, spawner.LocalScale, records =>
-        {
-            foreach (var record in records)
-                record.UUID = $"{record.UUID}.{spawnerId}";
-        });
+        Create(
+            worldObjectID,
+            spawner.Position,
+            spawner.Rotation,
+            spawner.LocalScale,
+            records =>
+            {
+                foreach (var record in records)
+                    record.UUID = $"{record.UUID}.{spawnerId}";
+            }
+        );
 
     /// <summary>Brings a saved object back; its own record says where.</summary>
     public WorldObjectModel Create(uint id, Func<SceneObject> template, Transform parent)
@@ -67,7 +85,13 @@ public sealed class WorldObjectCreator : Component
             owner.UUIDInitialize();
     }
 
-    private WorldObjectModel Place(SceneObject tree, Vector3 position, Quaternion rotation, Vector3 localScale, Transform? parent)
+    private WorldObjectModel Place(
+        SceneObject tree,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 localScale,
+        Transform? parent
+    )
     {
         parent ??= Transform;
         tree.At(parent.InverseTransformPoint(position), Quaternion.Inverse(parent.Rotation) * rotation);
@@ -79,16 +103,19 @@ public sealed class WorldObjectCreator : Component
     {
         model.SetSpawnSystemID(WorldObjectSpawnSystemID.WorldObjects);
         model.UUID = id;
-        InitializeRecords(model, records =>
-        {
-            foreach (var record in records)
+        InitializeRecords(
+            model,
+            records =>
             {
-                record.UUID = $"{id + RecordIdOffset}{record.UUID}";
-                // Ids start again after a reset, which leaves the files that it did not know of.
-                if (isNewId)
-                    StorageModel.Clear(record);
+                foreach (var record in records)
+                {
+                    record.UUID = $"{id + RecordIdOffset}{record.UUID}";
+                    // Ids start again after a reset, which leaves the files that it did not know of.
+                    if (isNewId)
+                        StorageModel.Clear(record);
+                }
             }
-        });
+        );
         // An object may find, as it loads, that it has no reason to exist.
         if (!model.IsDeleted)
             WorldObjectsModel.Add(model);

@@ -46,7 +46,10 @@ public sealed class WorldObjectsModel : Component
     public void PackData()
     {
         var kinds = ObjectModels.Keys.Union(_pending.Select(entry => entry.Kind));
-        Data.WorldObjects = [.. kinds.Select(kind => new WorldObjectSavableData { WorldObjectID = kind, Ids = IdsOf(kind) })];
+        Data.WorldObjects =
+        [
+            .. kinds.Select(kind => new WorldObjectSavableData { WorldObjectID = kind, Ids = IdsOf(kind) }),
+        ];
         Data.ChangeData();
     }
 

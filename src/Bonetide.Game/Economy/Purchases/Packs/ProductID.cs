@@ -1,4 +1,11 @@
 namespace Bonetide.Game;
 
 /// <summary>The app store's products.</summary>
-public enum ProductID { None, gold100, gold390, gold755, gold1500 }
+public enum ProductID
+{
+    None,
+    gold100,
+    gold390,
+    gold755,
+    gold1500,
+}
