@@ -1,0 +1,129 @@
+namespace Bonetide.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly EmptyApp _app = new();
+    private readonly StorageModel _storage;
+
+    public StorageTests() => _storage = _app.Scene.Add("storage").Add<StorageModel>();
+
+    private string FilePath => _app.App.DataFolder.PathOf("save/sample");
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void ARecordKeepsItsFormatAndLoadsInPlace()
+    {
+        _storage.Save(
+            new Sample
+            {
+                Ticks = ulong.MaxValue,
+                Place = new(1, 2.5f, 3),
+                Inner = { Days = [DayOfWeek.Monday] },
+            }
+        );
+        Assert.Equal(
+            """{"_uuid":"sample","Ticks":18446744073709551615,"Place":{"x":1,"y":2.5,"z":3},"Inner":{"Days":[1]}}""",
+            File.ReadAllText(FilePath)
+        );
+
+        var loaded = new Sample();
+        var days = loaded.Inner.Days;
+        Assert.True(_storage.TryProcessing(loaded));
+        Assert.Equal((ulong.MaxValue, new Vector3(1, 2.5f, 3)), (loaded.Ticks, loaded.Place));
+        Assert.Equal([DayOfWeek.Monday], days);
+    }
+
+    [Fact]
+    public void AFileCannotRenameItsRecordOrEmptyItsParts()
+    {
+        WriteFile("""{"_uuid":"../elsewhere","Inner":null,"Unknown":1}""");
+        var record = new Sample();
+        Assert.True(_storage.TryProcessing(record));
+        Assert.Equal(("sample", 7ul), (record.UUID, record.Ticks));
+        Assert.NotNull(record.Inner);
+        Assert.Throws<ArgumentException>(() => _storage.TryProcessing(new Sample { UUID = "../elsewhere" }));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"Ticks":1,"Pla""")]
+    [InlineData("""{"Ticks":1,"Inner":{"Days":"soon"}}""")]
+    [InlineData("""{"Ticks":1,"Place":{"x":1e99}}""")]
+    [InlineData("""{"Ticks":-1}""")]
+    public void ADamagedFileIsSetAsideAndChangesNothing(string text)
+    {
+        WriteFile(text);
+        var record = new Sample();
+        Assert.False(_storage.TryProcessing(record));
+        Assert.Equal(7ul, record.Ticks);
+        Assert.False(File.Exists(FilePath));
+        Assert.Equal(text, File.ReadAllText(_app.App.DataFolder.PathOf("damaged/sample")));
+        Assert.Contains("damaged", Assert.Single(_app.Errors));
+        _app.Errors.Clear();
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileStaysQueuedAndIsNotAnnounced()
+    {
+        WriteFile("""{"Ticks":1}""");
+        var record = new Sample();
+        var announced = 0;
+        _storage.OnSaveChanged += () => announced++;
+        _storage.TryProcessing(record);
+        record.Ticks = 2;
+        record.ChangeData();
+
+        var obstacle = Directory.CreateDirectory(_app.App.DataFolder.PathOf("writing.tmp"));
+        _storage.SaveChanged();
+        Assert.Equal((0, """{"Ticks":1}"""), (announced, File.ReadAllText(FilePath)));
+        Assert.Single(_app.Errors);
+        _app.Errors.Clear();
+
+        obstacle.Delete();
+        _storage.SaveChanged();
+        Assert.Equal(1, announced);
+        Assert.Contains("\"Ticks\":2", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AFileThatCouldNotBeReadIsNotOverwritten()
+    {
+        WriteFile("""{"Ticks":1}""");
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.False(_storage.TryProcessing(new Sample()));
+        _storage.SaveAll();
+        Assert.Equal("""{"Ticks":1}""", File.ReadAllText(FilePath));
+        _app.Errors.Clear();
+    }
+
+    [Fact]
+    public void AResetKeepsOnlyTheImmortalRecords()
+    {
+        _storage.TryProcessing([new Sample(), new Immortal { UUID = "immortal" }]);
+        _storage.SaveAll();
+        _storage.ClearTracked();
+        _storage.SaveAll();
+        Assert.Equal(["immortal"], _app.App.DataFolder.List("save"));
+    }
+
+    private void WriteFile(string text) =>
+        _app.App.DataFolder.Write("save/sample", System.Text.Encoding.UTF8.GetBytes(text));
+
+    private sealed class Sample : DataBase
+    {
+        public ulong Ticks = 7;
+        public Vector3 Place;
+        public Week Inner = new();
+
+        public Sample() => UUID = "sample";
+    }
+
+    private sealed class Week
+    {
+        public List<DayOfWeek> Days = [];
+    }
+
+    private sealed class Immortal : DataBase, IImmortal;
+}
