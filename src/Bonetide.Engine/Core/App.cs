@@ -30,6 +30,7 @@ public sealed class App : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public AudioWorld Audio { get; } = new();
     public RenderWorld Rendering { get; } = new();
+    public NavigationWorld Navigation { get; } = new();
     public SceneManager Scenes { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -59,6 +60,7 @@ public sealed class App : IDisposable
 
         Scheduler.RunFrameSteps();
         Routines.Step();
+        Navigation.Step(Time.Delta);
         Animation.Step();
 
         Scheduler.RunLateSteps();

@@ -59,6 +59,7 @@ public abstract class Collider : Component
         Transform.Moved += Invalidate;
         GetInParent<Rigidbody>()?.Attach(this);
         App.Physics.Add(this);
+        App.Navigation.Notice(this);
     }
 
     protected override void OnDisable()
@@ -66,6 +67,7 @@ public abstract class Collider : Component
         Transform.Moved -= Invalidate;
         Rigidbody?.Detach(this);
         App.Physics.Remove(this);
+        App.Navigation.Notice(this);
     }
 
     private protected abstract bool Intersect(Ray ray, float maxDistance, out float distance, out Vector3 normal);
@@ -90,5 +92,7 @@ public abstract class Collider : Component
     {
         _isStale = true;
         Proxy?.MarkMoved();
+        if (IsActiveAndEnabled)
+            App.Navigation.Notice(this);
     }
 }

@@ -1,0 +1,154 @@
+namespace Bonetide.Engine;
+
+/// <summary>Which half-metre cells of the ground a creature can stand in.</summary>
+internal sealed class NavGrid
+{
+    public const float CellSize = 0.5f;
+
+    // Half the width, the knee and the head of the body that must fit, in metres.
+    private const float Clearance = 0.38f;
+    private const float StepHeight = 0.4f;
+    private const float BodyHeight = 1.6f;
+
+    private readonly HeightField _field;
+    private readonly float _lowestGround;
+    private readonly float _flattestNormal;
+    private readonly Ground[] _ground;
+    private readonly byte[] _blockers;
+    private readonly Dictionary<Collider, int[]> _footprints = [];
+    private readonly List<int> _cells = [];
+
+    public NavGrid(HeightField field, float lowestGround, float steepestSlope)
+    {
+        _field = field;
+        _lowestGround = lowestGround;
+        _flattestNormal = MathF.Cos(steepestSlope * Maths.DegToRad);
+        Side = (int)(field.Size / CellSize);
+        _ground = new Ground[Side * Side];
+        _blockers = new byte[Side * Side];
+    }
+
+    private enum Ground : byte
+    {
+        Unknown,
+        Walkable,
+        Impassable,
+    }
+
+    public int Side { get; }
+
+    /// <summary>Rises whenever cells are blocked or freed.</summary>
+    public int Version { get; private set; }
+
+    public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    public Vector3 OnGround(Vector2 point) => _field.PointAt(point.X, point.Y);
+
+    public static Vector2 CenterOf(int x, int z) => new Vector2(x + 0.5f, z + 0.5f) * CellSize;
+
+    public bool IsOpen(Vector2 point) => IsOpen(CellOf(point.X), CellOf(point.Y));
+
+    public bool IsOpen(int x, int z)
+    {
+        if ((uint)x >= Side || (uint)z >= Side)
+            return false;
+        var cell = z * Side + x;
+        // Surveyed on first use: creatures only ever see a small part of the map.
+        if (_ground[cell] == Ground.Unknown)
+            _ground[cell] = Survey(CenterOf(x, z));
+        return _ground[cell] == Ground.Walkable && _blockers[cell] == 0;
+    }
+
+    /// <summary>Walks a straight line; false, with the last open point, when something stops it.</summary>
+    public bool IsClear(Vector2 from, Vector2 to, out Vector2 reached)
+    {
+        var (x, z) = (CellOf(from.X), CellOf(from.Y));
+        var line = to - from;
+        reached = from;
+        if (!IsOpen(x, z))
+            return false;
+        while (true)
+        {
+            var (leavesX, leavesZ) = (Exit(x, from.X, line.X), Exit(z, from.Y, line.Y));
+            var share = MathF.Min(leavesX, leavesZ);
+            if (!(share < 1))
+            {
+                reached = to;
+                return true;
+            }
+            var left = CenterOf(x, z);
+            if (leavesX < leavesZ)
+                x += MathF.Sign(line.X);
+            else
+                z += MathF.Sign(line.Y);
+            if (IsOpen(x, z))
+                continue;
+            reached = Vector2.Lerp(from + line * share, left, 0.1f);
+            return false;
+        }
+    }
+
+    /// <summary>The point itself when it is open, else the middle of the nearest open cell within the radius.</summary>
+    public bool TryFindOpen(Vector2 point, float radius, out Vector2 nearest)
+    {
+        nearest = point;
+        if (IsOpen(point))
+            return true;
+        var (centerX, centerZ) = (CellOf(point.X), CellOf(point.Y));
+        var best = radius;
+        for (var ring = 1; (ring - 1) * CellSize < best; ring++)
+        for (var z = -ring; z <= ring; z++)
+        for (var x = -ring; x <= ring; x += Math.Abs(z) == ring ? 1 : 2 * ring)
+        {
+            var center = CenterOf(centerX + x, centerZ + z);
+            var distance = Vector2.Distance(center, point);
+            if (distance < best && IsOpen(centerX + x, centerZ + z))
+                (best, nearest) = (distance, center);
+        }
+        return best < radius;
+    }
+
+    /// <summary>Brings the cells that a collider takes up to date.</summary>
+    public void Restamp(Collider collider, bool isObstacle)
+    {
+        _cells.Clear();
+        if (isObstacle)
+            FindFootprint(collider);
+        var old = _footprints.GetValueOrDefault(collider, []);
+        if (old.SequenceEqual(_cells))
+            return;
+        foreach (var cell in old)
+            _blockers[cell]--;
+        foreach (var cell in _cells)
+            _blockers[cell]++;
+        if (_cells.Count == 0)
+            _footprints.Remove(collider);
+        else
+            _footprints[collider] = [.. _cells];
+        Version++;
+    }
+
+    private static float Exit(int cell, float origin, float direction) =>
+        direction == 0 ? float.PositiveInfinity : ((direction > 0 ? cell + 1 : cell) * CellSize - origin) / direction;
+
+    private Ground Survey(Vector2 point) =>
+        OnGround(point).Y >= _lowestGround && _field.NormalAt(point.X, point.Y).Y >= _flattestNormal
+            ? Ground.Walkable
+            : Ground.Impassable;
+
+    private void FindFootprint(Collider collider)
+    {
+        var (min, max) = collider.Bounds;
+        var body = new Vector3(Clearance, (BodyHeight - StepHeight) / 2, Clearance);
+        for (var z = Math.Max(0, CellOf(min.Z - Clearance)); z <= Math.Min(Side - 1, CellOf(max.Z + Clearance)); z++)
+        for (var x = Math.Max(0, CellOf(min.X - Clearance)); x <= Math.Min(Side - 1, CellOf(max.X + Clearance)); x++)
+        {
+            var middle = OnGround(CenterOf(x, z)) + Vector3.Up * (StepHeight + body.Y);
+            if (
+                collider.Bounds.Intersects(Bounds.Around(middle, body * 2))
+                && collider.Overlaps(Convex.Box(middle, body, Quaternion.Identity))
+            )
+                _cells.Add(z * Side + x);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Bonetide.Engine;
+
+/// <summary>Where creatures can walk: gentle ground above the water, less whatever solid colliders stand on it.</summary>
+public sealed class NavigationWorld
+{
+    private readonly HashSet<Collider> _changed = [];
+    private NavGrid? _grid;
+    private PathFinder? _finder;
+    private int _obstacleMask;
+
+    internal Crowd Crowd { get; } = new();
+
+    /// <summary>Lays the surface; colliders that are enabled from now on block it as they come, move and go.</summary>
+    /// <param name="lowestGround">The height below which the ground counts as sea.</param>
+    /// <param name="steepestSlope">Degrees.</param>
+    /// <param name="obstacleMask">The layers whose colliders are in the way.</param>
+    public void SetSurface(HeightField field, float lowestGround, float steepestSlope, int obstacleMask)
+    {
+        _grid = new NavGrid(field, lowestGround, steepestSlope);
+        _finder = new PathFinder(_grid);
+        _obstacleMask = obstacleMask;
+    }
+
+    /// <summary>Fills <paramref name="path"/>; false when the start is nowhere near walkable ground.</summary>
+    public bool CalculatePath(Vector3 from, Vector3 to, NavMeshPath path) =>
+        Current() is not null && _finder!.Find(from.XZ, to.XZ, path);
+
+    /// <summary>True when the surface's edge stops the straight line; <paramref name="end"/> is how far it got.</summary>
+    public bool Raycast(Vector3 from, Vector3 to, out Vector3 end)
+    {
+        end = from;
+        if (Current() is not { } grid)
+            return true;
+        var isClear = grid.IsClear(from.XZ, to.XZ, out var reached);
+        end = grid.OnGround(reached);
+        return !isClear;
+    }
+
+    /// <summary>Finds the nearest walkable point, if there is one within the radius.</summary>
+    public bool SamplePosition(Vector3 near, float radius, out Vector3 point)
+    {
+        point = near;
+        if (Current() is not { } grid || !grid.TryFindOpen(near.XZ, radius, out var open))
+            return false;
+        point = grid.OnGround(open);
+        return Vector3.Distance(point, near) <= radius;
+    }
+
+    /// <summary>Notes that a collider came, went or moved.</summary>
+    internal void Notice(Collider collider)
+    {
+        if ((_obstacleMask & (1 << collider.Object.Layer)) != 0 && collider is not TerrainCollider)
+            _changed.Add(collider);
+    }
+
+    internal void Step(float seconds)
+    {
+        if (Current() is { } grid && seconds > 0)
+            Crowd.Step(grid, _finder!, seconds);
+    }
+
+    private static bool IsObstacle(Collider collider) =>
+        collider is { IsActiveAndEnabled: true, IsTrigger: false, Rigidbody: null or { IsKinematic: true } }
+        && collider.GetInParent<NavMeshObstacle>() is not { Enabled: false };
+
+    private NavGrid? Current()
+    {
+        foreach (var collider in _changed)
+            _grid!.Restamp(collider, IsObstacle(collider));
+        _changed.Clear();
+        return _grid;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Bonetide.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    private static readonly Vector3 Yard = new(50, 5, 50);
+
+    private readonly EmptyApp _app = new();
+    private readonly NavMeshPath _path = new();
+
+    // Level land that falls into the sea east of x = 80.
+    public NavigationTests() =>
+        Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
+
+    private NavigationWorld Navigation => _app.App.Navigation;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void WallsCloseAndOpenAPathAtRunTime()
+    {
+        var walls = FenceTheYard();
+        Assert.True(Navigation.CalculatePath(new(20, 5, 50), Yard, _path));
+        Assert.False(_path.IsComplete);
+        Assert.InRange(Vector3.Distance(_path.Corners[^1], Yard), 5, 6.5f);
+
+        walls[1].Add<NavMeshObstacle>().Enabled = false;
+        Navigation.CalculatePath(new(20, 5, 50), Yard, _path);
+        Assert.True(_path.IsComplete);
+        Assert.InRange(_path.Corners.Count, 3, 8);
+    }
+
+    [Fact]
+    public void TheShoreStopsARayAndTheNearestPointIsOnLand()
+    {
+        Assert.True(Navigation.Raycast(new(70, 5, 50), new(95, 5, 50), out var end));
+        Assert.InRange(end.X, 81, 82.1f);
+        Assert.True(Navigation.SamplePosition(new(85, 3, 50), 5, out var point));
+        Assert.InRange(point.X, 81, 82.1f);
+        Assert.False(Navigation.SamplePosition(new(95, 0, 50), 5, out _));
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.25f)]
+    public void ACrowdWaitsAtTheFenceAndComesThroughTheBreach(float frameSeconds)
+    {
+        var walls = FenceTheYard();
+        var agents = Enumerable.Range(0, 20).Select(_ => _app.Scene.Add("agent").Add<NavMeshAgent>()).ToList();
+        agents.ForEach(agent => agent.Transform.Position = new(20, 9, 47));
+
+        Run(20);
+        Assert.All(agents, agent => Assert.InRange(Vector3.Distance(agent.Transform.Position, Yard), 5, 11));
+        walls[1].Destroy();
+        Run(25);
+        Assert.All(agents, agent => Assert.InRange(Vector3.Distance(agent.Transform.Position, Yard), 0, 4.5f));
+        Assert.All(
+            agents,
+            a => Assert.Single(agents, b => Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.15f)
+        );
+
+        void Run(float seconds)
+        {
+            for (; seconds > 0; seconds -= frameSeconds)
+            {
+                agents.ForEach(agent => (agent.Destination, agent.StoppingDistance) = (Yard, 2.5f));
+                _app.App.Step(frameSeconds);
+            }
+        }
+    }
+
+    /// <summary>Four thin walls, askew to the grid; the second is on the far side from the west.</summary>
+    private SceneObject[] FenceTheYard() =>
+        [
+            .. new[] { 20, 110, 200, 290 }.Select(yaw =>
+                _app.Scene.Add("wall")
+                    .At(Yard + Quaternion.Euler(0, yaw, 0).Rotate(new(0, 1, 5)), Quaternion.Euler(0, yaw, 0))
+                    .With(new BoxCollider { Size = new(10, 2, 0.1f) })
+            ),
+        ];
+}
