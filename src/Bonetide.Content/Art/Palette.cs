@@ -37,7 +37,7 @@ public static class Palette
     public static readonly Color Straw = Color.Hex(0xDDBF62);
 
     public static readonly Color Rope = Color.Hex(0xCFAE72);
-    public static readonly Color Canvas = Color.Hex(0xE9DFC4);
+    public static readonly Color Tarpaulin = Color.Hex(0xE9DFC4);
     public static readonly Color Parchment = Color.Hex(0xEBD5A0);
     public static readonly Color Leather = Color.Hex(0x96582F);
     public static readonly Color LeatherDark = Color.Hex(0x59361F);

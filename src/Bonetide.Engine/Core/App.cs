@@ -15,6 +15,7 @@ public sealed class App : IDisposable
         Scheduler = new Scheduler(Time);
         Routines = new RoutineRunner(Time, Log);
         Animation = new AnimationWorld(Time, Log);
+        Ui = new UiSystem(Input, Device);
         Scenes = new SceneManager(this, setup.Scenes);
     }
 
@@ -31,6 +32,7 @@ public sealed class App : IDisposable
     public AudioWorld Audio { get; } = new();
     public RenderWorld Rendering { get; } = new();
     public NavigationWorld Navigation { get; } = new();
+    public UiSystem Ui { get; }
     public SceneManager Scenes { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -50,6 +52,7 @@ public sealed class App : IDisposable
         Audio.Step(Time.UnscaledDelta);
         Scenes.Step();
         Scheduler.RunFirstFrames();
+        Ui.Step();
 
         while (Time.BeginFixedStep())
         {

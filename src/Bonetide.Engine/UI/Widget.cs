@@ -145,9 +145,10 @@ public class Widget : Component
     {
         if (width == _measuredWidth)
             return _measured;
-        var content = Width is null || Height is null
-            ? MeasureContent(MathF.Max(0, (Width ?? width - Margin.Total.X) - Padding.Total.X)) + Padding.Total
-            : default;
+        var content =
+            Width is null || Height is null
+                ? MeasureContent(MathF.Max(0, (Width ?? width - Margin.Total.X) - Padding.Total.X)) + Padding.Total
+                : default;
         _measuredWidth = width;
         return _measured = new Vector2(Width ?? content.X, Height ?? content.Y) + Margin.Total;
     }
@@ -159,7 +160,10 @@ public class Widget : Component
         if (AlignX != Align.Stretch || AlignY != Align.Stretch)
         {
             var wanted = Vector2.Min(Measure(slot.Width) - Margin.Total, size);
-            size = new Vector2(AlignX == Align.Stretch ? size.X : wanted.X, AlignY == Align.Stretch ? size.Y : wanted.Y);
+            size = new Vector2(
+                AlignX == Align.Stretch ? size.X : wanted.X,
+                AlignY == Align.Stretch ? size.Y : wanted.Y
+            );
         }
         size = new Vector2(Width ?? size.X, Height ?? size.Y);
         Place(new Rect(room.Min + (room.Size - size) * new Vector2(AlignX.Lead, AlignY.Lead), size));

@@ -90,7 +90,7 @@ public static class ChestShapes
     private static Shape Provisions()
     {
         var sack =
-            Lathe(Canvas, 7, (0.14f, -0.03f), (0.17f, 0.08f), (0.12f, 0.2f), (0.04f, 0.25f), (0.08f, 0.31f))
+            Lathe(Tarpaulin, 7, (0.14f, -0.03f), (0.17f, 0.08f), (0.12f, 0.2f), (0.04f, 0.25f), (0.08f, 0.31f))
                 .Jitter(0.01f) + Ring(Rope, 0.05f, 0.013f, 7).Up(0.25f);
         var apples = Many(
             6,
@@ -127,7 +127,7 @@ public static class ChestShapes
             (0.73f, 0.2f, 0, 0.018f),
             (0.67f, 0.3f, 0.12f, 0.018f)
         );
-        var crossedBlades = (Box(Canvas, 0.34f, 0.03f, 0.01f) + Box(Canvas, 0.025f, 0.09f, 0.01f).At(-0.1f, 0, 0))
+        var crossedBlades = (Box(Tarpaulin, 0.34f, 0.03f, 0.01f) + Box(Tarpaulin, 0.025f, 0.09f, 0.01f).At(-0.1f, 0, 0))
             .Roll(32)
             .At(0, 0.23f, 0.277f)
             .MirrorX();

@@ -15,13 +15,29 @@ public sealed class DrawList
         var part = rect.Intersect(window);
         if (part.IsEmpty || part.Transformed(state.ToScreen).Intersect(state.Clip).IsEmpty)
             return;
-        AddQuad(state, sprite, color, Corner(part.X, part.Y), Corner(part.Max.X, part.Y), Corner(part.Max.X, part.Max.Y), Corner(part.X, part.Max.Y));
+        AddQuad(
+            state,
+            sprite,
+            color,
+            Corner(part.X, part.Y),
+            Corner(part.Max.X, part.Y),
+            Corner(part.Max.X, part.Max.Y),
+            Corner(part.X, part.Max.Y)
+        );
 
         UiVertex Corner(float x, float y) =>
             new(new Vector2(x, y), uv.Min + (new Vector2(x, y) - rect.Min) / rect.Size * uv.Size);
     }
 
-    internal void AddQuad(in DrawState state, Sprite? sprite, Color color, UiVertex a, UiVertex b, UiVertex c, UiVertex d)
+    internal void AddQuad(
+        in DrawState state,
+        Sprite? sprite,
+        Color color,
+        UiVertex a,
+        UiVertex b,
+        UiVertex c,
+        UiVertex d
+    )
     {
         var toScreen = state.ToScreen;
         _commands.Add(

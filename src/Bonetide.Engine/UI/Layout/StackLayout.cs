@@ -43,7 +43,20 @@ public sealed class StackLayout(Axis axis) : Widget
         {
             if (Children[i].Floats)
                 continue;
-            Children[i].Arrange(IsRow ? area with { X = position, Width = _lengths[i] } : area with { Y = position, Height = _lengths[i] });
+            Children[i]
+                .Arrange(
+                    IsRow
+                        ? area with
+                        {
+                            X = position,
+                            Width = _lengths[i],
+                        }
+                        : area with
+                        {
+                            Y = position,
+                            Height = _lengths[i],
+                        }
+                );
             position += _lengths[i] + Spacing;
         }
     }

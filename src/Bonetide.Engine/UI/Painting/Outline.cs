@@ -19,7 +19,8 @@ public sealed partial class Outline(List<List<Vector2>> chains)
         var chains = new List<List<Vector2>>();
         foreach (Match command in Command().Matches(path))
         {
-            var points = command.Value[1..]
+            var points = command
+                .Value[1..]
                 .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
                 .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
                 .Chunk(2)
@@ -44,7 +45,10 @@ public sealed partial class Outline(List<List<Vector2>> chains)
         return new Outline(chains);
     }
 
-    public static Outline Polygon(params IEnumerable<Vector2> corners) => new([[.. corners]]);
+    public static Outline Polygon(params IEnumerable<Vector2> corners) =>
+        new([
+            [.. corners],
+        ]);
 
     public static Outline Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 

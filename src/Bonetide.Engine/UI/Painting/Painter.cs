@@ -114,13 +114,7 @@ public sealed class Painter(int width, int height, float pixelsPerUnit)
                 _coverage[index] = 0;
                 if (coverage < 0.002f)
                     continue;
-                var below = Color.Hex(0) with
-                {
-                    R = (Pixels[index] & 0xFF) / 255f,
-                    G = (Pixels[index] >> 8 & 0xFF) / 255f,
-                    B = (Pixels[index] >> 16 & 0xFF) / 255f,
-                    A = (Pixels[index] >> 24) / 255f,
-                };
+                var below = Color.Unpack(Pixels[index]);
                 var result = brush is null
                     ? below.WithAlpha(below.A * (1 - coverage))
                     : Over(brush.ColorAt(new Vector2(x + 0.5f, y + 0.5f) / pixelsPerUnit), coverage, below);

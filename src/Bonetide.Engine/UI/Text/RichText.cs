@@ -9,7 +9,13 @@ internal static class RichText
     private const string Closing = "</color>";
     private const int DeepestNesting = 8;
 
-    public static void Parse(ReadOnlySpan<char> text, bool readsTags, IFontMetrics font, bool isBold, List<Letter> letters)
+    public static void Parse(
+        ReadOnlySpan<char> text,
+        bool readsTags,
+        IFontMetrics font,
+        bool isBold,
+        List<Letter> letters
+    )
     {
         letters.Clear();
         Span<Color> colors = stackalloc Color[DeepestNesting];
@@ -35,7 +41,10 @@ internal static class RichText
         if (!text.StartsWith(Opening))
             return false;
         var digits = text.IndexOf('>') - Opening.Length;
-        if (digits is not (6 or 8) || !uint.TryParse(text.Slice(Opening.Length, digits), NumberStyles.HexNumber, null, out var value))
+        if (
+            digits is not (6 or 8)
+            || !uint.TryParse(text.Slice(Opening.Length, digits), NumberStyles.HexNumber, null, out var value)
+        )
             return false;
         color = digits == 6 ? Color.Hex(value) : Color.Hex(value >> 8, (value & 0xFF) / 255f);
         length = Opening.Length + digits + 1;
