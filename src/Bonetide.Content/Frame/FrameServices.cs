@@ -23,7 +23,7 @@ public static class FrameServices
         var views = scene.AddServices("Views");
         views.Add<ViewsMapper>();
         views.Add(ViewTemplates.Build());
-        views.Add(ViewLayers.Build(scene));
+        views.Add(ViewLayers.Build(views));
         views.Add<ViewsSystem>();
     }
 }

@@ -12,12 +12,12 @@ public static class ViewLayers
         LayerID.Over,
     ];
 
-    public static LayersProvider Build(Scene scene)
+    public static LayersProvider Build(SceneObject views)
     {
-        var canvas = scene.Add("Canvas");
+        var canvas = views.AddChild(new Canvas().Object);
         var layers = new LayersProvider();
         foreach (var layer in BottomToTop)
-            layers.Add(layer, canvas.AddChild(layer.ToString()).Transform);
+            layers.Add(layer, canvas.AddChild(new Widget().Named(layer.ToString()).Object).Transform);
         return layers;
     }
 }
