@@ -28,6 +28,7 @@ public static class SurvivalServices
                 new PlayerPoisonDamagerModel().Tune(Tuning, "poison"),
                 new PlayerLandModel().Tune(Tuning, "falling"),
                 new PlayerDeathModel().Tune(Tuning, "revival"),
+                new PlayerConsumeModel(),
                 new PlayerEatProcessModel(),
                 new PlayerDrinkProcessModel(),
                 new PlayerHealProcessModel(),

@@ -21,6 +21,12 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IPlayerEatProcessController, PlayerEatProcessController>(ControllerID.PlayerEatProcessController);
         Add<IPlayerHealProcessController, PlayerHealProcessController>(ControllerID.PlayerHealProcessController);
         Add<IPlayerBoostStaminaController, PlayerBoostStaminaController>(ControllerID.PlayerBoostStaminaController);
+        Add<IPlayerColdDamagerController, PlayerColdDamagerController>(ControllerID.PlayerColdDamagerController);
+        Add<IPlayerConsumeController, PlayerConsumeController>(ControllerID.PlayerConsumeController);
+        Add<IPlayerLandController, PlayerLandController>(ControllerID.PlayerLandController);
+        Add<IPlayerHungerDamagerController, PlayerHungerDamagerController>(ControllerID.PlayerHungerDamagerController);
+        Add<IPlayerThirstController, PlayerThirstController>(ControllerID.PlayerThirstController);
+        Add<IPlayerThirstDamagerController, PlayerThirstDamagerController>(ControllerID.PlayerThirstDamagerController);
 
         // Control
 
