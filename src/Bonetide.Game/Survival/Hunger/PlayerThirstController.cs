@@ -44,7 +44,7 @@ public sealed class PlayerThirstController : ProcessController, IPlayerThirstCon
 
     protected override void Tick(float deltaTime)
     {
-        var settings = RemoteSettingsModel.Get<PlayerThirstRemoteSettings>(RemoteSettingID.PlayerThirst);
+        var settings = RemoteSettingsModel.PlayerThirstRemoteSettings;
         PlayerWaterModel.AdjustWater(-settings.ThirstPerSecond * deltaTime);
     }
 
