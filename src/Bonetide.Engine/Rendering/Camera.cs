@@ -35,7 +35,8 @@ public sealed class Camera : Component
     /// <summary>Camera space is like world space: X right, Y up, Z forward.</summary>
     public Matrix4x4 WorldToCamera =>
         CustomWorldToCamera
-        ?? Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        ?? Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>To clip space, whose depth runs from -1 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection

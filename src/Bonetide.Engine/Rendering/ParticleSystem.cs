@@ -84,7 +84,10 @@ public sealed class ParticleSystem : Renderer
 
     internal override void Collect(DrawList list)
     {
-        if (Count == 0 || list.View.DistanceTo(new Bounds(Transform.Position, Transform.Position)) > DrawDistanceFor(Size.Max))
+        if (
+            Count == 0
+            || list.View.DistanceTo(new Bounds(Transform.Position, Transform.Position)) > DrawDistanceFor(Size.Max)
+        )
             return;
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
         {
@@ -159,12 +162,15 @@ public sealed class ParticleSystem : Renderer
 
     private Particle NewParticle()
     {
-        var direction = Quaternion.Euler(Spread * MathF.Sqrt(Random.Value), Random.Range(0f, 360), 0).Rotate(Vector3.Up);
+        var direction = Quaternion
+            .Euler(Spread * MathF.Sqrt(Random.Value), Random.Range(0f, 360), 0)
+            .Rotate(Vector3.Up);
         var offset = Random.InsideUnitSphere() * Radius;
         return new Particle
         {
             Position = IsLocal ? offset : Transform.Position + offset,
-            Velocity = (IsLocal ? direction : Transform.TransformDirection(direction)) * Random.Range(Speed.Min, Speed.Max),
+            Velocity =
+                (IsLocal ? direction : Transform.TransformDirection(direction)) * Random.Range(Speed.Min, Speed.Max),
             Axis = Random.OnUnitSphere(),
             Angle = Random.Value * MathF.Tau,
             Size = Random.Range(Size.Min, Size.Max),
@@ -172,5 +178,13 @@ public sealed class ParticleSystem : Renderer
         };
     }
 
-    private record struct Particle(Vector3 Position, Vector3 Velocity, Vector3 Axis, float Angle, float Size, float Lifetime, float Age);
+    private record struct Particle(
+        Vector3 Position,
+        Vector3 Velocity,
+        Vector3 Axis,
+        float Angle,
+        float Size,
+        float Lifetime,
+        float Age
+    );
 }

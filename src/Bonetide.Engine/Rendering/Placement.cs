@@ -8,5 +8,7 @@ namespace Bonetide.Engine;
 public readonly record struct Placement(Vector3 Position, float Yaw = 0, float Scale = 1, Color? Tint = null)
 {
     public Matrix4x4 ToWorld =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Maths.DegToRad) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateRotationY(Yaw * Maths.DegToRad)
+        * Matrix4x4.CreateTranslation(Position);
 }

@@ -6,8 +6,14 @@ namespace Bonetide.Engine;
 /// <param name="ShadowMapSize">Pixels along a side.</param>
 /// <param name="PixelLightCount">The most point lights that shine at once.</param>
 /// <param name="SmoothsEdges">Whether the picture is anti-aliased.</param>
-public sealed record RenderQuality(float Detail, float ShadowDistance, int ShadowMapSize, int PixelLightCount, bool SmoothsEdges)
+public sealed record RenderQuality(
+    float Detail,
+    float ShadowDistance,
+    int ShadowMapSize,
+    int PixelLightCount,
+    bool SmoothsEdges
+)
 {
     public static IReadOnlyList<RenderQuality> Levels { get; } =
-        [new(0.55f, 0, 0, 2, false), new(0.8f, 36, 1024, 4, false), new(1, 55, 2048, 4, true)];
+    [new(0.55f, 0, 0, 2, false), new(0.8f, 36, 1024, 4, false), new(1, 55, 2048, 4, true)];
 }

@@ -76,7 +76,11 @@ public sealed class RenderWorld
         for (var i = 0; i < Listeners.Count; i++)
         {
             var listener = Listeners[i];
-            if (view.Shows(listener.Object) && listener.Get<MeshRenderer>() is { Enabled: true } mesh && view.Sees(mesh.Bounds))
+            if (
+                view.Shows(listener.Object)
+                && listener.Get<MeshRenderer>() is { Enabled: true } mesh
+                && view.Sees(mesh.Bounds)
+            )
                 listener.OnWillRender(camera);
         }
     }

@@ -4,7 +4,8 @@ namespace Bonetide.Engine;
 /// Draws thousands of unmoving copies of a mesh without an object for each. The placements are first enumerated when a
 /// camera draws, so a lazy sequence costs a game without a window nothing.
 /// </summary>
-public sealed class Scatter(Mesh mesh, IEnumerable<Placement> placements, Material? material = null) : Renderer(material)
+public sealed class Scatter(Mesh mesh, IEnumerable<Placement> placements, Material? material = null)
+    : Renderer(material)
 {
     /// <summary>Metres.</summary>
     private const float CellSize = 24;
@@ -41,7 +42,10 @@ public sealed class Scatter(Mesh mesh, IEnumerable<Placement> placements, Materi
                     at => ((int)MathF.Floor(at.Position.X / CellSize), (int)MathF.Floor(at.Position.Z / CellSize)),
                     at => new Copy(at.ToWorld, at.Tint ?? Color.White, mesh.Bounds.Transformed(at.ToWorld))
                 )
-                .Select(copies => new Cell(copies.Select(copy => copy.Bounds).Aggregate((a, b) => a.Including(b)), [.. copies])),
+                .Select(copies => new Cell(
+                    copies.Select(copy => copy.Bounds).Aggregate((a, b) => a.Including(b)),
+                    [.. copies]
+                )),
         ];
 
     private readonly record struct Copy(Matrix4x4 ToWorld, Color Tint, Bounds Bounds);

@@ -3,6 +3,9 @@ namespace Bonetide.Engine;
 /// <summary>The ground of a scene, and the way to ask about it at a world position.</summary>
 public sealed class Terrain(HeightField heights) : Component
 {
+    /// <summary>Metres within which the ground is drawn in full; each coarser level reaches twice as far.</summary>
+    private const float FinestDistance = 70;
+
     public HeightField Field => heights;
 
     /// <summary>The texture name that each surface index stands for.</summary>
@@ -16,7 +19,18 @@ public sealed class Terrain(HeightField heights) : Component
         foreach (var chunk in mesh.Chunks)
             root.AddChild(new SceneObject("Chunk") { Layer = layer })
                 .At(chunk.Origin)
-                .Add(new MeshRenderer(chunk.Levels[0], material));
+                .Add(
+                    new MeshRenderer(chunk.Levels[0], material)
+                    {
+                        Lods =
+                        [
+                            .. chunk
+                                .Levels.Skip(1)
+                                .Select((coarser, i) => new MeshLod(coarser, FinestDistance * (1 << i))),
+                        ],
+                        CastsShadow = false,
+                    }
+                );
         return root.Add(new Terrain(mesh.Field));
     }
 

@@ -9,7 +9,9 @@ public sealed class DrawBatch(Mesh mesh, Material material, DrawFeatures feature
     public List<DrawInstance> Instances { get; } = [];
 
     public RenderQueue Queue { get; } =
-        material.Queue == RenderQueue.Opaque && (features & DrawFeatures.Blended) != 0 ? RenderQueue.Transparent : material.Queue;
+        material.Queue == RenderQueue.Opaque && (features & DrawFeatures.Blended) != 0
+            ? RenderQueue.Transparent
+            : material.Queue;
 
     /// <summary>Metres to the nearest copy.</summary>
     internal float Distance { get; set; }

@@ -8,7 +8,11 @@ public sealed class DrawList(DrawPass pass)
     /// <summary>Batches that this many fillings have not used are dropped, so that their meshes can be freed.</summary>
     private const int SweepInterval = 2048;
 
-    private static readonly Material ContactMaterial = Material.Unlit with { IsTransparent = true, IsDoubleSided = true };
+    private static readonly Material ContactMaterial = Material.Unlit with
+    {
+        IsTransparent = true,
+        IsDoubleSided = true,
+    };
     private static readonly Mesh ContactDisc = SoftDisc.Make(Color.Black.WithAlpha(0.8f));
 
     private readonly Dictionary<Key, DrawBatch> _known = [];
@@ -43,7 +47,11 @@ public sealed class DrawList(DrawPass pass)
     {
         foreach (var light in candidates)
         {
-            if (light.Intensity <= 0 || light.Range <= 0 || !_view.Sees(Bounds.Around(light.Transform.Position, new(2 * light.Range))))
+            if (
+                light.Intensity <= 0
+                || light.Range <= 0
+                || !_view.Sees(Bounds.Around(light.Transform.Position, new(2 * light.Range)))
+            )
                 continue;
             var place = Lights.Count;
             while (place > 0 && Remoteness(Lights[place - 1]) > Remoteness(light))
@@ -58,7 +66,8 @@ public sealed class DrawList(DrawPass pass)
         _view.Shows(renderer.Object)
         && pass switch
         {
-            DrawPass.SunShadows => renderer is { CastsShadow: true, Material: { IsTransparent: false, Queue: RenderQueue.Opaque } },
+            DrawPass.SunShadows => renderer
+                is { CastsShadow: true, Material: { IsTransparent: false, Queue: RenderQueue.Opaque } },
             DrawPass.ContactShadows => renderer.ContactShadow > 0,
             _ => true,
         };
@@ -81,7 +90,12 @@ public sealed class DrawList(DrawPass pass)
         else if (pass == DrawPass.ContactShadows)
         {
             var radius = renderer.ContactShadow * toWorld.X.Length();
-            var disc = new DrawInstance(new(radius, 0, 0, toWorld.M41), Vector4.Zero, new(0, radius, 0, toWorld.M43), tint);
+            var disc = new DrawInstance(
+                new(radius, 0, 0, toWorld.M41),
+                Vector4.Zero,
+                new(0, radius, 0, toWorld.M43),
+                tint
+            );
             Add(new Key(ContactDisc, ContactMaterial, DrawFeatures.Blended), disc, distance);
         }
         else if (tint.A >= 1)
@@ -90,10 +104,12 @@ public sealed class DrawList(DrawPass pass)
 
     /// <summary>Solid batches go from near to far, so that hidden pixels are not shaded; blended ones from far to near.</summary>
     internal void Sort() =>
-        _batches.Sort(static (a, b) =>
-            a.Queue != b.Queue ? a.Queue - b.Queue
-            : a.Queue == RenderQueue.Opaque ? a.Distance.CompareTo(b.Distance)
-            : b.Distance.CompareTo(a.Distance));
+        _batches.Sort(
+            static (a, b) =>
+                a.Queue != b.Queue ? a.Queue - b.Queue
+                : a.Queue == RenderQueue.Opaque ? a.Distance.CompareTo(b.Distance)
+                : b.Distance.CompareTo(a.Distance)
+        );
 
     private void Add(Key key, in DrawInstance instance, float distance)
     {
@@ -125,8 +141,10 @@ public sealed class DrawList(DrawPass pass)
     /// <summary>Compares materials by identity: hashing all their fields for every copy would be slow.</summary>
     private readonly record struct Key(Mesh Mesh, Material Material, DrawFeatures Features)
     {
-        public bool Equals(Key other) => Mesh == other.Mesh && ReferenceEquals(Material, other.Material) && Features == other.Features;
+        public bool Equals(Key other) =>
+            Mesh == other.Mesh && ReferenceEquals(Material, other.Material) && Features == other.Features;
 
-        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Mesh) * 31 + RuntimeHelpers.GetHashCode(Material) + (int)Features;
+        public override int GetHashCode() =>
+            RuntimeHelpers.GetHashCode(Mesh) * 31 + RuntimeHelpers.GetHashCode(Material) + (int)Features;
     }
 }

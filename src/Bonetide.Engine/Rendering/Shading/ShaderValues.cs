@@ -12,7 +12,8 @@ public sealed class ShaderValues
 
     public void Set(ShaderProperty property, Vector3 value) => Set(property, new Vector4(value, 0));
 
-    public void Set(ShaderProperty property, Color value) => Set(property, new Vector4(value.R, value.G, value.B, value.A));
+    public void Set(ShaderProperty property, Color value) =>
+        Set(property, new Vector4(value.R, value.G, value.B, value.A));
 
     /// <summary>Null declares the property and leaves it empty.</summary>
     public void Set(ShaderProperty property, Texture? texture) => _textures[property] = texture;
