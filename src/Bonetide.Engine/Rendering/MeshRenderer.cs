@@ -13,7 +13,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>In world space.</summary>
     public Bounds Bounds => Mesh?.Bounds.Transformed(Transform.ToWorld) ?? default;
 
-    internal override void Collect(DrawList list)
+    internal override void Collect(RenderList list)
     {
         if (Mesh is null)
             return;

@@ -82,7 +82,7 @@ public sealed class ParticleSystem : Renderer
             _particles[Count++] = NewParticle();
     }
 
-    internal override void Collect(DrawList list)
+    internal override void Collect(RenderList list)
     {
         if (
             Count == 0

@@ -60,7 +60,7 @@ public sealed class RenderWorld
     public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
 
     /// <summary>Fills the list with what its view sees.</summary>
-    public void Collect(DrawList list)
+    public void Collect(RenderList list)
     {
         foreach (var renderer in _renderers)
         {

@@ -25,7 +25,7 @@ public abstract class Renderer(Material? material) : Component
     /// <summary>The renderer's place in the world's list.</summary>
     internal int Slot { get; set; }
 
-    internal abstract void Collect(DrawList list);
+    internal abstract void Collect(RenderList list);
 
     protected override void OnEnable() => App.Rendering.Add(this);
 

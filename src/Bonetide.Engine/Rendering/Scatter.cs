@@ -15,7 +15,7 @@ public sealed class Scatter(Mesh mesh, IEnumerable<Placement> placements, Materi
 
     private Cell[]? _cells;
 
-    internal override void Collect(DrawList list)
+    internal override void Collect(RenderList list)
     {
         var view = list.View;
         var reach = DrawDistanceFor(mesh.Bounds.Extents.Length()) * view.Detail;

@@ -1,6 +1,6 @@
 namespace Bonetide.Engine;
 
-/// <summary>What a draw list is filled for.</summary>
+/// <summary>What a render list is filled for.</summary>
 public enum DrawPass
 {
     Picture,

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Bonetide.Engine;
 
 /// <summary>The batches of one pass in drawing order, reused from frame to frame.</summary>
-public sealed class DrawList(DrawPass pass)
+public sealed class RenderList(DrawPass pass)
 {
     /// <summary>Batches that this many fillings have not used are dropped, so that their meshes can be freed.</summary>
     private const int SweepInterval = 2048;
