@@ -8,14 +8,14 @@ public static class Palette
     public static readonly Color Soil = Color.Hex(0x7A5A3C);
     public static readonly Color Grass = Color.Hex(0x74B043);
     public static readonly Color GrassDark = Color.Hex(0x478A3C);
-    public static readonly Color Leaf = Color.Hex(0x5FAE45);
-    public static readonly Color LeafDark = Color.Hex(0x2F7A3E);
-    public static readonly Color LeafDry = Color.Hex(0xC2B04E);
+    public static readonly Color Foliage = Color.Hex(0x5FAE45);
+    public static readonly Color FoliageDark = Color.Hex(0x2F7A3E);
+    public static readonly Color FoliageDry = Color.Hex(0xC2B04E);
     public static readonly Color Moss = Color.Hex(0x6E8F45);
 
-    public static readonly Color Rock = Color.Hex(0x8B8496);
-    public static readonly Color RockLight = Color.Hex(0xB0AAB8);
-    public static readonly Color RockDark = Color.Hex(0x5E586B);
+    public static readonly Color Stone = Color.Hex(0x8B8496);
+    public static readonly Color StoneLight = Color.Hex(0xB0AAB8);
+    public static readonly Color StoneDark = Color.Hex(0x5E586B);
     public static readonly Color Flint = Color.Hex(0x4F586B);
     public static readonly Color Clay = Color.Hex(0xBC6C47);
     public static readonly Color Ore = Color.Hex(0xC8743A);
