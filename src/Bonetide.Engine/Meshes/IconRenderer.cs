@@ -13,7 +13,7 @@ public static class IconRenderer
     private const float MaxCoveredShare = 0.5f;
 
     private static readonly Vector3 Ink = new(0.09f, 0.07f, 0.06f);
-    private static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.5f, 0.72f, -0.55f));
+    private static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.45f, 0.66f, -0.64f));
     private static readonly Vector3 RimLight = Vector3.Normalize(new(0.85f, 0.1f, 0.1f));
     private static readonly Vector3 Highlight = Vector3.Normalize(KeyLight - Vector3.UnitZ);
 

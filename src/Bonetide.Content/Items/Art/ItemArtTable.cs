@@ -27,8 +27,18 @@ internal static class ItemArtTable
         Spear("weapon_spear_wooden", MeleeShapes.WoodenSpear),
         Spear("weapon_spear_stone", MeleeShapes.StoneSpear),
         Spear("weapon_spear_metal", MeleeShapes.IronSpear),
-        new("weapon_bow_hunting", BowShapes.Bow, bow => Side(bow + BowShapes.Arrow().Scale(1.6f, 1.6f, 1).At(0, 0, -0.22f)).Roll(45), OnItsSide),
-        new("weapon_crossbow_simple", BowShapes.Crossbow, crossbow => crossbow.Yaw(45).Pitch(-58), crossbow => crossbow),
+        new(
+            "weapon_bow_hunting",
+            BowShapes.Bow,
+            bow => Side(bow + BowShapes.Arrow().Scale(1.6f, 1.6f, 1).At(0, 0, -0.22f)).Roll(45),
+            OnItsSide
+        ),
+        new(
+            "weapon_crossbow_simple",
+            BowShapes.Crossbow,
+            crossbow => crossbow.Yaw(45).Pitch(-58),
+            crossbow => crossbow
+        ),
         Pistol("weapon_pistol_handmade", GunShapes.MakeshiftPistol),
         Pistol("weapon_pistol_01", GunShapes.FlintlockPistol),
         Pistol("weapon_pistol_epic_01", GunShapes.CaptainsPistol),
@@ -44,8 +54,16 @@ internal static class ItemArtTable
         Standing("defense_wall_stone_high", DefenceShapes.Rampart),
         Standing("items_box_wooden_small", CampShapes.SmallCrate),
         Standing("items_box_wooden_large", CampShapes.LargeCrate),
-        new("items_campfire", CampShapes.Campfire, fire => ThreeQuarter(fire + Props.Flames(0.85f).Up(0.15f), tilt: 28)),
-        new("items_furnace", CampShapes.Furnace, furnace => ThreeQuarter(furnace + Props.Flames(0.42f).At(CampShapes.FurnaceHearth), 20, 14)),
+        new(
+            "items_campfire",
+            CampShapes.Campfire,
+            fire => ThreeQuarter(fire + Props.Flames(0.85f).Up(0.15f), tilt: 28)
+        ),
+        new(
+            "items_furnace",
+            CampShapes.Furnace,
+            furnace => ThreeQuarter(furnace + Props.Flames(0.42f).At(CampShapes.FurnaceHearth), 20, 14)
+        ),
         Standing("items_loom", CampShapes.Loom, yaw: 24, tilt: 14),
         Standing("items_water_catcher_small", CampShapes.RainCatcher, yaw: 15),
         Standing("Wood", ResourceShapes.Firewood, yaw: 38),
@@ -58,7 +76,7 @@ internal static class ItemArtTable
         Standing("resource_rope", ResourceShapes.RopeCoil, tilt: 42),
         Flat("resource_leather", ResourceShapes.Hide),
         Flat("resource_bones", ResourceShapes.Bones),
-        Standing("resource_animal_fat", ResourceShapes.AnimalFat, yaw: -25),
+        Standing("resource_animal_fat", ResourceShapes.AnimalFat),
         Hafted("resource_sugarcane", ResourceShapes.SugarCane),
         Vessel("resource_fuel", VesselShapes.FuelKeg),
         Vessel("resource_bottle_empty", VesselShapes.EmptyBottle, lean: 40),
@@ -74,8 +92,17 @@ internal static class ItemArtTable
         Standing("food_apple", ProduceShapes.Apple, yaw: 10),
         Standing("food_apple_rotten", ProduceShapes.RottenApple, yaw: 10),
         new("food_banane", ProduceShapes.Bananas, bunch => ThreeQuarter(bunch, 0, 10), bunch => bunch.Pitch(90)),
-        new("food_banane_rotten", ProduceShapes.RottenBanana, banana => ThreeQuarter(banana, 0, 10), banana => banana.Pitch(90)),
-        new("food_coconut", ProduceShapes.Coconut, nut => ThreeQuarter(nut + ProduceShapes.CoconutHalf().Pitch(35).At(-0.1f, 0.01f, 0.1f), 0)),
+        new(
+            "food_banane_rotten",
+            ProduceShapes.RottenBanana,
+            banana => ThreeQuarter(banana, 0, 10),
+            banana => banana.Pitch(90)
+        ),
+        new(
+            "food_coconut",
+            ProduceShapes.Coconut,
+            nut => ThreeQuarter(nut + ProduceShapes.CoconutHalf().Pitch(35).At(-0.1f, 0.01f, 0.1f), 0)
+        ),
         Standing("food_mushroom", ProduceShapes.Mushroom, yaw: 0, tilt: 14),
         Fish("food_fish_raw", MeatShapes.RawFish),
         Fish("food_fish_coocked", MeatShapes.GrilledFish),
@@ -95,31 +122,46 @@ internal static class ItemArtTable
     public static ItemArt Of(string itemName) =>
         ByName.GetValueOrDefault(itemName) ?? throw new KeyNotFoundException($"The item \"{itemName}\" has no model.");
 
-    private static ItemArt Standing(string name, Func<Shape> build, float yaw = 30, float tilt = 22) => new(name, build, model => ThreeQuarter(model, yaw, tilt));
+    private static ItemArt Standing(string name, Func<Shape> build, float yaw = 30, float tilt = 22) =>
+        new(name, build, model => ThreeQuarter(model, yaw, tilt));
 
-    private static ItemArt Vessel(string name, Func<Shape> build, float lean = 0) => new(name, build, model => ThreeQuarter(model, 12, 14).Roll(-lean));
+    private static ItemArt Vessel(string name, Func<Shape> build, float lean = 0) =>
+        new(name, build, model => ThreeQuarter(model, 12, 14).Roll(-lean));
 
-    private static ItemArt Flat(string name, Func<Shape> build) => new(name, build, model => ThreeQuarter(model, 10, 64));
+    private static ItemArt Flat(string name, Func<Shape> build) =>
+        new(name, build, model => ThreeQuarter(model, 10, 64));
 
     private static ItemArt Hafted(string name, Func<Shape> build) => new(name, build, Diagonal, OnItsSide);
 
-    private static ItemArt Spear(string name, Func<float, Shape> build) => new(name, () => build(MeleeShapes.SpearPole), _ => Diagonal(build(IconSpearPole)), OnItsSide);
+    private static ItemArt Spear(string name, Func<float, Shape> build) =>
+        new(name, () => build(MeleeShapes.SpearPole), _ => Diagonal(build(IconSpearPole)), OnItsSide);
 
-    private static ItemArt Pistol(string name, Func<Shape> build) => new(name, build, gun => Side(gun).Roll(20), OnItsSide);
+    private static ItemArt Pistol(string name, Func<Shape> build) =>
+        new(name, build, gun => Side(gun).Roll(20), OnItsSide);
 
-    private static ItemArt Musket(string name, Func<Shape> build) => new(name, build, gun => Side(gun.Scale(1.5f, 1.5f, 1)).Roll(36), OnItsSide);
+    private static ItemArt Musket(string name, Func<Shape> build) =>
+        new(name, build, gun => Side(gun.Scale(1.5f, 1.5f, 1)).Roll(36), OnItsSide);
 
-    private static ItemArt Fish(string name, Func<Shape> build) => new(name, build, fish => Side(fish).Roll(35), OnItsSide);
+    private static ItemArt Fish(string name, Func<Shape> build) =>
+        new(name, build, fish => Side(fish).Roll(35), OnItsSide);
 
-    private static ItemArt Drumstick(string name, Doneness doneness) => new(name, () => MeatShapes.Drumstick(doneness), leg => leg.Roll(45));
+    private static ItemArt Drumstick(string name, Doneness doneness) =>
+        new(name, () => MeatShapes.Drumstick(doneness), leg => leg.Roll(45));
 
-    private static ItemArt Ham(string name, Doneness doneness) => new(name, () => MeatShapes.Ham(doneness), ham => ThreeQuarter(ham, 48, 28));
+    private static ItemArt Ham(string name, Doneness doneness) =>
+        new(name, () => MeatShapes.Ham(doneness), ham => ThreeQuarter(ham, 48, 28));
 
-    private static ItemArt Steak(string name, Doneness doneness) => new(name, () => MeatShapes.BearSteak(doneness), steak => ThreeQuarter(steak, -18, 52));
+    private static ItemArt Steak(string name, Doneness doneness) =>
+        new(name, () => MeatShapes.BearSteak(doneness), steak => ThreeQuarter(steak, -18, 52));
 
     private static Shape Side(Shape model) => model.Yaw(104).Pitch(-10);
 
-    private static Shape Diagonal(Shape model) => model.Yaw(-108).Roll(-42);
+    private static Shape Diagonal(Shape model)
+    {
+        // The longer the thing, the more it is fattened, or it would be lost in a small cell.
+        var girth = Math.Clamp(0.75f + model.Size.Y * 0.75f, 1, 1.4f);
+        return model.Scale(girth, 1, model.Size.Z < 0.35f ? girth : 1).Yaw(-108).Roll(-42);
+    }
 
     private static Shape OnItsSide(Shape model) => model.Roll(90);
 }

@@ -52,7 +52,9 @@ public static class PickupShapes
             + Many(
                     6,
                     i =>
-                        Leaf(i % 2 == 0 ? Palette.Foliage : FoliageDark, 1.9f, 0.62f, 85, 6, 0.12f).Pitch(38).Yaw(30 + 60 * i)
+                        Leaf(i % 2 == 0 ? Palette.Foliage : FoliageDark, 1.9f, 0.62f, 85, 6, 0.12f)
+                            .Pitch(38)
+                            .Yaw(30 + 60 * i)
                 )
                 .At(0, 2.05f, 0.07f)
             + Leaf(Grass, 1.5f, 0.5f, 45, 5).Pitch(12).Radial(3).At(0, 2.1f, 0.07f)
@@ -94,7 +96,8 @@ public static class PickupShapes
         field ??= (
             Canes(_ =>
                 Cylinder(Bamboo.Shade(0.85f), 0.034f, CaneJoint + 0.1f, 5).PaintFacing(Straw, Vector3.Up).Up(-0.1f)
-            ) + Many(9, i => Leaf(i % 3 == 0 ? FoliageDry : Grass, 0.65f, 0.08f, 70).Pitch(25).At(0, 0, 0.2f).Yaw(40 * i))
+            )
+            + Many(9, i => Leaf(i % 3 == 0 ? FoliageDry : Grass, 0.65f, 0.08f, 70).Pitch(25).At(0, 0, 0.2f).Yaw(40 * i))
         ).Vary();
 
     public static Shape CaneStalks =>
@@ -102,7 +105,10 @@ public static class PickupShapes
             {
                 var joints = 4 + i % 3;
                 var joint = Lathe(5, (0.036f, 0, WoodRed), (0.03f, 0.035f, WoodRed), (0.028f, CaneJoint, Bamboo));
-                var crown = Leaf(i % 2 == 0 ? Grass : Palette.Foliage, 0.85f, 0.09f, 95).Pitch(18).Radial(4).Yaw(37 * i);
+                var crown = Leaf(i % 2 == 0 ? Grass : Palette.Foliage, 0.85f, 0.09f, 95)
+                    .Pitch(18)
+                    .Radial(4)
+                    .Yaw(37 * i);
                 return (joint.Repeat(joints, 0, CaneJoint, 0) + crown.Up(joints * CaneJoint - 0.03f)).Up(CaneJoint);
             })
             .Vary();
