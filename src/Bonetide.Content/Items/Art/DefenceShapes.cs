@@ -31,15 +31,23 @@ public static class DefenceShapes
     }
 
     public static Shape Post() =>
-        (Log(0.29f, 2.6f + Footing, 8, Color.Lerp(Bark, Wood, 0.5f)).Up(-Footing)
-        + Binding(Rope, 0.31f, 0.26f, 2, 8).Up(0.45f).Repeat(2, 0, 1.7f, 0)
-        + Stake(0.07f, 0.7f, 5, Wood).Pitch(68).Up(1.5f).Radial(4)
-        + Many(5, i => Rock(StoneLight, 0.19f, i, 9).At(0, 0.03f, 0.33f).Yaw(i * 72))).Vary(0.1f);
+        (
+            Log(0.29f, 2.6f + Footing, 8, Color.Lerp(Bark, Wood, 0.5f)).Up(-Footing)
+            + Binding(Rope, 0.31f, 0.26f, 2, 8).Up(0.45f).Repeat(2, 0, 1.7f, 0)
+            + Stake(0.07f, 0.7f, 5, Wood).Pitch(68).Up(1.5f).Radial(4)
+            + Many(5, i => Rock(StoneLight, 0.19f, i, 9).At(0, 0.03f, 0.33f).Yaw(i * 72))
+        ).Vary(0.1f);
 
     public static Shape Fence()
     {
         const float PostX = WallLength / 2 - 0.12f;
-        var rails = Many(3, i => Box(WoodLight.Shade(0.88f + 0.08f * Hash.Signed(i, 1)), WallLength - 0.1f, 0.3f, 0.08f, 0.015f).Roll(1.2f * Hash.Signed(i, 2)).Up(0.24f + i * 0.46f));
+        var rails = Many(
+            3,
+            i =>
+                Box(WoodLight.Shade(0.88f + 0.08f * Hash.Signed(i, 1)), WallLength - 0.1f, 0.3f, 0.08f, 0.015f)
+                    .Roll(1.2f * Hash.Signed(i, 2))
+                    .Up(0.24f + i * 0.46f)
+        );
         var brace = Box(Wood, 0.14f, 1.62f, 0.13f).Roll(-50).At(PostX / 2, 0.7f, 0);
         var post = Log(0.12f, 1.5f + Footing, 6).Up(-Footing) + Binding(Rope, 0.14f, 0.14f, 1).Up(1.1f);
         return (rails + brace.MirrorX() + post.At(-PostX, 0, 0).Repeat(3, PostX, 0, 0)).Vary();

@@ -140,7 +140,12 @@ public static class GunShapes
     private static Shape Band(Color color, float z) => Box(color, 5, 7, 2, 1).At(0, 5.7f, z);
 
     private static Shape Lashing(float z, float height) =>
-        Many(3, i => Box(Rope.Shade(i == 1 ? 0.86f : 1), 5.2f, height, 1.2f, 0.55f).At(0, BarrelHeight + 2.6f - height / 2, z + (i - 1) * 1.2f));
+        Many(
+            3,
+            i =>
+                Box(Rope.Shade(i == 1 ? 0.86f : 1), 5.2f, height, 1.2f, 0.55f)
+                    .At(0, BarrelHeight + 2.6f - height / 2, z + (i - 1) * 1.2f)
+        );
 
     private static Shape Lock(Color color) =>
         Box(color, 4.9f, 2.2f, 8, 0.6f).At(0, 4.8f, 4.5f)

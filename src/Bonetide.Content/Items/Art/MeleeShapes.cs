@@ -89,7 +89,8 @@ public static class MeleeShapes
     public static Shape RustyCutlass() =>
         (
             Blade(
-                    Rust, Steel,
+                    Rust,
+                    Steel,
                     1.1f,
                     false,
                     (7, -2, 2.6f),

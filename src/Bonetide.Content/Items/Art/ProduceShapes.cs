@@ -35,7 +35,12 @@ public static class ProduceShapes
         Banana(Color.Lerp(Yellow, Bark, 0.55f)).Jitter(0.25f).Speckle(WoodDark, 0.5f).FromCentimetres().Grounded();
 
     public static Shape Coconut() =>
-        (Ball(Bark.Shade(1.25f), 10).Scale(1, 1.08f, 1).Jitter(0.3f).Vary(0.12f) + Cylinder(WoodDark, 1.1f, 0.9f, 6).Up(9.7f).Pitch(12).Radial(3).Turn(32, 50, 0)).Up(10.8f).FromCentimetres();
+        (
+            Ball(Bark.Shade(1.25f), 10).Scale(1, 1.08f, 1).Jitter(0.3f).Vary(0.12f)
+            + Cylinder(WoodDark, 1.1f, 0.9f, 6).Up(9.7f).Pitch(12).Radial(3).Turn(32, 50, 0)
+        )
+            .Up(10.8f)
+            .FromCentimetres();
 
     public static Shape CoconutHalf() =>
         Lathe(

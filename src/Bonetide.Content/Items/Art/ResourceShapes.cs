@@ -79,9 +79,20 @@ public static class ResourceShapes
     public static Shape Cloth()
     {
         Color[] stripes = [Tarpaulin, Blue, Tarpaulin, Red, Tarpaulin, Blue, Tarpaulin];
-        var band = Cylinder(Tarpaulin, 6, 4, 9).Roll(-90).Up(6)
-            + Sheet(Tarpaulin, 1, 4, (across, along) => new(across * 4, 0.2f + 11.8f * MathF.Pow(1 - along, 3), 2 + along * 22));
-        return (Many(stripes.Length, i => band.Paint(stripes[i]).At(i * 4 - 14, 0, 0)) + Cylinder(Wood, 1.8f, 36, 6).Roll(-90).At(-18, 6, 0)).FromCentimetres().Grounded();
+        var band =
+            Cylinder(Tarpaulin, 6, 4, 9).Roll(-90).Up(6)
+            + Sheet(
+                Tarpaulin,
+                1,
+                4,
+                (across, along) => new(across * 4, 0.2f + 11.8f * MathF.Pow(1 - along, 3), 2 + along * 22)
+            );
+        return (
+            Many(stripes.Length, i => band.Paint(stripes[i]).At(i * 4 - 14, 0, 0))
+            + Cylinder(Wood, 1.8f, 36, 6).Roll(-90).At(-18, 6, 0)
+        )
+            .FromCentimetres()
+            .Grounded();
     }
 
     public static Shape RopeCoil() =>
@@ -126,8 +137,12 @@ public static class ResourceShapes
             .Grounded();
 
     public static Shape AnimalFat() =>
-        (Lathe(Wood, 9, (6, 0), (10.5f, 3), (12, 7), (10.8f, 7), (0, 4))
-        + (Ball(Fat, 7.4f).At(1, 10, -2) + Ball(Fat, 5.4f).At(-5, 8, 3) + Ball(Fat, 4.8f).At(4.6f, 7.6f, 4.6f)).Jitter(0.45f).Gradient(Color.Lerp(Fat, Yellow, 0.5f), Fat)).FromCentimetres();
+        (
+            Lathe(Wood, 9, (6, 0), (10.5f, 3), (12, 7), (10.8f, 7), (0, 4))
+            + (Ball(Fat, 7.4f).At(1, 10, -2) + Ball(Fat, 5.4f).At(-5, 8, 3) + Ball(Fat, 4.8f).At(4.6f, 7.6f, 4.6f))
+                .Jitter(0.45f)
+                .Gradient(Color.Lerp(Fat, Yellow, 0.5f), Fat)
+        ).FromCentimetres();
 
     public static Shape SugarCane()
     {
