@@ -48,7 +48,7 @@ public static class GunShapes
             + Lashing(12, 9.8f)
             + Lashing(25, 9.3f)
             + Lashing(36, 8.9f)
-            + Binding(Tarpaulin, 5, 7).Pitch(90).Scale(0.6f, 1.1f, 1).At(0, -0.6f, -19)
+            + Box(Tarpaulin, 4.8f, 10.4f, 5, 0.6f).Pitch(-10).At(0, -0.6f, -17)
             + Lock(Rust)
             + Trigger(IronDark)
         ).FromCentimetres();

@@ -139,7 +139,7 @@ public static class ResourceShapes
     public static Shape AnimalFat() =>
         (
             Lathe(Wood, 9, (6, 0), (10.5f, 3), (12, 7), (10.8f, 7), (0, 4))
-            + (Ball(Fat, 7.4f).At(1, 10, -2) + Ball(Fat, 5.4f).At(-5, 8, 3) + Ball(Fat, 4.8f).At(4.6f, 7.6f, 4.6f))
+            + (Ball(Fat, 7.4f).At(1, 10, -2) + Ball(Fat, 5.4f).At(-4.4f, 8.6f, 2.6f) + Ball(Fat, 4.8f).At(4, 8.4f, 4))
                 .Jitter(0.45f)
                 .Gradient(Color.Lerp(Fat, Yellow, 0.5f), Fat)
         ).FromCentimetres();

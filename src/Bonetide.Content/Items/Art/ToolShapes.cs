@@ -100,7 +100,7 @@ public static class ToolShapes
                     (0, 42, 0, 2)
                 )
                 .Scale(0.85f, 1, 1)
-            + Binding(LeatherDark, 2.3f, 11, 4).At(0, -4, 0.5f)
+            + Binding(LeatherDark, 2.4f, 11, 4).Pitch(6).Up(-4)
             + Box(IronDark, 4.4f, 8, 7.5f, 0.7f).At(0, 36, -0.8f)
             + Blade(
                 Iron,

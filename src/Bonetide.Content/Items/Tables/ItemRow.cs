@@ -19,6 +19,7 @@ public sealed class ItemRow : ItemPropertiesRow
             Category = category.Name,
             DisplayNameKeyID = TextKey("DisplayName"),
             DescriptionKeyID = TextKey("Description"),
+            Icon = ItemMeshes.Names.Contains(Name) ? ItemIcons.Of(Name) : throw Mistake($"{Name} has no model"),
             WorldObjectID = DropsAs,
             StackSize = Stack,
             PropertyValues = values,
