@@ -9,12 +9,7 @@ public sealed record HudRegion(Anchor Anchor, float X, float Y, float Width, flo
     public static HudRegion Water { get; } = new(Anchor.TopLeft, 28, 136, 500, 52);
     public static HudRegion Stamina { get; } = new(Anchor.TopLeft, 28, 192, 500, 40);
 
-    public static HudRegion PlayerStatus { get; } = Status(0);
-    public static HudRegion Hunger { get; } = Status(1);
-    public static HudRegion Thirst { get; } = Status(2);
-    public static HudRegion Cold { get; } = Status(3);
-    public static HudRegion Bleeding { get; } = Status(4);
-    public static HudRegion Poisoning { get; } = Status(5);
+    public static HudRegion PlayerStatus { get; } = new(Anchor.TopLeft, 28, 248, 520, 72);
 
     public static HudRegion DebugButton { get; } = new(Anchor.TopLeft, 28, 336, 72, 72);
     public static HudRegion DebugPanel { get; } = new(Anchor.TopLeft, 112, 336, 480, 340);
@@ -49,6 +44,4 @@ public sealed record HudRegion(Anchor Anchor, float X, float Y, float Width, flo
     public static HudRegion Aim { get; } = new(Anchor.BottomRight, 368, 60, 104, 104);
     public static HudRegion Place { get; } = new(Anchor.BottomRight, 176, 280, 120, 120);
     public static HudRegion Rotate { get; } = new(Anchor.BottomRight, 324, 260, 104, 104);
-
-    private static HudRegion Status(int slot) => new(Anchor.TopLeft, 28 + slot * 80, 248, 72, 72);
 }

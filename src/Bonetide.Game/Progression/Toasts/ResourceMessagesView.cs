@@ -4,5 +4,5 @@ namespace Bonetide.Game;
 public sealed class ResourceMessagesView : ViewBase
 {
     public Transform ContainerContent { get; set; } = null!;
-    public Transform ContainerFloatings { get; set; } = null!;
+    public Widget ContainerFloatings { get; set; } = null!;
 }
