@@ -11,7 +11,20 @@ public static class ViewTemplates
             // Items
 
             // Survival
-
+            { ViewID.HealthBar, VitalBars.Health },
+            { ViewID.FoodBar, VitalBars.Food },
+            { ViewID.WaterBar, VitalBars.Water },
+            { ViewID.StaminaBar, VitalBars.Stamina },
+            { ViewID.PlayerStatus, StatusIcons.Panel },
+            { ViewID.ColdStatus, StatusIcons.Cold },
+            { ViewID.ThirstStatus, StatusIcons.Thirst },
+            { ViewID.HungerStatus, StatusIcons.Hunger },
+            { ViewID.Bleeding, StatusIcons.Bleeding },
+            { ViewID.Poisoning, StatusIcons.Poisoning },
+            { ViewID.Blood, ScreenEffects.Blood },
+            { ViewID.ReceiveDamage, ScreenEffects.Flash },
+            { ViewID.AddStatsEffect, StatGainEffects.Fan },
+            { ViewID.AddStatEffect, StatGainEffects.Gain },
             // Control
 
             // World
@@ -21,6 +34,14 @@ public static class ViewTemplates
             // Creatures
 
             // Progression
+            { ViewID.ResourceMessages, ResourceToasts.Layer },
+            { ViewID.MessageAppendResource, ResourceToasts.Gathered },
+            { ViewID.MessageCraftResource, ResourceToasts.Crafted },
+            { ViewID.MessageDestroyResource, ResourceToasts.Dropped },
+            { ViewID.MessageAttentionResource, ResourceToasts.Attention },
+            { ViewID.MessageAppendCoin, ResourceToasts.Coins },
+            { ViewID.MessageAppendBlueprint, ResourceToasts.Blueprints },
+            { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
 
             // Economy
         };

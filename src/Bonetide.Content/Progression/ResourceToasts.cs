@@ -18,53 +18,90 @@ public static class ResourceToasts
         .Triggered("Pulse", Pulse(1.15f, glow: 0), then: "Stay", fade: 0.06f)
         .Triggered("PulseBonus", Pulse(1.3f, glow: 1), then: "Stay", fade: 0.06f)
         .State("Stay", Opacity(2.2f, 1, 1), then: "Hide")
-        .State("Hide", Opacity(0.35f, 1, 0).Move(Tile, (0, 0, 0, 0), (1, SlideDistance, 0, 0)).Event<ToastView>(1, view => view.EndHideAnimation()));
+        .State(
+            "Hide",
+            Opacity(0.35f, 1, 0)
+                .Move(Tile, (0, 0, 0, 0), (1, SlideDistance, 0, 0))
+                .Event<ToastView>(1, view => view.EndHideAnimation())
+        );
 
     public static ResourceMessagesView Layer() =>
-        Hud<ResourceMessagesView>(HudRegion.Toasts, view => Layers(
-            Column().Gap(6).Aligned(y: Align.Start).Set(column => view.ContainerContent = column.Transform),
-            view.ContainerFloatings = Layers()));
+        Hud<ResourceMessagesView>(
+            HudRegion.Toasts,
+            view =>
+                Layers(
+                    Column().Gap(6).Aligned(y: Align.Start).Set(column => view.ContainerContent = column.Transform),
+                    view.ContainerFloatings = Layers()
+                )
+        );
 
     public static MessageAppendResourceView Gathered() => Counted<MessageAppendResourceView>(Pictograms.Backpack, Good);
 
     public static MessageCraftResourceView Crafted() => Counted<MessageCraftResourceView>(Pictograms.Hammer, Gold);
 
-    public static MessageDestroyResourceView Dropped() => Counted<MessageDestroyResourceView>(Pictograms.ArrowDown, Bad);
+    public static MessageDestroyResourceView Dropped() =>
+        Counted<MessageDestroyResourceView>(Pictograms.ArrowDown, Bad);
 
-    public static MessageAppendCoinView Coins() => Counted<MessageAppendCoinView>(Pictograms.Plus, Gold, Pictograms.Coin);
+    public static MessageAppendCoinView Coins() =>
+        Counted<MessageAppendCoinView>(Pictograms.Plus, Gold, Pictograms.Coin);
 
-    public static MessageAppendBlueprintView Blueprints() => Counted<MessageAppendBlueprintView>(Pictograms.Plus, WaterColor, Pictograms.Blueprint);
+    public static MessageAppendBlueprintView Blueprints() =>
+        Counted<MessageAppendBlueprintView>(Pictograms.Plus, WaterColor, Pictograms.Blueprint);
 
-    public static MessageAttentionResourceView Attention() => View<MessageAttentionResourceView>(view => Toast(view, Icon(Pictograms.Warning, 30, Bad), view.Icon = Picture(size: 56)));
+    public static MessageAttentionResourceView Attention() =>
+        View<MessageAttentionResourceView>(view =>
+            Toast(view, Icon(Pictograms.Warning, 30, Bad), view.Icon = Picture(size: 56))
+        );
 
     public static MessagesFloatingTextView FloatingText() =>
         View<MessagesFloatingTextView>(view =>
         {
             view.MoveCurve = Curve.Smooth((0, 0), (0.3f, 0.6f), (1, 1));
             view.AlphaCurve = Curve.Linear((0, 1), (0.6f, 1), (1, 0));
-            return view.Text = Number().TextAt(Anchor.Right).Size(100, 40).Inset(new Edges(-100, -20, 0, 0)).At(Anchor.TopLeft);
+            return view.Text = Number()
+                .TextAt(Anchor.Right)
+                .Size(100, 40)
+                .Inset(new Edges(-100, -20, 0, 0))
+                .At(Anchor.TopLeft);
         });
 
     // The count lies beside its backing, not in it: a bonus writes the count without showing the backing.
-    private static T Counted<T>(Sprite mark, Color color, Sprite? picture = null) where T : CountToastView, new() =>
-        View<T>(view => Toast(view,
-            Icon(mark, 24, color),
-            view.Icon = Picture(picture, picture is null ? 56 : 44),
-            Layers(view.CountObject = Plate(color.WithAlpha(0.16f)).Floating(), view.CountText = Number().Inset(new Edges(6, 0))).Tall(42),
-            view.FloatingTextAnchor = Layers().Size(0).At(Anchor.Left, x: -36).Floating()));
+    private static T Counted<T>(Sprite mark, Color color, Sprite? picture = null)
+        where T : CountToastView, new() =>
+        View<T>(view =>
+            Toast(
+                view,
+                Icon(mark, 24, color),
+                view.Icon = Picture(picture, picture is null ? 56 : 44),
+                Layers(
+                        view.CountObject = Plate(color.WithAlpha(0.16f)).Floating(),
+                        view.CountText = Number().Inset(new Edges(6, 0))
+                    )
+                    .Tall(42),
+                view.FloatingTextAnchor = Layers().Size(0).At(Anchor.Left, x: -36).Floating()
+            )
+        );
 
     private static Widget Toast(ToastView view, params ReadOnlySpan<Widget> content)
     {
         var glow = SelectionFrame().Named(Glow).Set(frame => frame.Alpha = 0);
         var tile = Card(Row(content).Gap(Tight), glow).Pad(12, 0).Named(Tile);
-        return Layers(tile.Aligned(x: Align.End)).Tall(68).Carrying(view.Animator = new Animator(Life) { UnscaledTime = true });
+        return Layers(tile.Aligned(x: Align.End))
+            .Tall(68)
+            .Carrying(view.Animator = new Animator(Life) { UnscaledTime = true });
     }
 
-    private static AnimationClip Opacity(float seconds, float from, float to) => new AnimationClip(seconds).Float(Tile, SetAlpha, (0, from), (1, to));
+    private static AnimationClip Opacity(float seconds, float from, float to) =>
+        new AnimationClip(seconds).Float(Tile, SetAlpha, (0, from), (1, to));
 
     private static AnimationClip Enter(float glow) =>
-        new AnimationClip(0.7f).Float(Tile, SetAlpha, (0, 0), (0.25f, 1)).Move(Tile, (0, SlideDistance, 0, 0), (0.3f, 0, 0, 0)).Float(Glow, SetAlpha, (0, glow), (0.6f, glow), (1, 0));
+        new AnimationClip(0.7f)
+            .Float(Tile, SetAlpha, (0, 0), (0.25f, 1))
+            .Move(Tile, (0, SlideDistance, 0, 0), (0.3f, 0, 0, 0))
+            .Float(Glow, SetAlpha, (0, glow), (0.6f, glow), (1, 0));
 
     private static AnimationClip Pulse(float scale, float glow) =>
-        Opacity(0.6f, 1, 1).Scale(Tile, (0, 1), (0.15f, scale), (0.45f, 1)).Float(Glow, SetAlpha, (0, glow), (0.6f, glow), (1, 0));
+        Opacity(0.6f, 1, 1)
+            .Scale(Tile, (0, 1), (0.15f, scale), (0.45f, 1))
+            .Float(Glow, SetAlpha, (0, glow), (0.6f, glow), (1, 0));
 }

@@ -10,7 +10,8 @@ public static class ScreenEffects
 
     private static readonly Sprite BloodStains = new("blood_overlay", BloodWidth, BloodHeight, PaintBlood);
 
-    public static BloodEffectView Blood() => View<BloodEffectView>(view => view.Image = new Image(BloodStains) { Alpha = 0 });
+    public static BloodEffectView Blood() =>
+        View<BloodEffectView>(view => view.Image = new Image(BloodStains) { Alpha = 0 });
 
     public static ReceiveDamageView Flash() =>
         View<ReceiveDamageView>(view =>

@@ -7,12 +7,20 @@ public static class StatGainEffects
 {
     private const string Body = "Body";
 
-    private static readonly AnimationGraph Rises = new AnimationGraph().State("Straight", Rise(1.5f, sway: 0)).State("Left", Rise(1.6f, sway: -10)).State("Right", Rise(1.7f, sway: 10));
+    private static readonly AnimationGraph Rises = new AnimationGraph()
+        .State("Straight", Rise(1.5f, sway: 0))
+        .State("Left", Rise(1.6f, sway: -10))
+        .State("Right", Rise(1.7f, sway: 10));
 
     public static AddStatsEffectView Fan() =>
         View<AddStatsEffectView>(view =>
         {
-            view.StatDatas = [new(Pictograms.Heart, HealthColor), new(Pictograms.Food, FoodColor), new(Pictograms.Water, WaterColor)];
+            view.StatDatas =
+            [
+                new(Pictograms.Heart, HealthColor),
+                new(Pictograms.Food, FoodColor),
+                new(Pictograms.Water, WaterColor),
+            ];
             // The first icon is the rightmost, and a negative roll leans it outwards.
             view.AngleBetween = -12;
             view.OffsetXBetween = 68;
@@ -24,8 +32,13 @@ public static class StatGainEffects
         View<AddStatEffectView>(view =>
         {
             view.Clips = ["Straight", "Left", "Right"];
-            var body = Plate(Smoke, Column(view.Icon = Icon(null, 34), view.Text = Number().Font(24)).Gap(0)).Pad(4, 6).Named(Body);
-            return view.Root = Layers(body).Size(68, 80).At(Anchor.Center).Carrying(view.Animator = new Animator(Rises) { UnscaledTime = true });
+            var body = Plate(Smoke, Column(view.Icon = Icon(null, 34), view.Text = Number().Font(24)).Gap(0))
+                .Pad(4, 6)
+                .Named(Body);
+            return view.Root = Layers(body)
+                .Size(68, 80)
+                .At(Anchor.Center)
+                .Carrying(view.Animator = new Animator(Rises) { UnscaledTime = true });
         });
 
     private static AnimationClip Rise(float seconds, float sway) =>

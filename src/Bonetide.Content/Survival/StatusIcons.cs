@@ -8,7 +8,10 @@ public static class StatusIcons
     private const float Side = 64;
 
     public static PlayerStatusView Panel() =>
-        Hud<PlayerStatusView>(HudRegion.PlayerStatus, view => Row().Gap(Tight).Set(row => view.ViewsContainer = row.Transform));
+        Hud<PlayerStatusView>(
+            HudRegion.PlayerStatus,
+            view => Row().Gap(Tight).Set(row => view.ViewsContainer = row.Transform)
+        );
 
     public static ColdStatusView Cold() => Status<ColdStatusView>(Pictograms.Snowflake, Color.Hex(0xA8E4FF));
 
@@ -21,6 +24,7 @@ public static class StatusIcons
     public static PoisoningView Poisoning() => Status<PoisoningView>(Pictograms.Poison, Good);
 
     // Not animated: the hunger and thirst icons are hidden and shown again every frame.
-    private static T Status<T>(Sprite icon, Color color) where T : ViewBase, new() =>
+    private static T Status<T>(Sprite icon, Color color)
+        where T : ViewBase, new() =>
         View<T>(_ => Medallion(Icon(icon, color: color)).With(ProgressRing(Bad)).Size(Side));
 }

@@ -27,6 +27,12 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IPlayerHungerDamagerController, PlayerHungerDamagerController>(ControllerID.PlayerHungerDamagerController);
         Add<IPlayerThirstController, PlayerThirstController>(ControllerID.PlayerThirstController);
         Add<IPlayerThirstDamagerController, PlayerThirstDamagerController>(ControllerID.PlayerThirstDamagerController);
+        Add<IFoodBarController, FoodBarController>(ControllerID.FoodBarController);
+        Add<IHealthBarController, HealthBarController>(ControllerID.HealthBarController);
+        Add<IStaminaBarController, StaminaBarController>(ControllerID.StaminaBarController);
+        Add<IWaterBarController, WaterBarController>(ControllerID.WaterBarController);
+        Add<IBloodEffectController, BloodEffectController>(ControllerID.BloodEffectController);
+        Add<IPlayerStatusController, PlayerStatusController>(ControllerID.PlayerStatusController);
 
         // Control
 
@@ -37,6 +43,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
 
         // Progression
         Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);
+        Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
 
         // Economy
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);

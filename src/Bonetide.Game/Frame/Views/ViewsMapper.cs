@@ -10,6 +10,20 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         // Items
 
         // Survival
+        Add<HealthBarView, HealthBarViewController>(ViewConfigID.HealthBar, LayerID.Base);
+        Add<FoodBarView, FoodBarViewController>(ViewConfigID.FoodBar, LayerID.Base);
+        Add<WaterBarView, WaterBarViewController>(ViewConfigID.WaterBar, LayerID.Base);
+        Add<StaminaBarView, StaminaBarViewController>(ViewConfigID.StaminaBar, LayerID.Base);
+        Add<PlayerStatusView, PlayerStatusViewController>(ViewConfigID.PlayerStatus, LayerID.Base);
+        Add<ColdStatusView, ColdStatusViewController>(ViewConfigID.ColdStatus, LayerID.Base);
+        Add<ThirstStatusView, ThirstStatusViewController>(ViewConfigID.ThirstStatus, LayerID.Base);
+        Add<HungerStatusView, HungerStatusViewController>(ViewConfigID.HungerStatus, LayerID.Base);
+        Add<BleedingView, BleedingViewController>(ViewConfigID.Bleeding, LayerID.Base);
+        Add<PoisoningView, PoisoningViewController>(ViewConfigID.Poisoning, LayerID.Base);
+        Add<BloodEffectView, BloodEffectViewController>(ViewConfigID.Blood, LayerID.First);
+        Add<ReceiveDamageView>(ViewConfigID.ReceiveDamage, LayerID.Popup);
+        Add<AddStatsEffectView>(ViewConfigID.AddStatsEffect, LayerID.None);
+        Add<AddStatEffectView>(ViewConfigID.AddStatEffect, LayerID.None);
 
         // Control
 
@@ -20,6 +34,14 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         // Creatures
 
         // Progression
+        Add<ResourceMessagesView, ResourceMessagesViewController>(ViewConfigID.ResourceMessages, LayerID.Base);
+        Add<MessageAppendResourceView>(ViewConfigID.MessageAppendResource, LayerID.None);
+        Add<MessageCraftResourceView>(ViewConfigID.MessageCraftResource, LayerID.None);
+        Add<MessageDestroyResourceView>(ViewConfigID.MessageDestroyResource, LayerID.None);
+        Add<MessageAttentionResourceView>(ViewConfigID.MessageAttentionResource, LayerID.None);
+        Add<MessageAppendCoinView>(ViewConfigID.MessageAppendCoin, LayerID.None);
+        Add<MessageAppendBlueprintView>(ViewConfigID.MessageAppendBlueprint, LayerID.None);
+        Add<MessagesFloatingTextView>(ViewConfigID.MessagesFloatingText, LayerID.None);
 
         // Economy
     }

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The toast of gained blueprints.</summary>
+public sealed class MessageAppendBlueprintView : CountToastView;

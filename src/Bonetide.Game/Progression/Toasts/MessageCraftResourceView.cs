@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The toast of crafted items.</summary>
+public sealed class MessageCraftResourceView : CountToastView;

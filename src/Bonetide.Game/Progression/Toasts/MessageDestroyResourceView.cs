@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The toast of dropped or spent items.</summary>
+public sealed class MessageDestroyResourceView : CountToastView;

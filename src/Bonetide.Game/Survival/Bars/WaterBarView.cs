@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The HUD's water bar.</summary>
+public sealed class WaterBarView() : VitalBarView("Water");
