@@ -5,8 +5,8 @@ public static class GameBoot
 {
     public static App Start(AppSetup setup)
     {
-        var app = new App(setup with { Scenes = [GameScene.Definition, GameScene.Definition] });
-        app.Scenes.Load(1);
+        var app = new App(setup with { Scenes = [StartupScene.Definition, GameScene.Definition] });
+        app.Scenes.Load(StartupController.StartupSceneIndex);
         return app;
     }
 }

@@ -3,7 +3,7 @@ namespace Bonetide.Content;
 /// <summary>The scene that holds the whole game. What is built first wakes first and steps first.</summary>
 public static class GameScene
 {
-    public const int Index = 1;
+    public const int Index = StartupController.GameSceneIndex;
 
     public static SceneDefinition Definition =>
         new(

@@ -34,16 +34,17 @@ internal sealed class FontFile
             if (glyph is null)
                 return null;
             var image = glyph->Image;
-            var bitmap = glyph->AdvanceX == 0 && image.Data is null
-                ? null
-                : new GlyphBitmap(
-                    new ReadOnlySpan<byte>(image.Data, image.Width * image.Height).ToArray(),
-                    image.Width,
-                    image.Height,
-                    glyph->OffsetX,
-                    glyph->OffsetY - (int)(height * _ascentEms / _heightEms),
-                    glyph->AdvanceX
-                );
+            var bitmap =
+                glyph->AdvanceX == 0 && image.Data is null
+                    ? null
+                    : new GlyphBitmap(
+                        new ReadOnlySpan<byte>(image.Data, image.Width * image.Height).ToArray(),
+                        image.Width,
+                        image.Height,
+                        glyph->OffsetX,
+                        glyph->OffsetY - (int)(height * _ascentEms / _heightEms),
+                        glyph->AdvanceX
+                    );
             Raylib.UnloadFontData(glyph, 1);
             return bitmap;
         }

@@ -53,14 +53,25 @@ internal sealed class FontSet : IFontMetrics
             "/System/Library/Fonts",
             "/Library/Fonts",
         ];
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
-        return [.. folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*.ttf", everywhere))];
+        var everywhere = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            MatchCasing = MatchCasing.CaseInsensitive,
+        };
+        return
+        [
+            .. folders
+                .Where(Directory.Exists)
+                .SelectMany(folder => Directory.EnumerateFiles(folder, "*.ttf", everywhere)),
+        ];
     }
 
     private FontFile? Open(string[] names)
     {
         var paths = names.SelectMany(name =>
-            _files.Where(file => Path.GetFileNameWithoutExtension(file).Equals(name, StringComparison.OrdinalIgnoreCase))
+            _files.Where(file =>
+                Path.GetFileNameWithoutExtension(file).Equals(name, StringComparison.OrdinalIgnoreCase)
+            )
         );
         foreach (var path in paths)
         {
@@ -68,12 +79,15 @@ internal sealed class FontSet : IFontMetrics
             {
                 return new FontFile(path);
             }
-            catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 _log.Warning($"The font {path} cannot be read: {exception.Message}");
             }
         }
-        _log.Warning($"The font {names[0]}.ttf is missing. Install it, or put it in a 'fonts' folder beside the program.");
+        _log.Warning(
+            $"The font {names[0]}.ttf is missing. Install it, or put it in a 'fonts' folder beside the program."
+        );
         return null;
     }
 }

@@ -22,7 +22,14 @@ internal sealed class GlyphAtlas : IDisposable
     {
         _fonts = fonts;
         const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
-        _texture = new Texture2D { Id = Rlgl.LoadTexture(null, Side, Side, format, 1), Width = Side, Height = Side, Mipmaps = 1, Format = format };
+        _texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, Side, Side, format, 1),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = format,
+        };
         Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
@@ -59,7 +66,9 @@ internal sealed class GlyphAtlas : IDisposable
         var (width, height) = (bitmap.Width + 2 * Padding, bitmap.Height + 2 * Padding);
         var texels = new ushort[width * height];
         for (var i = 0; i < bitmap.Coverage.Length; i++)
-            texels[(i / bitmap.Width + Padding) * width + i % bitmap.Width + Padding] = (ushort)(bitmap.Coverage[i] * 0x101);
+            texels[(i / bitmap.Width + Padding) * width + i % bitmap.Width + Padding] = (ushort)(
+                bitmap.Coverage[i] * 0x101
+            );
 
         var slot = Reserve(width, height);
         Raylib.UpdateTextureRec(_texture, new Rectangle(slot.Min, slot.Size), texels);

@@ -39,7 +39,14 @@ internal sealed class SpriteTextures : IDisposable
         fixed (uint* pixels = Array.ConvertAll(sprite.Pixels, Premultiply))
         {
             texture = Raylib.LoadTextureFromImage(
-                new Raylib_cs.Image { Data = pixels, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
+                new Raylib_cs.Image
+                {
+                    Data = pixels,
+                    Width = sprite.Width,
+                    Height = sprite.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
             );
         }
 

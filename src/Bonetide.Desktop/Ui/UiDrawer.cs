@@ -56,11 +56,17 @@ public sealed class UiDrawer : IDisposable
         var (rect, uv) = _glyphs.Find(glyph);
 
         // On this grid each pixel covers whole texels of the doubled glyph, which keeps it sharp and evenly spaced.
-        toScreen.Translation = new Vector2(MathF.Round(toScreen.M31 * GlyphAtlas.Oversampling) / GlyphAtlas.Oversampling, MathF.Round(toScreen.M32));
+        toScreen.Translation = new Vector2(
+            MathF.Round(toScreen.M31 * GlyphAtlas.Oversampling) / GlyphAtlas.Oversampling,
+            MathF.Round(toScreen.M32)
+        );
         DrawQuad(_glyphs.TextureId, color, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
         UiVertex Corner(float x, float y) =>
-            new(Vector2.Transform(rect.Min + rect.Size * new Vector2(x, y), toScreen), uv.Min + uv.Size * new Vector2(x, y));
+            new(
+                Vector2.Transform(rect.Min + rect.Size * new Vector2(x, y), toScreen),
+                uv.Min + uv.Size * new Vector2(x, y)
+            );
     }
 
     private static void DrawQuad(uint texture, Color color, UiVertex a, UiVertex b, UiVertex c, UiVertex d)

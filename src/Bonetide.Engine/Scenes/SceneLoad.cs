@@ -3,7 +3,7 @@ namespace Bonetide.Engine;
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {
-    private const float ProgressWhenBuilt = 0.9f;
+    public const float ProgressWhenBuilt = 0.9f;
 
     private readonly SceneDefinition _definition;
     private int _builtStages;

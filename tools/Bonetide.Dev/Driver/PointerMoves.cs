@@ -9,7 +9,10 @@ public static class PointerMoves
     /// <summary>Clicks the button that shows a text.</summary>
     public static Play Click(this Play game, string text) =>
         game.Click(
-            game.Scene.FindAll<Label>().Where(label => label.Text == text).Select(label => label.GetInParent<Control>()).LastOrDefault(control => control is not null)
+            game.Scene.FindAll<Label>()
+                .Where(label => label.Text == text)
+                .Select(label => label.GetInParent<Control>())
+                .LastOrDefault(control => control is not null)
                 ?? throw new PlayException($"No shown button reads \"{text}\".")
         );
 
@@ -49,7 +52,10 @@ public static class PointerMoves
         widget.Parent?.GetInParent<ScrollView>()?.Reveal(widget);
         foreach (var part in widget.Object.GetAllInChildren<Widget>())
         {
-            if (game.App.Ui.WidgetAt(part.ScreenRect.Center) is { } hit && (hit.Transform.IsChildOf(widget.Transform) || hit == widget.GetInParent<Control>()))
+            if (
+                game.App.Ui.WidgetAt(part.ScreenRect.Center) is { } hit
+                && (hit.Transform.IsChildOf(widget.Transform) || hit == widget.GetInParent<Control>())
+            )
                 return game.PointAt(part.ScreenRect.Center);
         }
         var cover = game.App.Ui.WidgetAt(widget.ScreenRect.Center);
@@ -61,5 +67,7 @@ public static class PointerMoves
         view.Object.GetAllInChildren<Label>().ConvertAll(label => label.Text);
 
     private static Widget WidgetOf(Component target) =>
-        target.Object.ActiveInHierarchy ? target.Object.Require<Widget>() : throw new PlayException($"{target} is not shown.");
+        target.Object.ActiveInHierarchy
+            ? target.Object.Require<Widget>()
+            : throw new PlayException($"{target} is not shown.");
 }
