@@ -98,7 +98,14 @@ public class Widget : Component
     public Rect Rect { get; private set; }
 
     /// <summary>Where the widget is on the screen, in pixels.</summary>
-    public Rect ScreenRect => LocalRect.Transformed(CurrentToScreen());
+    public Rect ScreenRect
+    {
+        get
+        {
+            var toScreen = CurrentToScreen();
+            return LocalRect.Transformed(toScreen);
+        }
+    }
 
     /// <summary>The shown children as of the last layout.</summary>
     protected internal List<Widget> Children => _children;
