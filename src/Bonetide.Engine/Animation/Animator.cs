@@ -14,6 +14,7 @@ public sealed class Animator : Component
     private readonly Dictionary<AnimatorId, float> _floats = [];
     private readonly Queue<Action<Animator>> _events = [];
     private Pose? _pose;
+    private bool _weightsChanged;
     private float[] _row = [];
 
     public Animator(AnimationGraph graph, params AnimationGraph[] additiveLayers) =>
@@ -68,7 +69,11 @@ public sealed class Animator : Component
             dampSeconds > 0 ? float.Lerp(value, GetFloat(parameter), MathF.Exp(-deltaSeconds / dampSeconds)) : value
         );
 
-    public void SetLayerWeight(int layer, float weight) => _layers[layer].Weight = Maths.Clamp01(weight);
+    public void SetLayerWeight(int layer, float weight)
+    {
+        _layers[layer].Weight = Maths.Clamp01(weight);
+        _weightsChanged = true;
+    }
 
     /// <summary>Starts a state of the base layer from its beginning, with the state's own cross-fade unless one is given.</summary>
     public void Play(string state, float? fadeSeconds = null)
@@ -97,7 +102,8 @@ public sealed class Animator : Component
     internal void Step(float seconds)
     {
         var isNewState = false;
-        var isMoving = false;
+        var isMoving = _weightsChanged;
+        _weightsChanged = false;
         foreach (var layer in _layers)
         {
             isNewState |= layer.Transit();

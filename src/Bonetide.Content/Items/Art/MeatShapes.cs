@@ -103,7 +103,7 @@ public static class MeatShapes
         + Profile(fins, 0.8f, 0.3f, (-11, 0), (-20, 7), (-17.5f, 0), (-20, -7))
         + Profile(fins, 0.7f, 0.3f, (8, 4), (2, 10), (-6, 7), (-7, 3))
         + Profile(fins, 0.7f, 0.3f, (1, -5), (-4, -8.6f), (-5, -4))
-        + (Gem(White, 1.5f) + Gem(Coal, 0.85f).At(0, 0, 0.6f)).Yaw(80).At(2.1f, 1.2f, 12).MirrorX();
+        + (Gem(White, 1.5f) + Gem(Coal, 0.85f).At(0, 0, 0.6f)).Yaw(80).At(1.7f, 1.2f, 11.5f).MirrorX();
 
     private static Shape Browned(Shape meat, Doneness doneness, Color raw, Color cooked)
     {
