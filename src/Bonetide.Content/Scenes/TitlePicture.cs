@@ -141,9 +141,7 @@ public static class TitlePicture
                 )
                 .Stroke(((Outline)"M-2.5 0.1 6 0.1").Transformed(place), 0.3f, Color.Hex(0xC9B6C8, 0.5f));
         }
-        painter
-            .Stroke("M0 73.6 14 74.6 27 78.4 38 83.4 46 89.6", 1.2f, Color.Hex(0xC9B6C8, 0.3f))
-            .Fill("M0 70 6 69 10 73 16 74.6 26 78.6 37 84 44 90 0 90", Night);
+        painter.Fill("M0 70 6 69 10 73 16 74.6 26 78.6 37 84 44 90 0 90", Night);
         PaintPalm(painter, new Vector2(9, 76), new Vector2(19, 35), 18, Night);
         PaintPalm(painter, new Vector2(17, 79), new Vector2(34, 55), 11.5f, Night);
     }
@@ -152,6 +150,7 @@ public static class TitlePicture
     {
         var knee = new Vector2(foot.X, (foot.Y + crown.Y) / 2);
         painter.Fill(Ribbon(foot, knee, crown, t => reach * (0.075f - 0.04f * t)), color);
+        painter.Fill(Circle(crown.X, crown.Y, reach * 0.11f), color);
         foreach (var degrees in (float[])[-118, -82, -48, -16, 22, 56, 88, 122])
         {
             var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);

@@ -28,8 +28,8 @@ public static partial class Pictograms
         Draw(
             "axe",
             p =>
-                p.Stroke(Leant("M58 4 58 100"), 11)
-                    .Solid(Leant("M70 14 70 32 46 32 Q34 36 26 50 Q10 26 26 0 Q34 12 46 14 Z"))
+                p.Stroke(Leant("M62 12 62 100"), 11)
+                    .Solid(Leant("M73 22 73 38 52 38 Q40 42 32 56 Q18 33 32 10 Q40 20 52 22 Z"))
         );
 
     public static Sprite Pick { get; } =

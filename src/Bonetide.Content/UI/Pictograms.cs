@@ -21,7 +21,10 @@ public static partial class Pictograms
     public static Sprite Star { get; } = Draw("star", p => p.Solid(Outline.Star(50, 54, 5, 46, 21)));
 
     public static Sprite PlayAd { get; } =
-        Draw("play_ad", p => p.Fill(Box(3, 17, 94, 66, 16)).Erase("M39 32 70 50 39 68"));
+        Draw(
+            "play_ad",
+            p => p.Stroke("M32 7 50 25 68 7", 7).Stroke(Box(8, 28, 84, 62, 10), 9).Solid("M41 46 64 59 41 72 Z")
+        );
 
     public static Sprite Warning { get; } =
         Draw("warning", p => p.Solid("M50 9 94 87 6 87 Z").EraseStroke("M50 36 50 59", 11).Erase(Circle(50, 75, 6.5f)));

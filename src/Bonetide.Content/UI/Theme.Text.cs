@@ -7,7 +7,7 @@ public static partial class Theme
 
     public static Label Heading(string text = "") => Bold(text, 32, Parchment);
 
-    public static Label Number(string text = "") => Bold(text, 30, Parchment);
+    public static Label Number(string text = "") => Bold(text, 30, Parchment).Set(label => label.IsOutlined = true);
 
     /// <summary>Centred, wrapping text.</summary>
     public static Label Text(string text = "") => new(text) { Color = Parchment };
@@ -17,7 +17,7 @@ public static partial class Theme
     public static Label Caption(string text = "") => Text(text).Font(22).Tinted(Faded);
 
     /// <summary>Text that stays readable straight over the world.</summary>
-    public static Label HudText(string text = "") => Bold(text, 26, Parchment).Set(label => label.Wraps = true);
+    public static Label HudText(string text = "") => Number(text).Font(26).Set(label => label.Wraps = true);
 
     /// <summary>A sprite in its own colours and shape; with no size it fills its room.</summary>
     public static Image Picture(Sprite? sprite = null, float? size = null) =>

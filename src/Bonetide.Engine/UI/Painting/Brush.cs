@@ -7,11 +7,14 @@ public sealed class Brush(Func<Vector2, Color> colorAt)
 
     public Func<Vector2, Color> ColorAt { get; } = colorAt;
 
-    public static implicit operator Brush(Color color) => new(_ => color);
+    /// <summary>Lets the painter ask for one colour a row.</summary>
+    public bool IsEvenAlongRows { get; init; }
+
+    public static implicit operator Brush(Color color) => new(_ => color) { IsEvenAlongRows = true };
 
     /// <summary>Blends through evenly spaced colours from one height to another.</summary>
     public static Brush Vertical(float top, float bottom, params Color[] colors) =>
-        new(point => Blend(colors, Maths.InverseLerp(top, bottom, point.Y)));
+        new(point => Blend(colors, Maths.InverseLerp(top, bottom, point.Y))) { IsEvenAlongRows = true };
 
     /// <summary>Blends through evenly spaced colours from a point outwards.</summary>
     public static Brush Radial(float x, float y, float radius, params Color[] colors) =>

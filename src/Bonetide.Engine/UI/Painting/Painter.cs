@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonetide.Engine;
 
 /// <summary>Paints smooth-edged shapes into the pixels of a sprite, in units of its own with Y down.</summary>
 public sealed class Painter(int width, int height, float pixelsPerUnit)
 {
     private const int SamplesPerRow = 5;
+    private const float Negligible = 0.002f;
 
     private readonly float[] _coverage = new float[width * height];
     private readonly List<float> _crossings = [];
@@ -36,6 +39,8 @@ public sealed class Painter(int width, int height, float pixelsPerUnit)
     {
         var chains = InPixels(shape);
         var area = Around(chains.SelectMany(chain => chain), 1);
+        if (area.IsEmpty)
+            return area;
         for (var sample = (int)area.Y * SamplesPerRow; sample < area.Max.Y * SamplesPerRow; sample++)
         {
             FindCrossings(chains, (sample + 0.5f) / SamplesPerRow);
@@ -49,8 +54,9 @@ public sealed class Painter(int width, int height, float pixelsPerUnit)
         }
         for (var y = (int)area.Y; y < area.Max.Y; y++)
         {
-            for (var x = (int)area.X + 1; x < area.Max.X; x++)
-                _coverage[y * width + x] += _coverage[y * width + x - 1];
+            var sum = 0f;
+            foreach (ref var coverage in _coverage.AsSpan(y * width + (int)area.X, (int)area.Width))
+                coverage = sum += coverage;
         }
         return area;
     }
@@ -103,30 +109,42 @@ public sealed class Painter(int width, int height, float pixelsPerUnit)
     }
 
     /// <summary>Lays the brush, or with none an eraser, over what was covered, and clears the coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // The title picture is painted before the runtime has warmed up.
     private Painter Apply(Rect area, Brush? brush)
     {
+        var (left, right) = ((int)area.X, (int)area.Max.X);
         for (var y = (int)area.Y; y < area.Max.Y; y++)
         {
-            for (var x = (int)area.X; x < area.Max.X; x++)
+            var color = Color.Clear;
+            var packed = 0u;
+            var hasColor = false;
+            for (var x = left; x < right; x++)
             {
-                var index = y * width + x;
-                var coverage = MathF.Min(_coverage[index], 1);
-                _coverage[index] = 0;
-                if (coverage < 0.002f)
+                var coverage = _coverage[y * width + x];
+                _coverage[y * width + x] = 0;
+                if (coverage < Negligible)
                     continue;
-                var below = Color.Unpack(Pixels[index]);
-                var result = brush is null
-                    ? below.WithAlpha(below.A * (1 - coverage))
-                    : Over(brush.ColorAt(new Vector2(x + 0.5f, y + 0.5f) / pixelsPerUnit), coverage, below);
-                Pixels[index] = result.Pack();
+                ref var pixel = ref Pixels[y * width + x];
+                if (brush is null)
+                {
+                    var below = Color.Unpack(pixel);
+                    pixel = below.WithAlpha(below.A * (1 - coverage)).Pack();
+                    continue;
+                }
+                if (!hasColor || !brush.IsEvenAlongRows)
+                {
+                    color = brush.ColorAt(new Vector2(x + 0.5f, y + 0.5f) / pixelsPerUnit);
+                    (packed, hasColor) = (color.Pack(), true);
+                }
+                var opacity = color.A * MathF.Min(coverage, 1);
+                pixel = opacity > 1 - Negligible ? packed : Over(color, opacity, Color.Unpack(pixel)).Pack();
             }
         }
         return this;
     }
 
-    private static Color Over(Color above, float coverage, Color below)
+    private static Color Over(Color above, float opacity, Color below)
     {
-        var opacity = above.A * coverage;
         var alpha = opacity + below.A * (1 - opacity);
         return alpha > 0 ? Color.Lerp(below, above, opacity / alpha).WithAlpha(alpha) : below;
     }

@@ -9,6 +9,15 @@ public sealed class Label(string text = "") : Graphic
     // In ems from the top of a line: puts the capitals in its middle.
     private const float Baseline = 1;
 
+    private static readonly Vector2[] DropShadow = [new(0.5f, 1)];
+    private static readonly Vector2[] AllRound =
+    [
+        new(-0.8f, -0.7f),
+        new(0.8f, -0.7f),
+        new(-0.8f, 1.1f),
+        new(0.8f, 1.1f),
+    ];
+
     private readonly TextBlock _block = new();
     private (string Text, bool IsBold, IFontMetrics Font)? _parsed;
     private bool _isFitted;
@@ -40,6 +49,9 @@ public sealed class Label(string text = "") : Graphic
     public bool ReadsTags { get; set; } = true;
     public Anchor TextAnchor { get; set; } = Anchor.Center;
     public Color Shadow { get; set; }
+
+    /// <summary>Spreads the shadow all round the letters, for text over bright and busy things.</summary>
+    public bool IsOutlined { get; set; }
 
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedSize
@@ -84,14 +96,16 @@ public sealed class Label(string text = "") : Graphic
     protected override void Draw(DrawList list, in DrawState state)
     {
         if (Shadow.A > 0)
-            DrawLetters(list, state, isShadow: true);
-        DrawLetters(list, state, isShadow: false);
+        {
+            foreach (var direction in IsOutlined ? AllRound : DropShadow)
+                DrawLetters(list, state, direction * MathF.Max(1.5f, FittedSize / 16), isShadow: true);
+        }
+        DrawLetters(list, state, Vector2.Zero, isShadow: false);
     }
 
-    private void DrawLetters(DrawList list, in DrawState state, bool isShadow)
+    private void DrawLetters(DrawList list, in DrawState state, Vector2 shift, bool isShadow)
     {
         var (size, area) = (FittedSize, Area);
-        var shift = isShadow ? new Vector2(0.5f, 1) * MathF.Max(1.5f, size / 16) : Vector2.Zero;
         var y = area.Y + (area.Height - _block.Size.Y * size) * TextAnchor.Vertical.Lead + Baseline * size;
         foreach (var line in _block.Lines)
         {
