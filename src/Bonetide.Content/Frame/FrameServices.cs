@@ -14,6 +14,7 @@ public static class FrameServices
         services.Add<QualityController>();
         services.Add(new LocalizationModel { LanguageProvider = Texts.Provider });
         AudioServices.Build(scene);
+        AmbienceServices.Build(scene);
 
         var controllers = scene.AddServices("Controllers");
         controllers.Add<ControllersModel>();

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Bonetide.Desktop;
+
+/// <summary>Sends the game's sound to the sound device, if there is one.</summary>
+public sealed unsafe class Speakers : IDisposable
+{
+    private readonly App _app;
+    private readonly AudioMixer _mixer = new();
+    private readonly AudioStream _stream;
+
+    // Held for as long as the device may call it; null when there is no device.
+    private readonly FillBuffer? _fill;
+
+    public Speakers(App app)
+    {
+        _app = app;
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            app.Log.Warning("There is no sound device; the game runs silent.");
+            return;
+        }
+
+        _fill = (buffer, frames) => _mixer.Mix(new Span<Vector2>(buffer, (int)frames));
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(
+            _stream,
+            (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_fill)
+        );
+        Raylib.PlayAudioStream(_stream);
+        Task.Run(RenderAllClips);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FillBuffer(void* buffer, uint frames);
+
+    /// <summary>To be called after every frame, stepped or not.</summary>
+    /// <param name="isMuted">Silences the game while something else has the window.</param>
+    public void Update(bool isMuted = false)
+    {
+        if (_fill is not null)
+            _mixer.Follow(_app.Audio, isMuted || _app.IsPaused);
+    }
+
+    public void Dispose()
+    {
+        if (_fill is null)
+            return;
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(_fill);
+    }
+
+    // Ahead of need and off the game's thread, so that no sound is late the first time it plays.
+    private static void RenderAllClips()
+    {
+        foreach (var clip in SoundBank.All)
+            clip.Render();
+    }
+}

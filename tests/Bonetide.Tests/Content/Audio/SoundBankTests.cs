@@ -1,0 +1,91 @@
+namespace Bonetide.Tests;
+
+public sealed class SoundBankTests
+{
+    private static readonly AudioClip[] Loops =
+    [
+        SoundBank.Clip(AudioResourceID.Burning),
+        SoundBank.Clip(AudioResourceID.Loom),
+        SoundBank.Clip(AudioResourceID.AmbientMorning),
+        SoundBank.Clip(AudioResourceID.AmbientDay),
+        SoundBank.Clip(AudioResourceID.AmbientNight),
+    ];
+
+    [Fact]
+    public void EveryClipIsCentredUnclippedAndAtOneOfTheLevels() =>
+        Assert.All(
+            SoundBank.All,
+            clip =>
+            {
+                var samples = clip.Samples.ToArray();
+                Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.99f);
+                Assert.InRange(samples.Average(), -0.002f, 0.002f);
+                var level = LoudestDecibels(samples);
+                Assert.Contains(Enum.GetValues<Loudness>(), loudness => Math.Abs((int)loudness - level) < 1.5);
+            }
+        );
+
+    [Fact]
+    public void OneShotsStartFromSilenceAndHaveDiedAwayByTheirEnd() =>
+        Assert.All(
+            SoundBank.All.Except(Loops),
+            clip =>
+            {
+                var samples = clip.Samples.ToArray();
+                Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 1e-4f);
+                var lastMoment = samples[^(AudioClip.SampleRate / 40)..];
+                Assert.InRange(Decibels(lastMoment), double.NegativeInfinity, LoudestDecibels(samples) - 25);
+            }
+        );
+
+    [Fact]
+    public void LoopsHaveNoSeam() =>
+        Assert.All(
+            Loops,
+            clip =>
+            {
+                const int Near = 200;
+                float[] seam = [.. clip.Samples[^Near..], .. clip.Samples[..Near]];
+                var steps = Steps(seam).Select(MathF.Abs).ToArray();
+                Assert.InRange(steps[Near - 1], 0, steps.Where((_, i) => i != Near - 1).Max());
+            }
+        );
+
+    [Fact]
+    public void FleshIsDullerThanWoodAndWoodThanStoneWhileWaterLingers()
+    {
+        Assert.True(SurfaceSounds.Flesh.Hits.Max(Brightness) * 1.3 < SurfaceSounds.Wood.Hits.Min(Brightness));
+        Assert.True(SurfaceSounds.Wood.Hits.Max(Brightness) * 1.3 < SurfaceSounds.Stone.Hits.Min(Brightness));
+        AudioClip[] solids = [.. SurfaceSounds.Flesh.Hits, .. SurfaceSounds.Wood.Hits, .. SurfaceSounds.Stone.Hits];
+        Assert.True(solids.Max(MeanTime) * 2 < SurfaceSounds.Water.Hits.Min(MeanTime));
+    }
+
+    private static float[] Steps(float[] samples) => [.. samples.Zip(samples.Skip(1), (a, b) => b - a)];
+
+    private static double Energy(ReadOnlySpan<float> samples)
+    {
+        var energy = 0.0;
+        foreach (var sample in samples)
+            energy += sample * sample;
+        return energy;
+    }
+
+    private static double Decibels(ReadOnlySpan<float> samples) => 10 * Math.Log10(Energy(samples) / samples.Length);
+
+    private static double LoudestDecibels(float[] samples)
+    {
+        const int Window = AudioClip.SampleRate / 10,
+            Hop = Window / 10;
+        return Enumerable
+            .Range(0, (samples.Length - Window) / Hop + 1)
+            .Max(i => Decibels(samples.AsSpan(i * Hop, Window)));
+    }
+
+    /// <summary>Grows with the clip's mean frequency.</summary>
+    private static double Brightness(AudioClip clip) =>
+        Math.Sqrt(Energy(Steps(clip.Samples.ToArray())) / Energy(clip.Samples));
+
+    /// <summary>The sample around which the clip's energy is balanced.</summary>
+    private static double MeanTime(AudioClip clip) =>
+        clip.Samples.ToArray().Select((sample, i) => (double)sample * sample * i).Sum() / Energy(clip.Samples);
+}
