@@ -14,8 +14,10 @@ public static class EconomyServices
         services.Add<NetworkModel>().Tune("frame.yaml", "Network");
         services.Add<AdvertisementsModel>().Tune("frame.yaml", "Advertisements");
         services.Add<LoadingCircleViewModel>().Tune("frame.yaml", "LoadingCircle");
-        services.Add<PlayerProfileModel>().Tune("frame.yaml", "Profile");
-        services.Add<RandomPlayerAvatarModel>();
+        services.Add<PurchasesViewModel>().Tune("frame.yaml", "Store");
+        services.Add<SettingsViewModel>();
+        services.Add(new PlayerProfileModel { MaleSprites = Avatars.Male, FemaleSprites = Avatars.Female }).Tune("frame.yaml", "Profile");
+        services.Add(new RandomPlayerAvatarModel { Sprites = [.. Avatars.Male, .. Avatars.Female] });
         Purchasers.AddTo(scene.AddServices("Purchasers"));
     }
 }

@@ -5,10 +5,11 @@ public static class Purchasers
 {
     private const string File = "purchases.yaml";
 
+    public static int RewardOf(PurchaseID id) => Amount(Table.Load<Dictionary<PurchaseID, int>>(File, "Rewards"), id);
+
     public static void AddTo(SceneObject services)
     {
         var prices = Table.Load<Dictionary<PurchaseID, int>>(File, "Prices");
-        var rewards = Table.Load<Dictionary<PurchaseID, int>>(File, "Rewards");
         var provider = services.Add<PurchasersProvider>();
         var rewarded = services.Add<PurchaseRewardedVideo>();
         var interstitial = services.Add<PurchaseVideo>();
@@ -37,32 +38,32 @@ public static class Purchasers
             }
             return id switch
             {
-                PurchaseID.CoinOne => new CoinOne { CoinsAdd = Amount(rewards, id) },
-                PurchaseID.RateGameGiftGold => new RateGameGiftGold { CoinsAdd = Amount(rewards, id) },
+                PurchaseID.CoinOne => new CoinOne { CoinsAdd = RewardOf(id) },
+                PurchaseID.RateGameGiftGold => new RateGameGiftGold { CoinsAdd = RewardOf(id) },
                 PurchaseID.GoldenPackTier01 => new GoldenPack1Store
                 {
                     ProductID = ProductID.gold100,
-                    CoinsAdd = Amount(rewards, id),
+                    CoinsAdd = RewardOf(id),
                 },
                 PurchaseID.GoldenPackTier02 => new GoldenPack2Store
                 {
                     ProductID = ProductID.gold390,
-                    CoinsAdd = Amount(rewards, id),
+                    CoinsAdd = RewardOf(id),
                 },
                 PurchaseID.GoldenPackTier03 => new GoldenPack3Store
                 {
                     ProductID = ProductID.gold755,
-                    CoinsAdd = Amount(rewards, id),
+                    CoinsAdd = RewardOf(id),
                 },
                 PurchaseID.GoldenPackTier04 => new GoldenPack4Store
                 {
                     ProductID = ProductID.gold1500,
-                    CoinsAdd = Amount(rewards, id),
+                    CoinsAdd = RewardOf(id),
                 },
                 PurchaseID.GoldenPackWatch => new GoldenPackWatch
                 {
                     WatchPurchase = loader,
-                    CoinsAdd = Amount(rewards, id),
+                    CoinsAdd = RewardOf(id),
                 },
                 _ => null,
             };

@@ -12,6 +12,8 @@ public static class FrameServices
         services.Add<GameLateUpdateModel>();
         services.Add(new QualityModel(Table.Load<PlatformQualityConfiguration>("quality.yaml")));
         services.Add<QualityController>();
+        services.Add<AutosaveModel>().Tune("frame.yaml", "Autosave");
+        services.Add<PrefabsProvider>();
         services.Add(new LocalizationModel { LanguageProvider = Texts.Provider });
         AudioServices.Build(scene);
         AmbienceServices.Build(scene);
@@ -26,5 +28,6 @@ public static class FrameServices
         views.Add(ViewTemplates.Build());
         views.Add(ViewLayers.Build(views));
         views.Add<ViewsSystem>();
+        views.Add<Quti>();
     }
 }

@@ -7,6 +7,10 @@ public static class ViewTemplates
         new()
         {
             // Frame
+            { ViewID.Black, FrameScreens.Black },
+            { ViewID.AutoSaveInfo, FrameScreens.AutoSaveInfo },
+            { ViewID.SaveInfo, FrameScreens.SaveInfo },
+            { ViewID.NoSpaceForSavePopup, FrameScreens.NoSpaceForSavePopup },
 
             // Items
 
@@ -44,5 +48,11 @@ public static class ViewTemplates
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
 
             // Economy
+            { ViewID.CoinsInfo, GoldScreens.CoinsInfo },
+            { ViewID.Purchases, GoldScreens.Store },
+            { ViewID.LoadingCircle, GoldScreens.LoadingCircle },
+            { ViewID.SettingsButton, SettingsScreens.Button },
+            { ViewID.Settings, SettingsScreens.Settings },
+            { ViewID.RestartGamePopup, SettingsScreens.RestartGamePopup },
         };
 }

@@ -72,6 +72,13 @@ public sealed class App : IDisposable
         Input.EndFrame();
     }
 
+    /// <summary>A frame in which only the pointer and the UI act, for a host that shows something over a standing game.</summary>
+    public void StepUiOnly()
+    {
+        Ui.Step();
+        Input.EndFrame();
+    }
+
     public void SetFocus(bool hasFocus)
     {
         if (HasFocus == hasFocus)

@@ -18,6 +18,7 @@ public sealed class Play : IDisposable
     public PlayOptions Options { get; }
     public FakeClock Clock { get; } = new();
     public App App { get; private set; } = null!;
+    public AdCardHost AdHost { get; private set; } = null!;
     public string Folder => _folder.FullName;
     public Scene Scene => App.Scenes.Loaded.First(scene => scene.Index == GameScene.Index);
 
@@ -52,7 +53,7 @@ public sealed class Play : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(frameSeconds);
-            App.Step(frameSeconds);
+            AdHost.Step(App, frameSeconds);
             ThrowIfErrors();
         }
         return this;
@@ -122,7 +123,8 @@ public sealed class Play : IDisposable
     {
         var log = new Log();
         log.Written += Record;
-        var host = new HostServices();
+        AdHost = new AdCardHost();
+        var host = new HostServices().With<IAdHost>(AdHost);
         Options.Host?.Invoke(host);
         App = GameBoot.Start(
             new AppSetup

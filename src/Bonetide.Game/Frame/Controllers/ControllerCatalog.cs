@@ -6,6 +6,11 @@ public sealed class ControllerCatalog : ControllerRegistrations
     public ControllerCatalog()
     {
         // Frame
+        Add<IAutosaveController, AutosaveController>(ControllerID.AutosaveController);
+        Add<IAutosaveInfoController, AutosaveInfoController>(ControllerID.AutosaveInfoController);
+        Add<IEnableSaveInfoViewController, EnableSaveInfoViewController>(ControllerID.EnableSaveInfoView);
+        Add<IBackgroundPauseController, BackgroundPauseController>(ControllerID.BackgroundPauseController);
+        Add<IWideScreenScaleController, WideScreenScaleController>(ControllerID.WideScreenScaleController);
         Add<IStartUpController, StartUpController2>(ControllerID.StartUpController);
 
         // Items
@@ -46,6 +51,8 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
 
         // Economy
+        Add<ICoinsInfoController, CoinsInfoController>(ControllerID.CoinsInfoController);
+        Add<ISettingsButtonController, SettingsButtonController>(ControllerID.SettingsButtonController);
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);
     }
 }

@@ -311,4 +311,7 @@ public enum LocalizationKeyID
     Task_tier01_v03a,
     Task_tier01_v03b,
     Task_tier01_v03c,
+    PauseMenu_SaveBtn,
+    NoSpaceForSavePopUp_Text,
+    AdCard_Text,
 }

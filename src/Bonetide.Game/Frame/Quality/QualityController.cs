@@ -24,8 +24,14 @@ public sealed class QualityController : Component
     private void Apply()
     {
         var config = QualityModel.QualityConfig;
+        var rendering = App.Rendering;
+        rendering.QualityLevel = (int)config.QuaityID - 1;
         foreach (var holder in Scene.FindAll<SceneryHolder>(includeInactive: true))
             holder.Apply(config);
+        rendering.SetShaderLod(Shader.Terrain, (int)config.ShaderlLODTerrainID);
+        rendering.SetShaderLod(Shader.Vegetation, (int)config.ShaderLODVegetationID);
+        rendering.SetShaderLod(Shader.Environment, (int)config.ShaderLODEnvironmentID);
+        rendering.SetShaderLod(Shader.Tools, (int)config.ShaderLODToolsID);
         App.Device.TargetFrameRate = config.TargetFPS;
     }
 }

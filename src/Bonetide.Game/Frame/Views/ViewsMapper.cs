@@ -6,6 +6,10 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
     public ViewsMapper()
     {
         // Frame
+        Add<BlackView>(ViewConfigID.Black, LayerID.Over);
+        Add<AutoSaveInfoView, AutoSaveInfoViewController>(ViewConfigID.AutoSaveInfo, LayerID.Popup);
+        Add<SaveInfoView, SaveInfoViewController>(ViewConfigID.SaveInfo, LayerID.Popup);
+        Add<NoSpaceForSavePopupView, NoSpaceForSavePopupViewController>(ViewConfigID.NoSpaceForSavePopup, LayerID.Popup);
 
         // Items
 
@@ -44,6 +48,12 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<MessagesFloatingTextView>(ViewConfigID.MessagesFloatingText, LayerID.None);
 
         // Economy
+        Add<CoinsInfoView, CoinsInfoViewController>(ViewConfigID.CoinsInfo, LayerID.Base);
+        Add<PurchasesView, PurchasesViewController>(ViewConfigID.Purchases, LayerID.Popup);
+        Add<LoadingCircleView, LoadingCircleViewController>(ViewConfigID.LoadingCircle, LayerID.Popup);
+        Add<SettingsButtonView, SettingsButtonViewController>(ViewConfigID.SettingsButton, LayerID.Base);
+        Add<SettingsView, SettingsViewController>(ViewConfigID.Settings, LayerID.Popup);
+        Add<RestartGamePopupView, RestartGamePopupViewController>(ViewConfigID.RestartGamePopup, LayerID.Popup);
     }
 
     public ViewConfigData?[] Datas { get; } = new ViewConfigData?[Enum.GetValues<ViewConfigID>().Length - 1];

@@ -1,0 +1,108 @@
+namespace Bonetide.Game;
+
+public interface IAutosaveController;
+
+/// <summary>Writes the queued records at intervals, at moments that matter, and whenever the app leaves the front.</summary>
+public sealed class AutosaveController : Component, IController, IAutosaveController
+{
+    private float _tickChanged;
+
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public AutosaveModel AutosaveModel { get; private set; } = null!;
+
+    [Inject]
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+
+    [Inject]
+    public GameTimeModel GameTimeModel { get; private set; } = null!;
+
+    [Inject]
+    public PurchasesModel PurchasesModel { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
+
+    private bool HasSavedTiming { get; set; }
+    private ulong LastSavedHour { get; set; }
+    private ViewSlot NoSpaceView => field ??= new(ViewsSystem, ViewConfigID.NoSpaceForSavePopup);
+
+    public bool HasSpaceForSave { get; set; }
+
+    public void Enable()
+    {
+        StorageModel.OnSaveChanged += AutosaveModel.Save;
+        if (!AutosaveModel.SaveOnEvents)
+            return;
+        PurchasesModel.OnPurchaseSuccessfully += OnPurchase;
+        GameUpdateModel.OnUpdate += TickInterval;
+        GameUpdateModel.OnUpdate += TickHour;
+    }
+
+    public void Start() { }
+
+    public void Disable()
+    {
+        StorageModel.OnSaveChanged -= AutosaveModel.Save;
+        PurchasesModel.OnPurchaseSuccessfully -= OnPurchase;
+        GameUpdateModel.OnUpdate -= TickInterval;
+        GameUpdateModel.OnUpdate -= TickHour;
+        NoSpaceView.Hide();
+    }
+
+    public void SaveChanged() => StorageModel.SaveChanged();
+
+    /// <summary>Writes everything, or tells the player that there is no room for it.</summary>
+    public void SaveAllIfHasSpace()
+    {
+        if (HasSpaceForSave)
+            StorageModel.SaveAll();
+        else
+            NoSpaceView.Show();
+    }
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveOnLeaving();
+    }
+
+    protected override void OnAppPause(bool isPaused) => OnAppFocus(!isPaused);
+
+    protected override void OnAppQuit() => SaveOnLeaving();
+
+    private void SaveOnLeaving()
+    {
+        SaveChanged();
+        StorageModel.SaveLateSavable();
+    }
+
+    private void OnPurchase(PurchaseID id)
+    {
+        if (PurchasesModel.GetInfo<IPurchaser>(id) is IPurchaseStoreInfo or GoldenPackWatch)
+            SaveChanged();
+    }
+
+    private void TickInterval()
+    {
+        _tickChanged += Time.Delta;
+        if (_tickChanged < AutosaveModel.SaveInterval)
+            return;
+        _tickChanged = 0;
+        SaveChanged();
+    }
+
+    private void TickHour()
+    {
+        var hour = GameTimeModel.Hours;
+        if (!HasSavedTiming && AutosaveModel.SaveHours.Contains((int)hour))
+        {
+            (LastSavedHour, HasSavedTiming) = (hour, true);
+            SaveChanged();
+        }
+        if (hour != LastSavedHour)
+            HasSavedTiming = false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The templates that are neither views nor world objects.</summary>
+public enum PrefabID { None, TombCamera }
