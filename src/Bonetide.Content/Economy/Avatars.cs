@@ -50,7 +50,9 @@ public static class Avatars
     private static Shape LongHair(Color color) =>
         Hair(color)
         + Box(color.Shade(0.85f), 1.9f, 2.2f, 0.8f, bevel: 0.3f).At(0, -0.35f, -0.6f)
-        + CurvedTube(color, 6, 2, (0.72f, 0.8f, 0.3f, 0.3f), (1, -0.1f, 0.25f, 0.32f), (0.92f, -1.4f, 0.45f, 0.16f)).MirrorX().Vary();
+        + CurvedTube(color, 6, 2, (0.72f, 0.8f, 0.3f, 0.3f), (1, -0.1f, 0.25f, 0.32f), (0.92f, -1.4f, 0.45f, 0.16f))
+            .MirrorX()
+            .Vary();
 
     private static Shape Beard(Color color) =>
         Box(color, 1.74f, 1, 1.5f, bevel: 0.36f).At(0, -0.82f, 0.15f).Vary()
@@ -63,16 +65,29 @@ public static class Avatars
         + Cone(color, 0.2f, 0.8f).Roll(150).At(-1.15f, 0.6f, 0);
 
     private static Shape StrawHat() =>
-        Lathe(12, (1.85f, 0.6f, FoliageDry), (1.12f, 0.88f, Straw), (1.1f, 1.1f, Leather), (0.95f, 1.55f, Straw)).Pitch(-6).Vary();
+        Lathe(12, (1.85f, 0.6f, FoliageDry), (1.12f, 0.88f, Straw), (1.1f, 1.1f, Leather), (0.95f, 1.55f, Straw))
+            .Pitch(-6)
+            .Vary();
 
     private static Shape Tricorne() =>
-        Extrude(Coal, 2.1f, 0.3f, (-1.7f, 0.6f), (1.7f, 0.6f), (1.35f, 1.25f), (0.6f, 1.8f), (-0.6f, 1.8f), (-1.35f, 1.25f))
-        + Ball(Gold, 0.22f, 0).At(0, 1.25f, 1.05f);
+        Extrude(
+            Coal,
+            2.1f,
+            0.3f,
+            (-1.7f, 0.6f),
+            (1.7f, 0.6f),
+            (1.35f, 1.25f),
+            (0.6f, 1.8f),
+            (-0.6f, 1.8f),
+            (-1.35f, 1.25f)
+        ) + Ball(Gold, 0.22f, 0).At(0, 1.25f, 1.05f);
 
     private static Shape EyePatch() =>
         Box(Coal, 0.5f, 0.42f, 0.1f, bevel: 0.04f).At(0.34f, 0.12f, 0.9f)
         + Box(Coal, 1.5f, 0.07f, 0.1f).Roll(-20).At(0.05f, 0.34f, 0.87f);
 
     private static Shape Flower() =>
-        (Ball(MeatPale, 0.2f, 0).At(0.24f, 0, 0).Radial(5) + Ball(Yellow, 0.14f, 0).Up(0.12f)).Pitch(90).At(-0.72f, 0.75f, 0.9f);
+        (Ball(MeatPale, 0.2f, 0).At(0.24f, 0, 0).Radial(5) + Ball(Yellow, 0.14f, 0).Up(0.12f))
+            .Pitch(90)
+            .At(-0.72f, 0.75f, 0.9f);
 }

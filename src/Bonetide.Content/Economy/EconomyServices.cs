@@ -16,7 +16,9 @@ public static class EconomyServices
         services.Add<LoadingCircleViewModel>().Tune("frame.yaml", "LoadingCircle");
         services.Add<PurchasesViewModel>().Tune("frame.yaml", "Store");
         services.Add<SettingsViewModel>();
-        services.Add(new PlayerProfileModel { MaleSprites = Avatars.Male, FemaleSprites = Avatars.Female }).Tune("frame.yaml", "Profile");
+        services
+            .Add(new PlayerProfileModel { MaleSprites = Avatars.Male, FemaleSprites = Avatars.Female })
+            .Tune("frame.yaml", "Profile");
         services.Add(new RandomPlayerAvatarModel { Sprites = [.. Avatars.Male, .. Avatars.Female] });
         Purchasers.AddTo(scene.AddServices("Purchasers"));
     }

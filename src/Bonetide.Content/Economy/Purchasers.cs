@@ -60,11 +60,7 @@ public static class Purchasers
                     ProductID = ProductID.gold1500,
                     CoinsAdd = RewardOf(id),
                 },
-                PurchaseID.GoldenPackWatch => new GoldenPackWatch
-                {
-                    WatchPurchase = loader,
-                    CoinsAdd = RewardOf(id),
-                },
+                PurchaseID.GoldenPackWatch => new GoldenPackWatch { WatchPurchase = loader, CoinsAdd = RewardOf(id) },
                 _ => null,
             };
         }

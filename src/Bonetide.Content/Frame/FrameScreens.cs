@@ -6,15 +6,29 @@ namespace Bonetide.Content;
 public static class FrameScreens
 {
     public static AutoSaveInfoView AutoSaveInfo() =>
-        Hud<AutoSaveInfoView>(HudRegion.AutoSave, view =>
-            Card(Row(Icon(Pictograms.Save, 24, Gold), view.Description = Text().Font(22)).Gap(12)).At(Anchor.Left));
+        Hud<AutoSaveInfoView>(
+            HudRegion.AutoSave,
+            view =>
+                Card(Row(Icon(Pictograms.Save, 24, Gold), view.Description = Text().Font(22)).Gap(12)).At(Anchor.Left)
+        );
 
     public static SaveInfoView SaveInfo() =>
-        Hud<SaveInfoView>(HudRegion.SaveNotice, view => view.Description = HudText().Font(20).TextAt(Anchor.Left).Set(label => label.Alpha = 0.75f));
+        Hud<SaveInfoView>(
+            HudRegion.SaveNotice,
+            view => view.Description = HudText().Font(20).TextAt(Anchor.Left).Set(label => label.Alpha = 0.75f)
+        );
 
     public static NoSpaceForSavePopupView NoSpaceForSavePopup() =>
-        Popup<NoSpaceForSavePopupView>(720, view =>
-            Column(Icon(Pictograms.Warning, 96, Gold), view.MessageText = Text(), Primary(view.Back, view.BackButtonText = Text())).Gap(Loose));
+        Popup<NoSpaceForSavePopupView>(
+            720,
+            view =>
+                Column(
+                        Icon(Pictograms.Warning, 96, Gold),
+                        view.MessageText = Text(),
+                        Primary(view.Back, view.BackButtonText = Text())
+                    )
+                    .Gap(Loose)
+        );
 
     public static BlackView Black() => View<BlackView>(view => view.Image = Wash(Color.Black));
 

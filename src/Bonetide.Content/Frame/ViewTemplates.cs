@@ -11,7 +11,6 @@ public static class ViewTemplates
             { ViewID.AutoSaveInfo, FrameScreens.AutoSaveInfo },
             { ViewID.SaveInfo, FrameScreens.SaveInfo },
             { ViewID.NoSpaceForSavePopup, FrameScreens.NoSpaceForSavePopup },
-
             // Items
 
             // Survival
@@ -46,7 +45,6 @@ public static class ViewTemplates
             { ViewID.MessageAppendCoin, ResourceToasts.Coins },
             { ViewID.MessageAppendBlueprint, ResourceToasts.Blueprints },
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
-
             // Economy
             { ViewID.CoinsInfo, GoldScreens.CoinsInfo },
             { ViewID.Purchases, GoldScreens.Store },

@@ -15,11 +15,30 @@ public sealed class AdCard : Component
 
     /// <summary>A card on a canvas of its own, above everything that the game shows.</summary>
     public static AdCard Build() =>
-        View<AdCard>(card => new Canvas { Order = int.MaxValue }.With(Modal(Panel(Column(
-            Text().Localized(LocalizationKeyID.AdCard_Text),
-            Layers(ProgressRing(Ink.WithAlpha(0.7f)), card.Ring = ProgressRing(Gold), card.Count = Title().Font(84)).Size(200),
-            card.CancelButton = Secondary(() => card.IsCancelled = true, Text().Localized(LocalizationKeyID.CraftMenu_CancelBtn)))
-            .Gap(Loose)).Wide(560).At(Anchor.Center))));
+        View<AdCard>(card =>
+            new Canvas { Order = int.MaxValue }.With(
+                Modal(
+                    Panel(
+                            Column(
+                                    Text().Localized(LocalizationKeyID.AdCard_Text),
+                                    Layers(
+                                            ProgressRing(Ink.WithAlpha(0.7f)),
+                                            card.Ring = ProgressRing(Gold),
+                                            card.Count = Title().Font(84)
+                                        )
+                                        .Size(200),
+                                    card.CancelButton = Secondary(
+                                        () => card.IsCancelled = true,
+                                        Text().Localized(LocalizationKeyID.CraftMenu_CancelBtn)
+                                    )
+                                )
+                                .Gap(Loose)
+                        )
+                        .Wide(560)
+                        .At(Anchor.Center)
+                )
+            )
+        );
 
     public void ShowTimeLeft(float seconds, float total)
     {

@@ -3,7 +3,8 @@ namespace Bonetide.Dev;
 /// <summary>The moves on the settings and the ad card.</summary>
 public static class FrameMoves
 {
-    public static SettingsView OpenSettings(this Play game) => game.Click(game.View<SettingsButtonView>()).View<SettingsView>();
+    public static SettingsView OpenSettings(this Play game) =>
+        game.Click(game.View<SettingsButtonView>()).View<SettingsView>();
 
     /// <summary>Sits out the card that a watch button has brought up.</summary>
     public static Play WatchAd(this Play game) =>

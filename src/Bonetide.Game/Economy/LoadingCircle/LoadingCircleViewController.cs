@@ -24,7 +24,10 @@ public sealed class LoadingCircleViewController : ViewControllerBase<LoadingCirc
     {
         View.OnClose += OnClose;
         View.SetVisibleCloseButton(false);
-        ShowProcess = After(Wait.RealSeconds(LoadingCircleViewModel.ButtonAppearTime), () => View.SetVisibleCloseButton(true));
+        ShowProcess = After(
+            Wait.RealSeconds(LoadingCircleViewModel.ButtonAppearTime),
+            () => View.SetVisibleCloseButton(true)
+        );
         GameTimeModel.ScaleSaveAndStop();
     }
 

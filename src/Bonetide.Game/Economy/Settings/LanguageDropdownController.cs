@@ -9,5 +9,6 @@ public sealed class LanguageDropdownController : Component
 
     private Label Label => field ??= GetInChildren<Label>()!;
 
-    protected override void LateStep() => Label.Color = IsOn || App.Ui.Hovered?.Object == Object ? ActiveColor : DisableColor;
+    protected override void LateStep() =>
+        Label.Color = IsOn || App.Ui.Hovered?.Object == Object ? ActiveColor : DisableColor;
 }

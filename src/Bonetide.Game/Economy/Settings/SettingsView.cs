@@ -36,11 +36,13 @@ public sealed class SettingsView : ViewBase
 
     public void SwitchGraphicRight() => OnSwitchGraphicRight?.Invoke();
 
-    public void ChangeAudioLevel(float value) => OnChangeAudioLevel?.Invoke(Maths.InverseLerp(VolumeSlider.Min, VolumeSlider.Max, value));
+    public void ChangeAudioLevel(float value) =>
+        OnChangeAudioLevel?.Invoke(Maths.InverseLerp(VolumeSlider.Min, VolumeSlider.Max, value));
 
     public void SwitchLanguage(int index) => OnSwitchLanguage?.Invoke(index);
 
-    public void SetVolumeLevel(float level) => VolumeSlider.Value = Maths.Lerp(VolumeSlider.Min, VolumeSlider.Max, level);
+    public void SetVolumeLevel(float level) =>
+        VolumeSlider.Value = Maths.Lerp(VolumeSlider.Min, VolumeSlider.Max, level);
 
     public void SetLanguages(IReadOnlyList<string> names)
     {

@@ -71,13 +71,15 @@ public sealed class SettingsViewController : ModalViewController<SettingsView>
         LocalizationModel.GetString(language, LocalizationKeyID.PauseMenu_Language_Current);
 
     private void SetQualityText() =>
-        View.GraphicLevelText.Text = Text(QualityModel.QualityID switch
-        {
-            QualityID.Low => LocalizationKeyID.PauseMenu_Graphics_Low,
-            QualityID.Medium => LocalizationKeyID.PauseMenu_Graphics_Medium,
-            QualityID.High => LocalizationKeyID.PauseMenu_Graphics_High,
-            var level => throw new InvalidOperationException($"The graphics level {level} has no name."),
-        });
+        View.GraphicLevelText.Text = Text(
+            QualityModel.QualityID switch
+            {
+                QualityID.Low => LocalizationKeyID.PauseMenu_Graphics_Low,
+                QualityID.Medium => LocalizationKeyID.PauseMenu_Graphics_Medium,
+                QualityID.High => LocalizationKeyID.PauseMenu_Graphics_High,
+                var level => throw new InvalidOperationException($"The graphics level {level} has no name."),
+            }
+        );
 
     private void OnSave() => StorageModel.SaveAll();
 

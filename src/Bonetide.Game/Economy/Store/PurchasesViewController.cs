@@ -18,7 +18,8 @@ public sealed class PurchasesViewController : ModalViewController<PurchasesView>
     public PurchasesViewModel PurchasesViewModel { get; private set; } = null!;
 
     private IWatchPurchase Watch => PurchasesModel.GetInfo<IWatchPurchase>(PurchaseID.GoldenPackWatch)!;
-    private bool IsWatchOffered => PurchasesViewModel.IsHasLimitWatch && (Watch.IsCanPurchase || NetworkModel.IsHasConnection);
+    private bool IsWatchOffered =>
+        PurchasesViewModel.IsHasLimitWatch && (Watch.IsCanPurchase || NetworkModel.IsHasConnection);
 
     protected override void Show()
     {
@@ -85,13 +86,16 @@ public sealed class PurchasesViewController : ModalViewController<PurchasesView>
             return;
         PlayButtonSound();
         _isBuying = true;
-        PurchasesModel.Purchase(id, _ =>
-        {
-            _isBuying = false;
-            // The limit counts attempts, not rewards.
-            if (id == PurchaseID.GoldenPackWatch)
-                PurchasesViewModel.Watching();
-            UpdateButtons();
-        });
+        PurchasesModel.Purchase(
+            id,
+            _ =>
+            {
+                _isBuying = false;
+                // The limit counts attempts, not rewards.
+                if (id == PurchaseID.GoldenPackWatch)
+                    PurchasesViewModel.Watching();
+                UpdateButtons();
+            }
+        );
     }
 }

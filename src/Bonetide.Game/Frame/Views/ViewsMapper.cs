@@ -9,7 +9,10 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<BlackView>(ViewConfigID.Black, LayerID.Over);
         Add<AutoSaveInfoView, AutoSaveInfoViewController>(ViewConfigID.AutoSaveInfo, LayerID.Popup);
         Add<SaveInfoView, SaveInfoViewController>(ViewConfigID.SaveInfo, LayerID.Popup);
-        Add<NoSpaceForSavePopupView, NoSpaceForSavePopupViewController>(ViewConfigID.NoSpaceForSavePopup, LayerID.Popup);
+        Add<NoSpaceForSavePopupView, NoSpaceForSavePopupViewController>(
+            ViewConfigID.NoSpaceForSavePopup,
+            LayerID.Popup
+        );
 
         // Items
 

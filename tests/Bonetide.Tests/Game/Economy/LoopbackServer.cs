@@ -13,7 +13,8 @@ public sealed class LoopbackServer : IDisposable
     {
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}/";
-        var answer = $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
+        var answer =
+            $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
         new Thread(() => Serve(Encoding.UTF8.GetBytes(answer))) { IsBackground = true }.Start();
     }
 

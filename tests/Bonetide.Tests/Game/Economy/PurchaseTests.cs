@@ -20,8 +20,14 @@ public sealed class PurchaseTests
 
             Assert.Equal([PurchaseResult.Successfully], results);
             Assert.Equal(before - (cost ?? 0) + (reward ?? 0), coins.Coins);
-            Assert.Equal(name.EndsWith("Watch") || name.EndsWith("Inter"), purchases.GetInfo<IWatchPurchase>(id) is not null);
-            Assert.Equal(name.StartsWith("GoldenPack") || id is PurchaseID.CoinOne or PurchaseID.RateGameGiftGold, reward > 0);
+            Assert.Equal(
+                name.EndsWith("Watch") || name.EndsWith("Inter"),
+                purchases.GetInfo<IWatchPurchase>(id) is not null
+            );
+            Assert.Equal(
+                name.StartsWith("GoldenPack") || id is PurchaseID.CoinOne or PurchaseID.RateGameGiftGold,
+                reward > 0
+            );
             Assert.Equal(reward is null && name.Contains("Gold"), cost is not null);
         }
         Assert.False(game.IsShown(ViewConfigID.LoadingCircle));
@@ -55,11 +61,17 @@ public sealed class PurchaseTests
         var (settings, choice) = (game.Get<RemoteSettingsModel>(), game.Get<GoldOrWatch>());
         var chest = game.Get<ExpandRemoteSettings>().Get(ExpandGroup.loot_container_chest_food);
 
-        Assert.Equal(PurchaseID.FoodChaestSlotBuyWatch, choice.Choose(settings.Get<IRemoteSettingsExpand>(chest)!.BuySlotOffer));
+        Assert.Equal(
+            PurchaseID.FoodChaestSlotBuyWatch,
+            choice.Choose(settings.Get<IRemoteSettingsExpand>(chest)!.BuySlotOffer)
+        );
         Assert.Equal(PurchaseID.LoomBoostGold, choice.Choose(settings.LoomRemoteSettings.BoostOffer));
         Assert.Equal(PurchaseID.InventoryExpandWatch, choice.Choose(settings.InventoryRemoteSettings.BuySlotOffer));
         settings.InventoryRemoteSettings.IsBuySlotsGold = true;
-        Assert.Equal(PurchaseID.PlayerInventoryExpandGold, choice.Choose(settings.InventoryRemoteSettings.BuySlotOffer));
+        Assert.Equal(
+            PurchaseID.PlayerInventoryExpandGold,
+            choice.Choose(settings.InventoryRemoteSettings.BuySlotOffer)
+        );
     }
 
     [Fact]

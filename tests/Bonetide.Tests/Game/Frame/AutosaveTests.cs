@@ -48,13 +48,25 @@ public sealed class AutosaveTests
         using var game = Play.NewGame();
         game.Get<StorageModel>().SaveAll();
         // The world's many objects have records of a few kinds, which their ids tell before the dot.
-        var files = Directory.GetFiles(game.Quit().RecordPath("")).Order().DistinctBy(path => Path.GetFileName(path).Split('.')[0]).ToList();
+        var files = Directory
+            .GetFiles(game.Quit().RecordPath(""))
+            .Order()
+            .DistinctBy(path => Path.GetFileName(path).Split('.')[0])
+            .ToList();
         Assert.Contains(game.RecordPath("Coins"), files);
 
         foreach (var (index, file) in files.Index())
         {
             var whole = File.ReadAllText(file);
-            File.WriteAllText(file, (index % 3) switch { 0 => whole[..(whole.Length / 2)], 1 => "", _ => "\0\u00ff[garbage" });
+            File.WriteAllText(
+                file,
+                (index % 3) switch
+                {
+                    0 => whole[..(whole.Length / 2)],
+                    1 => "",
+                    _ => "\0\u00ff[garbage",
+                }
+            );
 
             game.ExpectError(Path.GetFileName(file)).Launch().Kill();
 

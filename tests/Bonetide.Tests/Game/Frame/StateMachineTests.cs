@@ -31,13 +31,21 @@ public sealed class StateMachineTests : IDisposable
         _app.Step();
         _creature.SetActive(false);
 
-        Assert.Equal(["begin graze", "refresh graze", "stop graze", "snort", "begin charge", "refresh charge", "stop charge"], _calls);
+        Assert.Equal(
+            ["begin graze", "refresh graze", "stop graze", "snort", "begin charge", "refresh charge", "stop charge"],
+            _calls
+        );
     }
 
     [Fact]
     public void The_highest_priority_wins_and_equals_share_the_choice()
     {
-        var (hub, low, left, right) = (_graph.State("Hub"), _graph.State("Low"), _graph.State("Left"), _graph.State("Right"));
+        var (hub, low, left, right) = (
+            _graph.State("Hub"),
+            _graph.State("Low"),
+            _graph.State("Left"),
+            _graph.State("Right")
+        );
         _graph.After(hub).Priority(3).GoTo(low);
         _graph.After(hub).Priority(5).GoTo(left);
         _graph.After(hub).Priority(9).When(new Flag() | new Flag()).GoTo(low);

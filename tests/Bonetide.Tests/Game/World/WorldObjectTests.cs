@@ -27,7 +27,10 @@ public sealed class WorldObjectTests : IDisposable
 
         Load(frames: 5);
 
-        Assert.Equal([(1, 11), (2, 22)], _scene.FindAll<Contents>().Select(box => ((int)box.Transform.Position.X, box.Count)));
+        Assert.Equal(
+            [(1, 11), (2, 22)],
+            _scene.FindAll<Contents>().Select(box => ((int)box.Transform.Position.X, box.Count))
+        );
         Assert.Equal(4u, Create(Wall).UUID);
     }
 
@@ -114,7 +117,8 @@ public sealed class WorldObjectTests : IDisposable
         _app.App.Step(101);
         Assert.NotNull(respawner.Instance);
 
-        AutoRespawner AddRespawner() => _scene.Add(Spawners.Respawning("cove", Crate, seconds: 600)).Require<AutoRespawner>();
+        AutoRespawner AddRespawner() =>
+            _scene.Add(Spawners.Respawning("cove", Crate, seconds: 600)).Require<AutoRespawner>();
     }
 
     private WorldObjectModel Create(WorldObjectID kind, float x = 0) =>
@@ -128,15 +132,33 @@ public sealed class WorldObjectTests : IDisposable
             var services = scene.AddServices("Services");
             scene.Wiring = services.Add<InjectionSystem>().Inject;
             services.With(
-                new StorageModel(), new GameTimeModel(), new StatisticsModel(), new StatisticWorldObjectsNodel(), new WorldObjectsModel(),
-                new WorldObjectsProvider { { Crate, () => _areCratesBroken ? throw new FormatException() : Template(Crate) }, { Wall, () => Template(Wall) } },
-                new WorldObjectCreator(), new WorldObjectsController());
+                new StorageModel(),
+                new GameTimeModel(),
+                new StatisticsModel(),
+                new StatisticWorldObjectsNodel(),
+                new WorldObjectsModel(),
+                new WorldObjectsProvider
+                {
+                    { Crate, () => _areCratesBroken ? throw new FormatException() : Template(Crate) },
+                    { Wall, () => Template(Wall) },
+                },
+                new WorldObjectCreator(),
+                new WorldObjectsController()
+            );
         });
         _app.Step(frames);
     }
 
     private static SceneObject Template(WorldObjectID kind) =>
-        WorldObjectTemplates.Root(kind).With(new Contents(), new Hull(), new WorldObjectDamageReceiver(), new WorldObjectDeath(), new BarrelObjectDeath());
+        WorldObjectTemplates
+            .Root(kind)
+            .With(
+                new Contents(),
+                new Hull(),
+                new WorldObjectDamageReceiver(),
+                new WorldObjectDeath(),
+                new BarrelObjectDeath()
+            );
 
     private sealed class Contents : RecordOwner
     {
@@ -152,7 +174,8 @@ public sealed class WorldObjectTests : IDisposable
             StorageModel.Save(_data);
         }
 
-        protected override void Awake() => Get<WorldObjectModel>()!.OnDataInitialize += () => IdWhenRootLoaded = _data.UUID;
+        protected override void Awake() =>
+            Get<WorldObjectModel>()!.OnDataInitialize += () => IdWhenRootLoaded = _data.UUID;
 
         private sealed class Data : DataBase
         {
