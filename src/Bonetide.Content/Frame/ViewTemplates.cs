@@ -29,6 +29,15 @@ public static class ViewTemplates
             { ViewID.AddStatsEffect, StatGainEffects.Fan },
             { ViewID.AddStatEffect, StatGainEffects.Gain },
             // Control
+            { ViewID.Touchpad, ControlScreens.Pad },
+            { ViewID.Joystick, ControlScreens.Stick },
+            { ViewID.JumpButton, ControlScreens.Jump },
+            { ViewID.RunButton, ControlScreens.Run },
+            { ViewID.AttackButton, ControlScreens.Attack },
+            { ViewID.AimButton, ControlScreens.Aim },
+            { ViewID.PlaceButton, ControlScreens.Place },
+            { ViewID.RotateButton, ControlScreens.Rotate },
+            { ViewID.DotCrosshair, ControlScreens.Crosshair },
 
             // World
 

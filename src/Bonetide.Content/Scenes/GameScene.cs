@@ -7,8 +7,10 @@ public static class GameScene
 
     public static SceneDefinition Definition =>
         new(
+            ControlServices.BuildKeyboard,
             FrameServices.Build,
             EconomyServices.Build,
+            Island.Build,
             WorldServices.Build,
             ItemServices.Build,
             SurvivalServices.Build,

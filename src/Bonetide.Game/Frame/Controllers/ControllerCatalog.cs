@@ -40,6 +40,18 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IPlayerStatusController, PlayerStatusController>(ControllerID.PlayerStatusController);
 
         // Control
+        Add<IPlayerSwicherMovementController, PlayerSwicherMovementController>(ControllerID.PlayerSwicherMovementController);
+        Add<IPlayerMovementController, PlayerMovementController>(ControllerID.PlayerMovementController);
+        Add<IPlayerRunController, PlayerRunController>(ControllerID.PlayerRunController);
+        Add<IPlayerAimController, PlayerAimController>(ControllerID.PlayerAimController);
+        Add<IJoystickController, JoystickController>(ControllerID.JoystickController);
+        Add<ITouchpadController, TouchpadController>(ControllerID.TouchpadController);
+        Add<IJumpButtonController, JumpButtonController>(ControllerID.JumpButtonController);
+        Add<IRunButtonController, RunButtonController>(ControllerID.RunButtonController);
+        Add<IAttackButtonController, AttackButtonController>(ControllerID.AttackButtonController);
+        Add<IAimButtonController, AimButtonController>(ControllerID.AimButtonController);
+        Add<IPlaceItemController, PlaceItemController>(ControllerID.PlaceItemController);
+        Add<IRotateButtonController, RotateButtonController>(ControllerID.RotateButtonController);
 
         // World
         Add<IGameTimeController, GameTimeController>(ControllerID.GameTimeController);

@@ -8,6 +8,9 @@ public sealed class ViewSlot(ViewsSystem views, ViewConfigID id)
     /// <summary>Shows the view in its layer, unless it is shown already.</summary>
     public IView Show(IDataViewController? data = null)
     {
+        // An animated view that somebody else hid has not reported yet.
+        if (View is { } held && !views.IsShow(id))
+            Forget(held);
         if (View == null)
         {
             View = views.Show(id, data);

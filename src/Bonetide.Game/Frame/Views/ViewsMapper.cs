@@ -33,6 +33,15 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<AddStatEffectView>(ViewConfigID.AddStatEffect, LayerID.None);
 
         // Control
+        Add<TouchpadView, TouchpadViewController>(ViewConfigID.Touchpad, LayerID.Base);
+        Add<JoystickView, JoystickViewController>(ViewConfigID.Joystick, LayerID.Base);
+        Add<JumpButtonView, JumpButtonViewController>(ViewConfigID.JumpButton, LayerID.Base);
+        Add<RunButtonView, RunButtonViewController>(ViewConfigID.RunButton, LayerID.Base);
+        Add<AttackButtonView, AttackButtonViewController>(ViewConfigID.AttackButton, LayerID.Base);
+        Add<AimButtonView, AimButtonViewController>(ViewConfigID.AimButton, LayerID.Base);
+        Add<PlaceButtonView, PlaceButtonViewController>(ViewConfigID.PlaceButton, LayerID.Base);
+        Add<RotateButtonView, RotateButtonViewController>(ViewConfigID.RotateButton, LayerID.Base);
+        Add<DotCrosshairView, DotCrosshairViewController>(ViewConfigID.DotCrosshair, LayerID.Base);
 
         // World
 

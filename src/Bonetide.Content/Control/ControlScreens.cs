@@ -1,0 +1,65 @@
+using static Bonetide.Content.Theme;
+
+namespace Bonetide.Content;
+
+/// <summary>The stick, the look pad, the action buttons and the crosshair.</summary>
+public static class ControlScreens
+{
+    private static readonly Sprite LitMedallion = Painter.Sprite("skin_medallion_lit", 192, 192, 100, painter =>
+        painter
+            .Fill(Outline.Circle(50, 50, 49.5f), Brush.Vertical(0, 100, Color.Hex(0xB8842C, 0.92f), Color.Hex(0x6E4A17, 0.92f)))
+            .Stroke(Outline.Circle(50, 50, 47.5f), 3.5f, Gold));
+
+    public static JoystickView Stick() =>
+        Hud<JoystickView>(HudRegion.Stick, view =>
+            view.Surface = view.Pivot = new Image(Skins.Medallion).Tinted(Color.White.WithAlpha(0.6f)).With(
+                view.Joystick = new Image(Skins.Knob).Tinted(Parchment.WithAlpha(0.9f)).Size(112).At(Anchor.Center)));
+
+    public static TouchpadView Pad() =>
+        View<TouchpadView>(view => Layers(
+            view.Surface = Layers(
+                view.HoldDownRect = Layers(
+                    view.AttackImage = Icon(Pictograms.Attack).Tinted(Parchment.WithAlpha(0.22f)).Size(96).At(Anchor.Center, y: 150)
+                ).Size(900, null).Aligned(x: Align.End))));
+
+    public static JumpButtonView Jump() => Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
+
+    public static AttackButtonView Attack() => Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
+
+    public static RunButtonView Run() => Button<RunButtonView>(HudRegion.Run, Pictograms.Run, "Shift");
+
+    public static AimButtonView Aim() => Button<AimButtonView>(HudRegion.Aim, Pictograms.Aim, "RMB");
+
+    public static PlaceButtonView Place() => Button<PlaceButtonView>(HudRegion.Place, Pictograms.Hammer, "F");
+
+    /// <summary>It has no key of its own, so it names the one that frees the pointer.</summary>
+    public static RotateButtonView Rotate() => Button<RotateButtonView>(HudRegion.Rotate, Pictograms.Rotate, "K + LMB");
+
+    public static DotCrosshairView Crosshair() =>
+        Hud<DotCrosshairView>(HudRegion.Crosshair, view =>
+        {
+            (view.PassiveColor, view.ActiveColor) = (Parchment, Bad);
+            return new Image(Skins.Disc).Tinted(Ink.WithAlpha(0.5f)).Size(13).Pad(2.5f).At(Anchor.Center).With(view.CroshairImage = new Image(Skins.Disc));
+        });
+
+    private static T Button<T>(HudRegion region, Sprite pictogram, string key)
+        where T : Component, IActionButtonView, new() =>
+        Hud<T>(region, view => (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, LitMedallion)).Image);
+
+    private static T Fading<T>(T view)
+        where T : ViewAnimateBase
+    {
+        var widget = Embed(view);
+        AnimationClip Fade(float from, float to, Action end) =>
+            new AnimationClip(0.15f).Float(alpha => widget.Alpha = alpha, (0, from), (1, to)).Event(1, end);
+
+        var graph = new AnimationGraph()
+            .State("Waiting")
+            .State("Showing", Fade(0, 1, view._Show))
+            .State("Hiding", Fade(1, 0, view._Hide))
+            .OnTrigger("Show", "Showing")
+            .OnTrigger("Hide", "Hiding");
+        view.Animator = view.Object.Add(new Animator(graph) { UnscaledTime = true });
+        return view;
+    }
+}

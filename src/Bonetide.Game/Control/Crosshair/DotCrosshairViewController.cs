@@ -1,0 +1,21 @@
+namespace Bonetide.Game;
+
+/// <summary>Lights the dot up while it is on something that can be hurt.</summary>
+public sealed class DotCrosshairViewController : ViewControllerBase<DotCrosshairView>
+{
+    // Kept, because the dot is hidden and shown again every frame.
+    private Action Listener => field ??= UpdateColor;
+
+    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    protected override void Show()
+    {
+        PlayerEventHandler.RaycastData.OnChange += Listener;
+        UpdateColor();
+    }
+
+    protected override void Hide() => PlayerEventHandler.RaycastData.OnChange -= Listener;
+
+    private void UpdateColor() =>
+        View.SetColorCrosshair(PlayerEventHandler.RaycastData.Value?.Object.Get<HitBox>() is null ? View.PassiveColor : View.ActiveColor);
+}

@@ -1,0 +1,124 @@
+namespace Bonetide.Game;
+
+/// <summary>Carries out the actions of the keyboard layouts on the models that the touch controls also drive.</summary>
+public sealed class KeyBoardEffects : Component
+{
+    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+    [Inject] public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+    [Inject] public JoystickModel JoystickModel { get; private set; } = null!;
+    [Inject] public TouchpadModel TouchpadModel { get; private set; } = null!;
+    [Inject] public AimModel AimModel { get; private set; } = null!;
+    [Inject] public HotBarModel HotBarModel { get; private set; } = null!;
+    [Inject] public PlacementModel PlacementModel { get; private set; } = null!;
+    [Inject] public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+    [Inject] public ViewsSystem ViewsSystem { get; private set; } = null!;
+
+    /// <summary>Times <see cref="Smoothing"/>, the degrees of turn for each pixel that the mouse moves.</summary>
+    public float Sensitivity { get; set; }
+    public float Smoothing { get; set; } = 1;
+
+    public bool TakesKeys => !App.Ui.IsTyping && !PlayerHealthModel.IsDead;
+
+    /// <summary>A free pointer is a finger on the UI, and neither looks nor attacks.</summary>
+    public bool TakesMouse => TakesKeys && Input.IsPointerLocked;
+
+    private HeldAttack Attack => field ??= new(PlayerEventHandler, GameUpdateModel);
+
+    public void Perform(PlayerActions action)
+    {
+        switch (action)
+        {
+            case PlayerActions.View:
+                Look();
+                break;
+            case PlayerActions.Movement:
+                Move();
+                break;
+            case PlayerActions.Attack:
+                Attack.Press();
+                break;
+            case PlayerActions.StopAttack:
+                Attack.Release();
+                break;
+            case PlayerActions.Aim:
+                AimModel.Toggle(PlayerEventHandler.Aim);
+                break;
+            case PlayerActions.Jump:
+                if (PlayerMovementModel.MovementID == PlayerMovementID.Ground)
+                    PlayerEventHandler.Jump.TryStart();
+                break;
+            case PlayerActions.Run:
+                PlayerRunModel.RunStart();
+                break;
+            case >= PlayerActions.HotbarSwitch1 and <= PlayerActions.HotbarSwitch6:
+                Equip(action - PlayerActions.HotbarSwitch1);
+                break;
+            case PlayerActions.Build:
+                Place();
+                break;
+            default:
+                PerformBound(action);
+                break;
+        }
+    }
+
+    /// <summary>Closes a screen, whoever opened it, or else opens it in place of any other that a key can open.</summary>
+    public void ToggleScreen(ViewConfigID id)
+    {
+        if (id == ViewConfigID.Purchases || Close(id))
+            return;
+        foreach (var other in KeyBindings.Screens)
+            Close(other.Screen);
+        foreach (var other in KeyBindings.Interactions)
+            Close(other.Screen);
+        ViewsSystem.Show(id);
+    }
+
+    private bool Close(ViewConfigID id)
+    {
+        if (ViewsSystem.Shown(id) is not { } view)
+            return false;
+        ViewsSystem.Hide(view);
+        return true;
+    }
+
+    private void PerformBound(PlayerActions action)
+    {
+        foreach (var key in KeyBindings.Screens)
+        {
+            if (key.Action == action)
+                ToggleScreen(key.Screen);
+        }
+        foreach (var interaction in KeyBindings.Interactions)
+        {
+            if (interaction.Action == action && PlayerEventHandler.RaycastData.Value is { } aimed)
+                interaction.Perform(this, aimed.Object);
+        }
+    }
+
+    private void Look()
+    {
+        var pixels = TakesMouse && Time.Scale != 0 ? Input.PointerDelta : Vector2.Zero;
+        TouchpadModel.SetAxes(new Vector2(pixels.X, -pixels.Y) * (Sensitivity * Smoothing));
+    }
+
+    private void Move() => JoystickModel.SetAxes(new Vector2(Axis(Key.D, Key.A), Axis(Key.W, Key.S)).Normalized * JoystickModel.Radius);
+
+    private float Axis(Key plus, Key minus) => TakesKeys ? (Input.IsHeld(plus) ? 1 : 0) - (Input.IsHeld(minus) ? 1 : 0) : 0;
+
+    private void Equip(int cell)
+    {
+        HotBarModel.Equp(cell);
+        PlayerEventHandler.ChangeEquippedItem.Try(HotBarModel.EquipCell.Item, false);
+    }
+
+    private void Place()
+    {
+        // The place button, while it is up, pays for every placement itself.
+        var isPaidByButton = ViewsSystem.IsShow(ViewConfigID.PlaceButton);
+        if (PlayerEventHandler.CanShowObjectPreview.Value && PlayerEventHandler.PlaceObject.Try() && !isPaidByButton)
+            PlacementModel.SpendEquippedItem();
+    }
+}

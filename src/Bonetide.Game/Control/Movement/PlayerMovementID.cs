@@ -1,0 +1,9 @@
+namespace Bonetide.Game;
+
+/// <summary>The ways in which the player moves.</summary>
+public enum PlayerMovementID
+{
+    None,
+    Ground,
+    Water,
+}
