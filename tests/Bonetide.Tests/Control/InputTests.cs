@@ -1,0 +1,93 @@
+namespace Bonetide.Tests;
+
+public sealed class InputTests
+{
+    private static readonly Vector2 OnThePad = new(800, 400);
+
+    /// <summary>Counts attempts, in place of whatever weapon would answer them.</summary>
+    private static Func<int> Count(Attempt attempt)
+    {
+        var count = 0;
+        attempt.SetTryer(() => ++count > 0);
+        return () => count;
+    }
+
+    [Fact]
+    public void AFlickStopsAtThePitchLimitAndStoppedTimeStopsTheView()
+    {
+        using var game = Play.NewGame();
+        Assert.Equal(85, game.Turn(new(0, 170)).Eyes.LocalEulerAngles.X, 0.1f);
+        Assert.Equal(275, game.Turn(new(0, -300)).Turn(new(5, 0)).Eyes.LocalEulerAngles.X, 0.1f);
+
+        game.Get<GameTimeModel>().ScaleStop();
+        var facing = game.Player.Transform.Rotation;
+        game.Turn(new(5, 0)).Step(5);
+        Assert.Equal(facing, game.Player.Transform.Rotation);
+    }
+
+    [Fact]
+    public void TheMouseLooksAndAttacksOnlyWhileLocked()
+    {
+        using var game = Play.NewGame();
+        var (strikes, repeats) = (Count(game.Player.AttackOnce), Count(game.Player.AttackContinuously));
+        game.Hold(Key.MouseLeft).Step(3).Release(Key.MouseLeft).Step(3);
+        Assert.Equal((true, 1, 4), (game.App.Input.IsPointerLocked, strikes(), repeats()));
+
+        var facing = game.Player.Transform.Rotation;
+        game.App.Input.PointerPosition = OnThePad;
+        game.Press(Key.K).Turn(new(20, 0)).Press(Key.MouseLeft);
+        Assert.Equal((false, 1, facing), (game.App.Input.IsPointerLocked, strikes(), game.Player.Transform.Rotation));
+        Assert.True(game.Press(Key.K).App.Input.IsPointerLocked);
+    }
+
+    [Fact]
+    public void KeysDoNothingWhileTypingOrByTouch()
+    {
+        using var typing = Play.NewGame();
+        typing.App.Ui.Focused = typing.Scene.Add(new TextField().Object).Require<TextField>();
+        using var touch = Play.NewGame(new() { IsTouch = true });
+        foreach (var game in new[] { typing, touch })
+        {
+            var (feet, cell) = (game.Feet, game.Get<HotBarModel>().EquipCellId);
+            game.Press(Key.Digit4).Press(Key.Space).Hold(Key.W).Wait(0.3f);
+            Assert.InRange(Vector3.Distance(feet, game.Feet), 0, 0.01f);
+            Assert.Equal(cell, game.Get<HotBarModel>().EquipCellId);
+        }
+    }
+
+    [Fact]
+    public void ATapAttacksADragDoesNotAndASecondTouchHoldsTheAttackUntilThePadHides()
+    {
+        using var game = Play.NewGame(new() { IsTouch = true });
+        var (strikes, repeats) = (Count(game.Player.AttackOnce), Count(game.Player.AttackContinuously));
+        game.App.Input.PointerPosition = OnThePad - new Vector2(50, 0);
+        game.Hold(Key.MouseLeft).App.Input.PointerPosition = OnThePad;
+        game.Step().Release(Key.MouseLeft);
+        Assert.Equal(0, strikes());
+
+        game.Press(Key.MouseLeft).Hold(Key.MouseLeft).Step(3);
+        Assert.Equal((1, 5), (strikes(), repeats()));
+        game.Get<ViewsSystem>().HideAll();
+        game.Step(3);
+        Assert.Equal(5, repeats());
+    }
+
+    [Fact]
+    public void OnePlacementByKeyCountsOnceAndCostsOneItem()
+    {
+        using var game = Play.NewGame();
+        var hotBar = game.Get<HotBarModel>();
+        var piece = ItemTable.Database.Items.First(item => new SavableItem(item).HasProperty(ItemPropertyNames.IsPlaceable));
+        var placed = new List<int>();
+        game.Get<PlacementModel>().OnPlaceItem += placed.Add;
+        game.Player.PlaceObject.SetTryer(() => true);
+        hotBar.ItemsContainer.GetCell(3).Item = new SavableItem(piece);
+
+        game.Press(Key.F);
+        Assert.Empty(placed);
+        Assert.True(game.Press(Key.Digit4).IsShown(ViewConfigID.PlaceButton));
+        game.Press(Key.F);
+        Assert.Equal([piece.Id], placed);
+        Assert.False(hotBar.EquipCell.IsHasItem || game.IsShown(ViewConfigID.PlaceButton) || game.Player.CanShowObjectPreview.Value);
+    }
+}
