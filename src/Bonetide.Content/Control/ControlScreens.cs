@@ -5,26 +5,55 @@ namespace Bonetide.Content;
 /// <summary>The stick, the look pad, the action buttons and the crosshair.</summary>
 public static class ControlScreens
 {
-    private static readonly Sprite LitMedallion = Painter.Sprite("skin_medallion_lit", 192, 192, 100, painter =>
-        painter
-            .Fill(Outline.Circle(50, 50, 49.5f), Brush.Vertical(0, 100, Color.Hex(0xB8842C, 0.92f), Color.Hex(0x6E4A17, 0.92f)))
-            .Stroke(Outline.Circle(50, 50, 47.5f), 3.5f, Gold));
+    private static readonly Sprite LitMedallion = Painter.Sprite(
+        "skin_medallion_lit",
+        192,
+        192,
+        100,
+        painter =>
+            painter
+                .Fill(
+                    Outline.Circle(50, 50, 49.5f),
+                    Brush.Vertical(0, 100, Color.Hex(0xB8842C, 0.92f), Color.Hex(0x6E4A17, 0.92f))
+                )
+                .Stroke(Outline.Circle(50, 50, 47.5f), 3.5f, Gold)
+    );
 
     public static JoystickView Stick() =>
-        Hud<JoystickView>(HudRegion.Stick, view =>
-            view.Surface = view.Pivot = new Image(Skins.Medallion).Tinted(Color.White.WithAlpha(0.6f)).With(
-                view.Joystick = new Image(Skins.Knob).Tinted(Parchment.WithAlpha(0.9f)).Size(112).At(Anchor.Center)));
+        Hud<JoystickView>(
+            HudRegion.Stick,
+            view =>
+                view.Surface = view.Pivot =
+                    new Image(Skins.Medallion)
+                        .Tinted(Color.White.WithAlpha(0.6f))
+                        .With(
+                            view.Joystick = new Image(Skins.Knob)
+                                .Tinted(Parchment.WithAlpha(0.9f))
+                                .Size(112)
+                                .At(Anchor.Center)
+                        )
+        );
 
     public static TouchpadView Pad() =>
-        View<TouchpadView>(view => Layers(
-            view.Surface = Layers(
-                view.HoldDownRect = Layers(
-                    view.AttackImage = Icon(Pictograms.Attack).Tinted(Parchment.WithAlpha(0.22f)).Size(96).At(Anchor.Center, y: 150)
-                ).Size(900, null).Aligned(x: Align.End))));
+        View<TouchpadView>(view =>
+            Layers(
+                view.Surface = Layers(
+                    view.HoldDownRect = Layers(
+                            view.AttackImage = Icon(Pictograms.Attack)
+                                .Tinted(Parchment.WithAlpha(0.22f))
+                                .Size(96)
+                                .At(Anchor.Center, y: 150)
+                        )
+                        .Size(900, null)
+                        .Aligned(x: Align.End)
+                )
+            )
+        );
 
     public static JumpButtonView Jump() => Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
 
-    public static AttackButtonView Attack() => Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
+    public static AttackButtonView Attack() =>
+        Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
 
     public static RunButtonView Run() => Button<RunButtonView>(HudRegion.Run, Pictograms.Run, "Shift");
 
@@ -36,15 +65,26 @@ public static class ControlScreens
     public static RotateButtonView Rotate() => Button<RotateButtonView>(HudRegion.Rotate, Pictograms.Rotate, "K + LMB");
 
     public static DotCrosshairView Crosshair() =>
-        Hud<DotCrosshairView>(HudRegion.Crosshair, view =>
-        {
-            (view.PassiveColor, view.ActiveColor) = (Parchment, Bad);
-            return new Image(Skins.Disc).Tinted(Ink.WithAlpha(0.5f)).Size(13).Pad(2.5f).At(Anchor.Center).With(view.CroshairImage = new Image(Skins.Disc));
-        });
+        Hud<DotCrosshairView>(
+            HudRegion.Crosshair,
+            view =>
+            {
+                (view.PassiveColor, view.ActiveColor) = (Parchment, Bad);
+                return new Image(Skins.Disc)
+                    .Tinted(Ink.WithAlpha(0.5f))
+                    .Size(13)
+                    .Pad(2.5f)
+                    .At(Anchor.Center)
+                    .With(view.CroshairImage = new Image(Skins.Disc));
+            }
+        );
 
     private static T Button<T>(HudRegion region, Sprite pictogram, string key)
         where T : Component, IActionButtonView, new() =>
-        Hud<T>(region, view => (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, LitMedallion)).Image);
+        Hud<T>(
+            region,
+            view => (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, LitMedallion)).Image
+        );
 
     private static T Fading<T>(T view)
         where T : ViewAnimateBase

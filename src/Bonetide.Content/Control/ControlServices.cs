@@ -7,7 +7,9 @@ public static class ControlServices
 
     /// <summary>Built before the frame hub, so that a key acts in the frame it is pressed in.</summary>
     public static void BuildKeyboard(Scene scene) =>
-        scene.AddServices("Keyboard").With(new KeyBoardEffects().Tune(Tuning, "mouse"), new KeyBoardControllerActions(), new PointerLock());
+        scene
+            .AddServices("Keyboard")
+            .With(new KeyBoardEffects().Tune(Tuning, "mouse"), new KeyBoardControllerActions(), new PointerLock());
 
     public static void Build(Scene scene)
     {

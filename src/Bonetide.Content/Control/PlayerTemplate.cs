@@ -34,7 +34,10 @@ public static class PlayerTemplate
             }.Tune(Tuning, "ground"),
             new PlayerMovementControllerWater().Tune(Tuning, "water"),
             new FootstepPlayer { WaterFootLevelOffset = WadingDepth }.Tune(Tuning, "footsteps"),
-            new RaycastManager { WorldCamera = cameras.CameraWorld, LayerMask = Masks.Crosshair }.Tune(Tuning, "crosshair"),
+            new RaycastManager { WorldCamera = cameras.CameraWorld, LayerMask = Masks.Crosshair }.Tune(
+                Tuning,
+                "crosshair"
+            ),
             new HitInfo(),
             cameras,
             new PlayerFOV { Eyes = head.Transform, Camera = cameras.CameraWorld },
@@ -49,8 +52,27 @@ public static class PlayerTemplate
         return new PlayerCameras
         {
             CameraWorld = eye.Add(new Camera { FieldOfView = 65, CullingMask = ~(sky | tools) }),
-            CameraBackground = eye.AddChild("Background camera").Add(new Camera { FieldOfView = 65, Depth = -1, Far = 3000, CullingMask = sky }),
-            CameraTools = eye.AddChild("Tools camera").Add(new Camera { FieldOfView = 55, Depth = 1, Near = 0.02f, Far = 10, CullingMask = tools }),
+            CameraBackground = eye.AddChild("Background camera")
+                .Add(
+                    new Camera
+                    {
+                        FieldOfView = 65,
+                        Depth = -1,
+                        Far = 3000,
+                        CullingMask = sky,
+                    }
+                ),
+            CameraTools = eye.AddChild("Tools camera")
+                .Add(
+                    new Camera
+                    {
+                        FieldOfView = 55,
+                        Depth = 1,
+                        Near = 0.02f,
+                        Far = 10,
+                        CullingMask = tools,
+                    }
+                ),
         };
     }
 }

@@ -36,7 +36,10 @@ public static class Surfaces
             Name = name,
             Textures = [name],
             IsPenetrable = isPenetrable,
-            BulletDecals = [() => new SceneObject("Bullet hole").With(new MeshRenderer(BulletHole) { CastsShadow = false })],
+            BulletDecals =
+            [
+                () => new SceneObject("Bullet hole").With(new MeshRenderer(BulletHole) { CastsShadow = false }),
+            ],
             BulletImpactFX = chips,
             ChopFX = chips,
             HitFX = chips,
@@ -57,7 +60,18 @@ public static class Surfaces
 
     private static SceneObject Chips(Color color)
     {
-        var burst = new ParticleSystem { Burst = 10, Lifetime = (0.3f, 0.7f), Speed = (1.5f, 3.5f), Size = (0.03f, 0.08f), Spread = 45, Gravity = 9, StartColor = color };
-        return new SceneObject("Impact").With(new SceneObject("Chips").At(Vector3.Zero, Quaternion.Euler(90, 0, 0)).With(burst));
+        var burst = new ParticleSystem
+        {
+            Burst = 10,
+            Lifetime = (0.3f, 0.7f),
+            Speed = (1.5f, 3.5f),
+            Size = (0.03f, 0.08f),
+            Spread = 45,
+            Gravity = 9,
+            StartColor = color,
+        };
+        return new SceneObject("Impact").With(
+            new SceneObject("Chips").At(Vector3.Zero, Quaternion.Euler(90, 0, 0)).With(burst)
+        );
     }
 }

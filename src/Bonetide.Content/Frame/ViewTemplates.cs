@@ -38,7 +38,6 @@ public static class ViewTemplates
             { ViewID.PlaceButton, ControlScreens.Place },
             { ViewID.RotateButton, ControlScreens.Rotate },
             { ViewID.DotCrosshair, ControlScreens.Crosshair },
-
             // World
 
             // Crafting

@@ -19,7 +19,7 @@ public sealed class InputTests
         Assert.Equal(85, game.Turn(new(0, 170)).Eyes.LocalEulerAngles.X, 0.1f);
         Assert.Equal(275, game.Turn(new(0, -300)).Turn(new(5, 0)).Eyes.LocalEulerAngles.X, 0.1f);
 
-        game.Get<GameTimeModel>().ScaleStop();
+        game.Get<GameTimeModel>().ScaleSaveAndStop();
         var facing = game.Player.Transform.Rotation;
         game.Turn(new(5, 0)).Step(5);
         Assert.Equal(facing, game.Player.Transform.Rotation);
@@ -44,7 +44,9 @@ public sealed class InputTests
     public void KeysDoNothingWhileTypingOrByTouch()
     {
         using var typing = Play.NewGame();
-        typing.App.Ui.Focused = typing.Scene.Add(new TextField().Object).Require<TextField>();
+        typing.App.Ui.Focused = typing
+            .Scene.Add(new TextField(new Label(), new Label(), new Widget()).Object)
+            .Require<TextField>();
         using var touch = Play.NewGame(new() { IsTouch = true });
         foreach (var game in new[] { typing, touch })
         {
@@ -77,7 +79,9 @@ public sealed class InputTests
     {
         using var game = Play.NewGame();
         var hotBar = game.Get<HotBarModel>();
-        var piece = ItemTable.Database.Items.First(item => new SavableItem(item).HasProperty(ItemPropertyNames.IsPlaceable));
+        var piece = ItemTable.Database.Items.First(item =>
+            new SavableItem(item).HasProperty(ItemPropertyNames.IsPlaceable)
+        );
         var placed = new List<int>();
         game.Get<PlacementModel>().OnPlaceItem += placed.Add;
         game.Player.PlaceObject.SetTryer(() => true);
@@ -88,6 +92,10 @@ public sealed class InputTests
         Assert.True(game.Press(Key.Digit4).IsShown(ViewConfigID.PlaceButton));
         game.Press(Key.F);
         Assert.Equal([piece.Id], placed);
-        Assert.False(hotBar.EquipCell.IsHasItem || game.IsShown(ViewConfigID.PlaceButton) || game.Player.CanShowObjectPreview.Value);
+        Assert.False(
+            hotBar.EquipCell.IsHasItem
+                || game.IsShown(ViewConfigID.PlaceButton)
+                || game.Player.CanShowObjectPreview.Value
+        );
     }
 }

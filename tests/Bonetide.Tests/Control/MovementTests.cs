@@ -4,7 +4,8 @@ public sealed class MovementTests
 {
     private static float Speed(Play game) => game.Player.Velocity.Value.Horizontal.Length();
 
-    private static Play Swim(Play game) => game.PlaceAt(new Vector3(IslandShape.Center.X, IslandShape.SeaLevel, 70)).Wait(1);
+    private static Play Swim(Play game) =>
+        game.PlaceAt(new Vector3(IslandShape.Center.X, IslandShape.SeaLevel, 70)).Wait(1);
 
     [Theory]
     [InlineData(false)]
@@ -19,6 +20,7 @@ public sealed class MovementTests
         game.PlaceAt(Island.StartPosition + new Vector3(2, 1, 3)).Wait(1);
         var (feet, facing) = (game.Feet, game.Player.Transform.Forward);
         game.Player.SetMovementSpeedFactor(0.5f);
+        game.Get<StorageModel>().SaveChanged();
         game.Restart();
         Assert.InRange(Vector3.Distance(feet, game.Feet), 0, 0.02f);
         Assert.InRange(facing.AngleTo(game.Player.Transform.Forward), 0, 0.1f);
@@ -28,7 +30,9 @@ public sealed class MovementTests
     [Fact]
     public void ASavedPositionThatWasNeverSetLeadsToTheStart()
     {
-        using var game = Play.NewGame().PlaceAt(0.5f, 40).Restart();
+        using var game = Play.NewGame().PlaceAt(0.5f, 40);
+        game.Get<StorageModel>().SaveAll();
+        game.Restart();
         Assert.InRange(Vector3.Distance(Island.StartPosition, game.Feet), 0, 0.2f);
     }
 

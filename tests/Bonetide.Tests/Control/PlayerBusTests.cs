@@ -27,7 +27,11 @@ public sealed class PlayerBusTests
         Assert.Equal(Surfaces.Sand, surfaces.GetSurfaceData(game.Player.RaycastData.Value!.HitInfo).Name);
 
         game.OnFloor();
-        var flesh = game.Scene.Add(new SceneObject { Layer = Layers.Creatures }.At(game.Feet + new Vector3(5, 1, 5)).With(new SphereCollider(), new SurfaceIdentity(Surfaces.Flesh)));
+        var flesh = game.Scene.Add(
+            new SceneObject { Layer = Layers.Creatures }
+                .At(game.Feet + new Vector3(5, 1, 5))
+                .With(new SphereCollider(), new SurfaceIdentity(Surfaces.Flesh))
+        );
         Assert.Null(game.LookAt(flesh).Aimed);
         Assert.Same(flesh, game.WalkTo(flesh).Aimed);
         Assert.Equal(Surfaces.Flesh, surfaces.GetSurfaceData(game.Player.RaycastData.Value!.HitInfo).Name);

@@ -46,7 +46,10 @@ public static class BodyMoves
             for (var yaw = 0; yaw < 360; yaw += 45)
             {
                 var stand = bounds.Center - Quaternion.Euler(0, yaw, 0).Rotate(Vector3.Forward) * distance;
-                if (game.PlaceAt(stand.X, stand.Z, yaw).LookAt(target).Aimed?.Transform.IsChildOf(target.Transform) == true)
+                if (
+                    game.PlaceAt(stand.X, stand.Z, yaw).LookAt(target).Aimed?.Transform.IsChildOf(target.Transform)
+                    == true
+                )
                     return game;
             }
             throw new PlayException($"The crosshair finds {target} from no side.");
@@ -128,9 +131,13 @@ public static class BodyMoves
             var input = game.App.Input;
             if (game.Options.IsTouch)
             {
-                var heading = game.Player.Transform.InverseTransformDirection((point - game.Feet).Horizontal.Normalized);
+                var heading = game.Player.Transform.InverseTransformDirection(
+                    (point - game.Feet).Horizontal.Normalized
+                );
                 var stick = game.View<JoystickView>().Pivot.ScreenRect;
-                input.PointerPosition = stick.Center + (sidestep == 0 ? new Vector2(heading.X, -heading.Z) : new(sidestep, 0)) * stick.Width * 0.45f;
+                input.PointerPosition =
+                    stick.Center
+                    + (sidestep == 0 ? new Vector2(heading.X, -heading.Z) : new(sidestep, 0)) * stick.Width * 0.45f;
                 input.Set(Key.MouseLeft, true);
                 return game;
             }
@@ -143,7 +150,10 @@ public static class BodyMoves
 
         private Vector2 TurnTowards(Vector3 point)
         {
-            var (now, wanted) = (game.Eyes.EulerAngles, Quaternion.LookRotation(point - game.Eyes.Position).EulerAngles);
+            var (now, wanted) = (
+                game.Eyes.EulerAngles,
+                Quaternion.LookRotation(point - game.Eyes.Position).EulerAngles
+            );
             var steepest = game.Get<TouchpadModel>().AngleVerticalLookDown - 180;
             var pitch = Maths.Clamp(Maths.DeltaAngle(0, wanted.X), -steepest, steepest);
             return new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(now.X, pitch));
@@ -151,6 +161,9 @@ public static class BodyMoves
     }
 
     private static Bounds BoundsOf(SceneObject target) =>
-        target.GetAllInChildren<Collider>().Find(collider => collider.Enabled && (Masks.Of(collider.Object.Layer) & Masks.Crosshair) != 0)?.Bounds
+        target
+            .GetAllInChildren<Collider>()
+            .Find(collider => collider.Enabled && (Masks.Of(collider.Object.Layer) & Masks.Crosshair) != 0)
+            ?.Bounds
         ?? Bounds.Around(target.Transform.Position, Vector3.Zero);
 }

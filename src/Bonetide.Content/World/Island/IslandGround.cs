@@ -4,7 +4,9 @@ namespace Bonetide.Content;
 public static class IslandGround
 {
     private const int Cells = 300;
-    private const int Sand = 0, Grass = 1, Stone = 2;
+    private const int Sand = 0,
+        Grass = 1,
+        Stone = 2;
 
     public static HeightField Field { get; } = new(IslandShape.Size, Cells, IslandShape.Height, SurfaceOf);
 

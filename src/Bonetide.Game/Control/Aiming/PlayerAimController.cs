@@ -5,8 +5,11 @@ public interface IPlayerAimController;
 /// <summary>Ends aiming when another hot-bar cell is chosen or the equipped one runs empty.</summary>
 public sealed class PlayerAimController : IController, IPlayerAimController
 {
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
-    [Inject] public HotBarModel HotBarModel { get; private set; } = null!;
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public HotBarModel HotBarModel { get; private set; } = null!;
 
     public void Enable()
     {

@@ -11,9 +11,14 @@ public sealed class PlayerEventHandler : EntityEventHandler
     public PlayerEventHandler() =>
         (SelectBuildable, Walk, Crouch, Jump, Aim) = (new(Warn), new(Warn), new(Warn), new(Warn), new(Warn));
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
-    [Inject] public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
-    [Inject] public PlayerRespawnPoints PlayerRespawnPoints { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerRespawnPoints PlayerRespawnPoints { get; private set; } = null!;
 
     public ChangedValue<Vector2> MovementInput { get; } = new(Vector2.Zero);
     public ChangedValue<bool> ViewLocked { get; } = new(false);
@@ -44,25 +49,46 @@ public sealed class PlayerEventHandler : EntityEventHandler
     public Activity Aim { get; }
 
     /// <summary>The saved position, which in water lags behind the transform's.</summary>
-    public Vector3 Position { get => _data.Position; set => _data.SetPosition(value); }
-    public Quaternion Rotation { get => _data.Rotation; set => _data.SetRotation(value); }
+    public Vector3 Position
+    {
+        get => _data.Position;
+        set => _data.SetPosition(value);
+    }
+    public Quaternion Rotation
+    {
+        get => _data.Rotation;
+        set => _data.SetRotation(value);
+    }
 
     public Vector3 SpawnPosition
     {
         get => _data.SpawnPosition;
-        set { _data.SpawnPosition = value; _data.ChangeData(); }
+        set
+        {
+            _data.SpawnPosition = value;
+            _data.ChangeData();
+        }
     }
 
     public Quaternion SpawnRotation
     {
         get => _data.SpawnRotation;
-        set { _data.SpawnRotation = value; _data.ChangeData(); }
+        set
+        {
+            _data.SpawnRotation = value;
+            _data.ChangeData();
+        }
     }
 
-    public float MovementSpeedFactor { get => _data.MovementSpeedFactor; set => _data.MovementSpeedFactor = value; }
+    public float MovementSpeedFactor
+    {
+        get => _data.MovementSpeedFactor;
+        set => _data.MovementSpeedFactor = value;
+    }
 
     /// <summary>A coordinate within a metre of zero marks a position that was never set.</summary>
-    public static bool CheckPositionCorrectness(Vector3 position) => Vector3.GreaterThanOrEqualAll(Vector3.Abs(position), Vector3.One);
+    public static bool CheckPositionCorrectness(Vector3 position) =>
+        Vector3.GreaterThanOrEqualAll(Vector3.Abs(position), Vector3.One);
 
     public void SetMovementSpeedFactor(float factor) => MovementSpeedFactor = factor;
 
@@ -145,8 +171,16 @@ public sealed class PlayerEventHandler : EntityEventHandler
         public Quaternion SpawnRotation;
         public Quaternion Rotation;
 
-        public void SetPosition(Vector3 position) { Position = position; ChangeData(); }
+        public void SetPosition(Vector3 position)
+        {
+            Position = position;
+            ChangeData();
+        }
 
-        public void SetRotation(Quaternion rotation) { Rotation = rotation; ChangeData(); }
+        public void SetRotation(Quaternion rotation)
+        {
+            Rotation = rotation;
+            ChangeData();
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Bonetide.Game;
 public abstract class ActionButtonViewController<V> : ViewControllerBase<V>
     where V : class, IActionButtonView
 {
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
 
     protected override void Show()
     {

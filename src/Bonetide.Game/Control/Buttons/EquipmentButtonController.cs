@@ -1,11 +1,14 @@
 namespace Bonetide.Game;
 
 /// <summary>Shows a button while the player is on foot and holds an item with a certain property.</summary>
-public abstract class EquipmentButtonController(ViewConfigID viewID, string itemProperty) : GroundButtonController(viewID)
+public abstract class EquipmentButtonController(ViewConfigID viewID, string itemProperty)
+    : GroundButtonController(viewID)
 {
-    [Inject] public HotBarModel HotBarModel { get; private set; } = null!;
+    [Inject]
+    public HotBarModel HotBarModel { get; private set; } = null!;
 
-    public override bool IsCanShow => IsOnGround && HotBarModel.EquipCell is { IsHasItem: true, Item: { } item } && item.HasProperty(itemProperty);
+    public override bool IsCanShow =>
+        IsOnGround && HotBarModel.EquipCell is { IsHasItem: true, Item: { } item } && item.HasProperty(itemProperty);
 
     public override void Enable()
     {

@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Shows a button only while the player is on foot.</summary>
 public abstract class GroundButtonController(ViewConfigID viewID) : LivingHudController(viewID)
 {
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
 
     public override bool IsCanShow => IsOnGround && base.IsCanShow;
 

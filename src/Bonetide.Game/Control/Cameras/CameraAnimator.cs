@@ -5,7 +5,8 @@ public sealed class CameraAnimator : PlayerBehaviour
 {
     private static readonly AnimatorId Run = "Run";
 
-    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+    [Inject]
+    public PlayerRunModel PlayerRunModel { get; private set; } = null!;
 
     public required Animator Animator { get; init; }
 

@@ -8,8 +8,11 @@ public sealed class FPCameraController : PlayerBehaviour
 
     private readonly List<ShakeInstance> _shakeInstances = [];
 
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
-    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerRunModel PlayerRunModel { get; private set; } = null!;
 
     public Vector3 DefaultPosInfluence { get; set; } = new(0.15f);
     public Vector3 DefaultRotInfluence { get; set; } = Vector3.One;

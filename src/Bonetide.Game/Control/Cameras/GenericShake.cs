@@ -5,5 +5,6 @@ public sealed class GenericShake : ShakeSettings
 {
     public float MinMagnitudeScale { get; set; } = 0.5f;
 
-    public void Shake(FPCameraController camera, float scale) => Begin(camera).MagnMod = MathF.Max(MinMagnitudeScale, scale);
+    public void Shake(FPCameraController camera, float scale) =>
+        Begin(camera).MagnMod = MathF.Max(MinMagnitudeScale, scale);
 }

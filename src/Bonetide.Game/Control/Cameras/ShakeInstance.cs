@@ -1,7 +1,13 @@
 namespace Bonetide.Game;
 
 /// <summary>One running camera shake: noise that swells and dies away, counted in steps rather than in time.</summary>
-public sealed class ShakeInstance(float magnitude, float roughness, float fadeInDuration, float fadeOutDuration, RandomSource random)
+public sealed class ShakeInstance(
+    float magnitude,
+    float roughness,
+    float fadeInDuration,
+    float fadeOutDuration,
+    RandomSource random
+)
 {
     private bool _sustain = fadeInDuration > 0;
     private float _currentFadeTime = fadeInDuration > 0 ? 0 : 1;
@@ -26,7 +32,11 @@ public sealed class ShakeInstance(float magnitude, float roughness, float fadeIn
     public Vector3 UpdateShake()
     {
         const float step = FrameTime.FixedDelta;
-        var amount = new Vector3(IsWeapon ? -1 : Perlin.Noise(_tick, 0) - 0.5f, Perlin.Noise(0, _tick) - 0.5f, Perlin.Noise(_tick, _tick) - 0.5f);
+        var amount = new Vector3(
+            IsWeapon ? -1 : Perlin.Noise(_tick, 0) - 0.5f,
+            Perlin.Noise(0, _tick) - 0.5f,
+            Perlin.Noise(_tick, _tick) - 0.5f
+        );
 
         if (_sustain && _currentFadeTime < 1)
             _currentFadeTime += step / fadeInDuration;

@@ -17,5 +17,11 @@ public abstract class ShakeSettings
     public float FadeOutTime { get; set; } = 0.3f;
 
     protected ShakeInstance Begin(FPCameraController camera) =>
-        camera.Shake(new ShakeInstance(Magnitude, Roughness, FadeInTime, FadeOutTime, camera.App.Random) { PositionInfluence = PositionInfluence, RotationInfluence = RotationInfluence });
+        camera.Shake(
+            new ShakeInstance(Magnitude, Roughness, FadeInTime, FadeOutTime, camera.App.Random)
+            {
+                PositionInfluence = PositionInfluence,
+                RotationInfluence = RotationInfluence,
+            }
+        );
 }

@@ -27,7 +27,11 @@ public sealed class TrigonometricBob
 
     private Vector3 Offset =>
         Enabled
-            ? new(MathF.Sin(MathF.Tau * HORIZONTAL_SPEED * _time) * AmountX, (1 - MathF.Cos(MathF.Tau * VERTICAL_SPEED * _time)) * AmountY, 0)
+            ? new(
+                MathF.Sin(MathF.Tau * HORIZONTAL_SPEED * _time) * AmountX,
+                (1 - MathF.Cos(MathF.Tau * VERTICAL_SPEED * _time)) * AmountY,
+                0
+            )
             : Vector3.Zero;
 
     public Vector3 CalculateBob(float moveSpeed, float deltaTime)

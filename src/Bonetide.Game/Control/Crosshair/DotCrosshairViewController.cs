@@ -6,7 +6,8 @@ public sealed class DotCrosshairViewController : ViewControllerBase<DotCrosshair
     // Kept, because the dot is hidden and shown again every frame.
     private Action Listener => field ??= UpdateColor;
 
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
 
     protected override void Show()
     {
@@ -17,5 +18,7 @@ public sealed class DotCrosshairViewController : ViewControllerBase<DotCrosshair
     protected override void Hide() => PlayerEventHandler.RaycastData.OnChange -= Listener;
 
     private void UpdateColor() =>
-        View.SetColorCrosshair(PlayerEventHandler.RaycastData.Value?.Object.Get<HitBox>() is null ? View.PassiveColor : View.ActiveColor);
+        View.SetColorCrosshair(
+            PlayerEventHandler.RaycastData.Value?.Object.Get<HitBox>() is null ? View.PassiveColor : View.ActiveColor
+        );
 }

@@ -6,10 +6,17 @@ public sealed class JoystickViewController : ViewControllerBase<JoystickView>
     /// <summary>Between the screen, whose Y runs down, and the axes, whose Y runs up.</summary>
     private static readonly Vector2 FlipY = new(1, -1);
 
-    [Inject] public GameLateUpdateModel GameLateUpdateModel { get; private set; } = null!;
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
-    [Inject] public GameUpdateModel GameUpdateModel { get; private set; } = null!;
-    [Inject] public JoystickModel JoystickModel { get; private set; } = null!;
+    [Inject]
+    public GameLateUpdateModel GameLateUpdateModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+
+    [Inject]
+    public JoystickModel JoystickModel { get; private set; } = null!;
 
     public bool IsDownCurrent { get; private set; }
     public int TouchId { get; private set; }
@@ -53,12 +60,19 @@ public sealed class JoystickViewController : ViewControllerBase<JoystickView>
 
     private void OnUp(PointerEvent pointer) => IsDownCurrent &= pointer.Id != TouchId;
 
-    private void MoveKnob() => View.Joystick.Offset = Maths.Lerp(View.Joystick.Offset, JoystickModel.Axes * FlipY, JoystickModel.SmoothJoystick);
+    private void MoveKnob() =>
+        View.Joystick.Offset = Maths.Lerp(
+            View.Joystick.Offset,
+            JoystickModel.Axes * FlipY,
+            JoystickModel.SmoothJoystick
+        );
 
     private void PublishAxes()
     {
         if (!IsDownCurrent)
-            JoystickModel.SetAxes(Maths.Lerp(JoystickModel.Axes, Vector2.Zero, Time.SmoothDelta * JoystickModel.SmoothAxes));
+            JoystickModel.SetAxes(
+                Maths.Lerp(JoystickModel.Axes, Vector2.Zero, Time.SmoothDelta * JoystickModel.SmoothAxes)
+            );
         PlayerEventHandler.MovementInput.Set(JoystickModel.AxesNormalized);
     }
 }

@@ -6,22 +6,24 @@ namespace Bonetide.Game;
 public static class KeyBindings
 {
     public static ImmutableArray<ScreenKey> Screens { get; } =
-    [
-        new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases),
-    ];
+    [new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases)];
 
     /// <summary>Every row that applies acts, in this order: loot, pickup, tomb, furnace, campfire, loom, shelter, regrowing pickup.</summary>
-    public static ImmutableArray<Interaction> Interactions { get; } =
-    [
-    ];
+    public static ImmutableArray<Interaction> Interactions { get; } = [];
 
     private static Interaction Use<T>(PlayerActions action, Action<KeyBoardEffects, T> use)
-        where T : class => new(action, target => target.Get<T>() is not null, (keys, target) => use(keys, target.Require<T>()));
+        where T : class =>
+        new(action, target => target.Get<T>() is not null, (keys, target) => use(keys, target.Require<T>()));
 
     private static Interaction Toggle<T>(PlayerActions action, ViewConfigID screen)
         where T : class => Use<T>(action, (keys, _) => keys.ToggleScreen(screen)) with { Screen = screen };
 
     public sealed record ScreenKey(Key Key, PlayerActions Action, ViewConfigID Screen);
 
-    public sealed record Interaction(PlayerActions Action, Func<SceneObject, bool> AppliesTo, Action<KeyBoardEffects, SceneObject> Perform, ViewConfigID Screen = ViewConfigID.None);
+    public sealed record Interaction(
+        PlayerActions Action,
+        Func<SceneObject, bool> AppliesTo,
+        Action<KeyBoardEffects, SceneObject> Perform,
+        ViewConfigID Screen = ViewConfigID.None
+    );
 }

@@ -6,9 +6,13 @@ public sealed class KeyBoardControllerActions : KeyBoardControllerBase
     private readonly (PlayerActions Action, Action Handler)[] _handlers;
 
     public KeyBoardControllerActions() =>
-        _handlers = Array.ConvertAll(Enum.GetValues<PlayerActions>()[1..], action => (action, new Action(() => Effects.Perform(action))));
+        _handlers = Array.ConvertAll(
+            Enum.GetValues<PlayerActions>()[1..],
+            action => (action, new Action(() => Effects.Perform(action)))
+        );
 
-    [Inject] public PointerLock PointerLock { get; private set; } = null!;
+    [Inject]
+    public PointerLock PointerLock { get; private set; } = null!;
 
     public InputModel InputModel { get; } = new();
 

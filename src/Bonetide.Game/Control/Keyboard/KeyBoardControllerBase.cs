@@ -7,8 +7,11 @@ public abstract class KeyBoardControllerBase : Component
 
     private bool _isRunSpent;
 
-    [Inject] public KeyBoardEffects Effects { get; private set; } = null!;
-    [Inject] public PlayerStaminaModel PlayerStaminaModel { get; private set; } = null!;
+    [Inject]
+    public KeyBoardEffects Effects { get; private set; } = null!;
+
+    [Inject]
+    public PlayerStaminaModel PlayerStaminaModel { get; private set; } = null!;
 
     protected override void OnFirstFrame() => Enabled = !App.Device.IsTouch;
 

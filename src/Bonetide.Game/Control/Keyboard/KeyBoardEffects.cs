@@ -3,17 +3,38 @@ namespace Bonetide.Game;
 /// <summary>Carries out the actions of the keyboard layouts on the models that the touch controls also drive.</summary>
 public sealed class KeyBoardEffects : Component
 {
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
-    [Inject] public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
-    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
-    [Inject] public JoystickModel JoystickModel { get; private set; } = null!;
-    [Inject] public TouchpadModel TouchpadModel { get; private set; } = null!;
-    [Inject] public AimModel AimModel { get; private set; } = null!;
-    [Inject] public HotBarModel HotBarModel { get; private set; } = null!;
-    [Inject] public PlacementModel PlacementModel { get; private set; } = null!;
-    [Inject] public GameUpdateModel GameUpdateModel { get; private set; } = null!;
-    [Inject] public ViewsSystem ViewsSystem { get; private set; } = null!;
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+
+    [Inject]
+    public JoystickModel JoystickModel { get; private set; } = null!;
+
+    [Inject]
+    public TouchpadModel TouchpadModel { get; private set; } = null!;
+
+    [Inject]
+    public AimModel AimModel { get; private set; } = null!;
+
+    [Inject]
+    public HotBarModel HotBarModel { get; private set; } = null!;
+
+    [Inject]
+    public PlacementModel PlacementModel { get; private set; } = null!;
+
+    [Inject]
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
 
     /// <summary>Times <see cref="Smoothing"/>, the degrees of turn for each pixel that the mouse moves.</summary>
     public float Sensitivity { get; set; }
@@ -104,9 +125,11 @@ public sealed class KeyBoardEffects : Component
         TouchpadModel.SetAxes(new Vector2(pixels.X, -pixels.Y) * (Sensitivity * Smoothing));
     }
 
-    private void Move() => JoystickModel.SetAxes(new Vector2(Axis(Key.D, Key.A), Axis(Key.W, Key.S)).Normalized * JoystickModel.Radius);
+    private void Move() =>
+        JoystickModel.SetAxes(new Vector2(Axis(Key.D, Key.A), Axis(Key.W, Key.S)).Normalized * JoystickModel.Radius);
 
-    private float Axis(Key plus, Key minus) => TakesKeys ? (Input.IsHeld(plus) ? 1 : 0) - (Input.IsHeld(minus) ? 1 : 0) : 0;
+    private float Axis(Key plus, Key minus) =>
+        TakesKeys ? (Input.IsHeld(plus) ? 1 : 0) - (Input.IsHeld(minus) ? 1 : 0) : 0;
 
     private void Equip(int cell)
     {

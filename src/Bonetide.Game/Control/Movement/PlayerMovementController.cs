@@ -5,9 +5,14 @@ public interface IPlayerMovementController;
 /// <summary>Gives each frame to the component of the current kind of movement.</summary>
 public sealed class PlayerMovementController : ProcessController, IPlayerMovementController
 {
-    [Inject] public PlayerMovementControllerGround MovementControllerGround { get; private set; } = null!;
-    [Inject] public PlayerMovementControllerWater MovementControllerWater { get; private set; } = null!;
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementControllerGround MovementControllerGround { get; private set; } = null!;
+
+    [Inject]
+    public PlayerMovementControllerWater MovementControllerWater { get; private set; } = null!;
+
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
 
     public MovementControllerBase? MovementController { get; private set; }
 

@@ -7,7 +7,8 @@ public sealed class PlayerMovementControllerGround : MovementControllerBase
     private const float LeastJumpStamina = 5;
     private const float PushLift = 0.35f;
 
-    [Inject] public PlayerLandModel PlayerLandModel { get; private set; } = null!;
+    [Inject]
+    public PlayerLandModel PlayerLandModel { get; private set; } = null!;
 
     /// <summary>The rate, per second, at which the wanted velocity is reached.</summary>
     public float Acceleration { get; set; }
@@ -45,7 +46,8 @@ public sealed class PlayerMovementControllerGround : MovementControllerBase
     public Vector3 HitNormal { get; private set; }
     public float MovementSpeedFactor => PlayerEventHandler.MovementSpeedFactor;
 
-    public bool TryStartJumpProcessing() => PlayerStaminaModel.Stamina > LeastJumpStamina && PlayerEventHandler.IsGrounded.Value;
+    public bool TryStartJumpProcessing() =>
+        PlayerStaminaModel.Stamina > LeastJumpStamina && PlayerEventHandler.IsGrounded.Value;
 
     public override void Move(float deltaTime)
     {
@@ -87,7 +89,10 @@ public sealed class PlayerMovementControllerGround : MovementControllerBase
 
     private Vector3 WantedVelocity(Vector2 input)
     {
-        var straight = input.Y > 0 ? ForwardSpeed : input.Y < 0 ? BackwardSpeed : SidewaysSpeed;
+        var straight =
+            input.Y > 0 ? ForwardSpeed
+            : input.Y < 0 ? BackwardSpeed
+            : SidewaysSpeed;
         var speed = Maths.Lerp(straight, SidewaysSpeed, MathF.Abs(input.X)) * MovementSpeedFactor;
         return ToWorld(input) * speed * (IsRun && input.Y >= 0 ? RunSpeedMultiplier : 1);
     }
@@ -97,7 +102,10 @@ public sealed class PlayerMovementControllerGround : MovementControllerBase
         var rate = wanted == Vector3.Zero ? Damping : Acceleration;
         var brake = SlopeUp.Evaluate(Vector3.Dot(wanted.Normalized, HitNormal));
         var slide = (HitNormal.Horizontal.Normalized - HitNormal) * SlopeDown.Evaluate(HitNormal.Y);
-        return Maths.Lerp(CharacterController.Velocity, wanted * (1 - brake) + slide, rate * deltaTime) with { Y = -AntiBumpFactor };
+        return Maths.Lerp(CharacterController.Velocity, wanted * (1 - brake) + slide, rate * deltaTime) with
+        {
+            Y = -AntiBumpFactor,
+        };
     }
 
     private Vector3 FallingVelocity(Vector3 wanted, float deltaTime) =>

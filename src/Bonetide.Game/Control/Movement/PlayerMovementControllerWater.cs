@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Swims the player along the surface.</summary>
 public sealed class PlayerMovementControllerWater : MovementControllerBase
 {
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; set; }

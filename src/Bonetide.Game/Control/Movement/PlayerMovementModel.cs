@@ -8,12 +8,17 @@ public sealed class PlayerMovementModel : Component
     public event Action? OnChangeMovementID;
     public event Action? OnInitializeData;
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
 
     /// <summary>The height of the feet at and below which the player swims: chest-deep under the sea that is drawn.</summary>
     public float WaterLevel { get; set; }
 
-    public PlayerMovementID MovementID { get => _data.PlayerMovementID; set => _data.SetPlayerMoventID(value); }
+    public PlayerMovementID MovementID
+    {
+        get => _data.PlayerMovementID;
+        set => _data.SetPlayerMoventID(value);
+    }
 
     public void SetMevementID(PlayerMovementID id)
     {
@@ -32,6 +37,10 @@ public sealed class PlayerMovementModel : Component
     {
         public PlayerMovementID PlayerMovementID;
 
-        public void SetPlayerMoventID(PlayerMovementID id) { PlayerMovementID = id; ChangeData(); }
+        public void SetPlayerMoventID(PlayerMovementID id)
+        {
+            PlayerMovementID = id;
+            ChangeData();
+        }
     }
 }

@@ -5,8 +5,11 @@ public interface IPlayerSwicherMovementController;
 /// <summary>Switches between walking and swimming by the player's height.</summary>
 public sealed class PlayerSwicherMovementController : ProcessController, IPlayerSwicherMovementController
 {
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
 
     public override void Enable() => Process.Begin();
 
@@ -14,7 +17,10 @@ public sealed class PlayerSwicherMovementController : ProcessController, IPlayer
 
     protected override void Tick(float deltaTime)
     {
-        var id = PlayerEventHandler.Transform.Position.Y > PlayerMovementModel.WaterLevel ? PlayerMovementID.Ground : PlayerMovementID.Water;
+        var id =
+            PlayerEventHandler.Transform.Position.Y > PlayerMovementModel.WaterLevel
+                ? PlayerMovementID.Ground
+                : PlayerMovementID.Water;
         if (id != PlayerMovementModel.MovementID)
             PlayerMovementModel.SetMevementID(id);
     }

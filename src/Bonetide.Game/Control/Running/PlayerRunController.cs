@@ -5,9 +5,14 @@ public interface IPlayerRunController;
 /// <summary>Keeps the player running while the run toggle is on, until stamina gives out.</summary>
 public sealed class PlayerRunController : IController, IPlayerRunController
 {
-    [Inject] public GameLateUpdateModel GameLateUpdateModel { get; private set; } = null!;
-    [Inject] public PlayerStaminaModel PlayerStaminaModel { get; private set; } = null!;
-    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+    [Inject]
+    public GameLateUpdateModel GameLateUpdateModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerStaminaModel PlayerStaminaModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerRunModel PlayerRunModel { get; private set; } = null!;
 
     public void Enable()
     {

@@ -8,8 +8,16 @@ public sealed class PlayerRunModel : Component
     public event Action? OnChangeIsRun;
     public event Action? OnChangeIsRunToggle;
 
-    public bool IsRun { get => _data.IsRun; set => _data.SetIsRun(value); }
-    public bool IsRunToggle { get => _data.IsRunToggle; set => _data.SetIsRunToggle(value); }
+    public bool IsRun
+    {
+        get => _data.IsRun;
+        set => _data.SetIsRun(value);
+    }
+    public bool IsRunToggle
+    {
+        get => _data.IsRunToggle;
+        set => _data.SetIsRunToggle(value);
+    }
 
     public void RunStart() => ChangeRun(true);
 
@@ -38,8 +46,16 @@ public sealed class PlayerRunModel : Component
         public bool IsRun;
         public bool IsRunToggle;
 
-        public void SetIsRun(bool value) { IsRun = value; ChangeData(); }
+        public void SetIsRun(bool value)
+        {
+            IsRun = value;
+            ChangeData();
+        }
 
-        public void SetIsRunToggle(bool value) { IsRunToggle = value; ChangeData(); }
+        public void SetIsRunToggle(bool value)
+        {
+            IsRunToggle = value;
+            ChangeData();
+        }
     }
 }

@@ -8,9 +8,14 @@ public sealed class FootstepPlayer : PlayerBehaviour
 
     private float _accumulatedDistance;
 
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
-    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
-    [Inject] public AudioSystem AudioSystem { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+
+    [Inject]
+    public AudioSystem AudioSystem { get; private set; } = null!;
 
     /// <summary>Metres above the water level within which steps sound wet.</summary>
     public float WaterFootLevelOffset { get; set; }
@@ -25,7 +30,10 @@ public sealed class FootstepPlayer : PlayerBehaviour
 
     private bool IsOnFoot => PlayerMovementModel.MovementID == PlayerMovementID.Ground;
     private bool IsWading => Transform.Position.Y - PlayerMovementModel.WaterLevel <= WaterFootLevelOffset;
-    private float StepLength => !IsOnFoot ? SwimStepLength : PlayerRunModel.IsRun ? RunStepLength : WalkStepLength;
+    private float StepLength =>
+        !IsOnFoot ? SwimStepLength
+        : PlayerRunModel.IsRun ? RunStepLength
+        : WalkStepLength;
 
     protected override void OnEnable()
     {
@@ -49,7 +57,13 @@ public sealed class FootstepPlayer : PlayerBehaviour
         if (_accumulatedDistance < StepLength)
             return;
         _accumulatedDistance = 0;
-        AudioSystem.PlayOnce(Random.Pick(!IsOnFoot ? WaterSwimIds : IsWading ? WaterStepIds : GroundStepIds));
+        AudioSystem.PlayOnce(
+            Random.Pick(
+                !IsOnFoot ? WaterSwimIds
+                : IsWading ? WaterStepIds
+                : GroundStepIds
+            )
+        );
     }
 
     private void SetOut() => _accumulatedDistance = HeadStart * StepLength;

@@ -42,6 +42,10 @@ public sealed class SoundPlayer(params IEnumerable<AudioClip> sounds)
             (_sounds[0], _sounds[_lastSoundPlayed]) = (_sounds[_lastSoundPlayed], _sounds[0]);
             _lastSoundPlayed = random.Range(1, _sounds.Length);
         }
-        return (_sounds[_lastSoundPlayed], random.Range(VolumeRange.X, VolumeRange.Y), random.Range(PitchRange.X, PitchRange.Y));
+        return (
+            _sounds[_lastSoundPlayed],
+            random.Range(VolumeRange.X, VolumeRange.Y),
+            random.Range(PitchRange.X, PitchRange.Y)
+        );
     }
 }

@@ -16,25 +16,53 @@ public sealed class SurfaceData
     public IReadOnlyList<Func<SceneObject>?> HitFX { get; init; } = [];
     public bool IsPenetrable { get; init; }
 
-    public void PlaySound(App app, ItemSelectionMethod selectionMethod, SoundType soundType, float volumeFactor, Vector3 position)
+    public void PlaySound(
+        App app,
+        ItemSelectionMethod selectionMethod,
+        SoundType soundType,
+        float volumeFactor,
+        Vector3 position
+    )
     {
         if (soundType != SoundType.Waterstep)
             Sounds.GetValueOrDefault(soundType)?.PlayAtPosition(app, selectionMethod, position, volumeFactor);
     }
 
-    public void PlaySound(ItemSelectionMethod selectionMethod, SoundType soundType, float volumeFactor, AudioSource? audioSource) =>
-        Sounds.GetValueOrDefault(soundType)?.Play(selectionMethod, audioSource, volumeFactor);
+    public void PlaySound(
+        ItemSelectionMethod selectionMethod,
+        SoundType soundType,
+        float volumeFactor,
+        AudioSource? audioSource
+    ) => Sounds.GetValueOrDefault(soundType)?.Play(selectionMethod, audioSource, volumeFactor);
 
     /// <summary>Leaves a mark, facing along its own Z, that moves with what was hit.</summary>
     public void CreateBulletDecal(Vector3 position, Quaternion rotation, Transform parent) =>
-        Create(BulletDecals, "A decal object was found null, please check the surface database for missing decals.", position, rotation, parent)
+        Create(
+            BulletDecals,
+            "A decal object was found null, please check the surface database for missing decals.",
+            position,
+            rotation,
+            parent
+        )
             ?.Transform.SetParent(parent, keepWorldPose: true);
 
     /// <summary>Throws up a burst along its own Z; the parent only names the scene.</summary>
     public void CreateBulletImpactFX(Vector3 position, Quaternion rotation, Transform parent) =>
-        Create(BulletImpactFX, "A bullet impact effect was found null, please check the surface database for missing effects.", position, rotation, parent);
+        Create(
+            BulletImpactFX,
+            "A bullet impact effect was found null, please check the surface database for missing effects.",
+            position,
+            rotation,
+            parent
+        );
 
-    private SceneObject? Create(IReadOnlyList<Func<SceneObject>?> templates, string missing, Vector3 position, Quaternion rotation, Transform struck)
+    private SceneObject? Create(
+        IReadOnlyList<Func<SceneObject>?> templates,
+        string missing,
+        Vector3 position,
+        Quaternion rotation,
+        Transform struck
+    )
     {
         if (templates.Count == 0 || struck.Object.Scene is not { } scene)
             return null;

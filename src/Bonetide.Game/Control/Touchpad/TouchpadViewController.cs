@@ -3,10 +3,17 @@ namespace Bonetide.Game;
 /// <summary>Turns the player and the camera by the look axes, and makes drags into axes and taps into attacks.</summary>
 public sealed class TouchpadViewController : ViewControllerBase<TouchpadView>
 {
-    [Inject] public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
-    [Inject] public TouchpadModel TouchpadModel { get; private set; } = null!;
-    [Inject] public WorldCameraModel WorldCameraModel { get; private set; } = null!;
+    [Inject]
+    public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public TouchpadModel TouchpadModel { get; private set; } = null!;
+
+    [Inject]
+    public WorldCameraModel WorldCameraModel { get; private set; } = null!;
 
     public bool IsContinuoslyAttackLastAction { get; private set; }
     public bool IsDownCurrent { get; private set; }
@@ -44,7 +51,9 @@ public sealed class TouchpadViewController : ViewControllerBase<TouchpadView>
         if (IsContinuoslyAttackLastAction)
             RepeatAttack();
         // Stopped time would never wear a turn down, and the view would spin behind a paused screen.
-        TouchpadModel.SetAxes(Time.Scale == 0 ? Vector2.Zero : Maths.Lerp(axes, Vector2.Zero, Time.SmoothDelta * TouchpadModel.Smooth));
+        TouchpadModel.SetAxes(
+            Time.Scale == 0 ? Vector2.Zero : Maths.Lerp(axes, Vector2.Zero, Time.SmoothDelta * TouchpadModel.Smooth)
+        );
     }
 
     private void Yaw(float right)
@@ -74,7 +83,8 @@ public sealed class TouchpadViewController : ViewControllerBase<TouchpadView>
         if (IsDownCurrent)
             return;
         (IsDownCurrent, TouchId) = (true, pointer.Id);
-        var isNearLastTap = Vector2.Distance(TouchPositionUp, pointer.Position) <= TouchpadModel.TouchDeltaAttackContinuosly;
+        var isNearLastTap =
+            Vector2.Distance(TouchPositionUp, pointer.Position) <= TouchpadModel.TouchDeltaAttackContinuosly;
         IsContinuoslyAttackLastAction = IsOneAttackLastAction && isNearLastTap && IsInAttackArea(pointer);
         if (IsContinuoslyAttackLastAction)
             RepeatAttack();
@@ -94,7 +104,10 @@ public sealed class TouchpadViewController : ViewControllerBase<TouchpadView>
     {
         if (pointer.Id != TouchId)
             return;
-        IsOneAttackLastAction = !IsContinuoslyAttackLastAction && TouchAccumutaleDistance <= TouchpadModel.TouchDeltaAttack && IsInAttackArea(pointer);
+        IsOneAttackLastAction =
+            !IsContinuoslyAttackLastAction
+            && TouchAccumutaleDistance <= TouchpadModel.TouchDeltaAttack
+            && IsInAttackArea(pointer);
         TouchPositionUp = pointer.Position;
         LiftFinger();
         if (IsOneAttackLastAction)

@@ -40,7 +40,9 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IPlayerStatusController, PlayerStatusController>(ControllerID.PlayerStatusController);
 
         // Control
-        Add<IPlayerSwicherMovementController, PlayerSwicherMovementController>(ControllerID.PlayerSwicherMovementController);
+        Add<IPlayerSwicherMovementController, PlayerSwicherMovementController>(
+            ControllerID.PlayerSwicherMovementController
+        );
         Add<IPlayerMovementController, PlayerMovementController>(ControllerID.PlayerMovementController);
         Add<IPlayerRunController, PlayerRunController>(ControllerID.PlayerRunController);
         Add<IPlayerAimController, PlayerAimController>(ControllerID.PlayerAimController);

@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Starts or ends aiming on a press, and is lit while the player aims.</summary>
 public sealed class AimButtonViewController : ActionButtonViewController<AimButtonView>
 {
-    [Inject] public AimModel AimModel { get; private set; } = null!;
+    [Inject]
+    public AimModel AimModel { get; private set; } = null!;
 
     protected override void Show()
     {

@@ -3,4 +3,6 @@ namespace Bonetide.Game;
 public interface IAttackButtonController;
 
 /// <summary>Shows the attack button.</summary>
-public sealed class AttackButtonController() : GroundButtonController(ViewConfigID.AttackButton), IAttackButtonController;
+public sealed class AttackButtonController()
+    : GroundButtonController(ViewConfigID.AttackButton),
+        IAttackButtonController;

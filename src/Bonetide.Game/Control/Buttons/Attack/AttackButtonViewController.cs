@@ -3,8 +3,11 @@ namespace Bonetide.Game;
 /// <summary>Attacks for as long as the button is held.</summary>
 public sealed class AttackButtonViewController : ActionButtonViewController<AttackButtonView>
 {
-    [Inject] public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
-    [Inject] public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+    [Inject]
+    public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
+
+    [Inject]
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
 
     private HeldAttack Attack => field ??= new(PlayerEventHandler, GameUpdateModel);
 

@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Jumps on a press.</summary>
 public sealed class JumpButtonViewController : ActionButtonViewController<JumpButtonView>
 {
-    [Inject] public WeaponCoolDownModel WeaponCoolDownModel { get; private set; } = null!;
+    [Inject]
+    public WeaponCoolDownModel WeaponCoolDownModel { get; private set; } = null!;
 
     protected override void OnPointerDown()
     {

@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Places the previewed piece on a release, and pays for every placement made while it is shown.</summary>
 public sealed class PlaceButtonViewController : ActionButtonViewController<PlaceButtonView>
 {
-    [Inject] public PlacementModel PlacementModel { get; private set; } = null!;
+    [Inject]
+    public PlacementModel PlacementModel { get; private set; } = null!;
 
     protected override void Show()
     {

@@ -6,7 +6,8 @@ public sealed class PlacementModel : Component
     /// <summary>Carries the item's id.</summary>
     public event Action<int>? OnPlaceItem;
 
-    [Inject] public HotBarModel HotBarModel { get; private set; } = null!;
+    [Inject]
+    public HotBarModel HotBarModel { get; private set; } = null!;
 
     public void PlaceItem(int itemId) => OnPlaceItem?.Invoke(itemId);
 

@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Turns the preview by one step on a press.</summary>
 public sealed class RotateButtonViewController : ActionButtonViewController<RotateButtonView>
 {
-    [Inject] public RotateBuildablePreviewModel RotateBuildablePreviewModel { get; private set; } = null!;
+    [Inject]
+    public RotateBuildablePreviewModel RotateBuildablePreviewModel { get; private set; } = null!;
 
     protected override void OnPointerDown()
     {

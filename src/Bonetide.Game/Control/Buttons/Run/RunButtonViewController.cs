@@ -3,9 +3,14 @@ namespace Bonetide.Game;
 /// <summary>Flips the run toggle on a press.</summary>
 public sealed class RunButtonViewController : ActionButtonViewController<RunButtonView>
 {
-    [Inject] public PlayerRunModel PlayerRunModel { get; private set; } = null!;
-    [Inject] public WeaponCoolDownModel WeaponCoolDownModel { get; private set; } = null!;
-    [Inject] public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+    [Inject]
+    public PlayerRunModel PlayerRunModel { get; private set; } = null!;
+
+    [Inject]
+    public WeaponCoolDownModel WeaponCoolDownModel { get; private set; } = null!;
+
+    [Inject]
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
 
     private FrameProcess CoolDownHold => field ??= new(GameUpdateModel, _ => WeaponCoolDownModel.RestartIfCooling());
 
