@@ -58,7 +58,7 @@ public static class AudioServices
                 AudioSourceID.Environment,
                 new()
                 {
-                    Volume = 0.8f,
+                    Volume = 0.65f,
                     SpatialBlend = 0,
                     Loop = true,
                 }

@@ -31,7 +31,7 @@ public sealed class SurfaceSounds
         new(
             "Sand",
             s =>
-                s.Thud(0, s.Vary(90), 0.12f, 0.5f)
+                s.Thud(0, s.Vary(110), 0.12f, 0.28f)
                     .Noise(Swell(0, 0.24f, 0.2f), (s.Vary(1300), 800), 0.7f, 0.25f)
                     .Crunch(0.02f, 0.18f, 2000, 0.25f),
             s =>
@@ -44,7 +44,7 @@ public sealed class SurfaceSounds
         new(
             "Grass",
             s =>
-                s.Thud(0, s.Vary(95), 0.12f, 0.7f)
+                s.Thud(0, s.Vary(110), 0.12f, 0.35f)
                     .Noise(Swell(0, 0.22f, 0.3f), s.Vary(3600), 0.8f, 0.13f)
                     .Crunch(0.01f, 0.15f, 4200, 0.2f),
             s => s.Thud(0, s.Vary(110), 0.18f).Crunch(0, 0.22f, 3600, 0.45f)

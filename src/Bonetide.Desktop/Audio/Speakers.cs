@@ -16,6 +16,7 @@ public sealed unsafe class Speakers : IDisposable
     public Speakers(App app)
     {
         _app = app;
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
