@@ -1,7 +1,65 @@
 namespace Bonetide.Desktop;
 
-/// <summary>The entry point.</summary>
+/// <summary>The entry point: puts the game, the window and the host's services together.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        try
+        {
+            return CommandLine.Run(args, Play, Console.Out, Console.Error);
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine($"bonetide: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        var log = new Log();
+        using var signals = new QuitSignals();
+        using var folderLock = new DataFolderLock(options.DataFolder);
+        using var logFile = OpenLog(log, options.DataFolder);
+        using var window = new GameWindow(options.Size, log);
+        try
+        {
+            using var app = GameBoot.Start(
+                new AppSetup
+                {
+                    DataFolder = options.DataFolder,
+                    Seed = options.Seed ?? Environment.TickCount,
+                    Log = log,
+                    Device = new Device
+                    {
+                        ScreenSize = window.Size,
+                        SystemLanguage = SystemLanguage.EnglishName,
+                        IsTouch = options.IsTouch,
+                        IsDebugBuild = options.IsDebugBuild,
+                    },
+                }
+            );
+            new GameLoop(app, window, signals).Run();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            // Caught so that the app is disposed on the way, which saves the game.
+            log.Error("The game stopped", exception);
+            throw new LaunchException($"the game stopped: {exception.Message} (game.log says more)");
+        }
+    }
+
+    private static LogFile OpenLog(Log log, string folder)
+    {
+        try
+        {
+            return new LogFile(log, Path.Combine(folder, "game.log"));
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            throw DataFolderLock.Unwritable(folder, exception);
+        }
+    }
 }

@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# The developer's tools: check, gallery DIR [FILTER], bench. ./dev.sh --help says more.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+install_packages "${game_packages[@]}"
+tool=$(build tools/Bonetide.Dev)
+
+# Pictures and frame rates come from a virtual display, so that they are the same on every Linux machine.
+if [[ $(uname) = Linux && ${1:-} =~ ^(gallery|bench)$ ]]; then
+  install_packages "${headless_packages[@]}"
+  exec xvfb-run -a -s '-screen 0 2560x1440x24' dotnet "$tool" "$@"
+fi
+exec dotnet "$tool" "$@"

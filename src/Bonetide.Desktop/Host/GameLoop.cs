@@ -1,0 +1,32 @@
+namespace Bonetide.Desktop;
+
+/// <summary>Steps and draws a game in the window until it is told to end.</summary>
+public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
+{
+    private const int FastestFrameRate = 60;
+
+    public void Run()
+    {
+        using var renderer = new SceneRenderer();
+        using var painter = new FramePainter(app, window, renderer);
+        var devices = new InputDevices(app.Input);
+        var pacer = new FramePacer();
+        while (!app.WantsToQuit && !signals.IsRaised && !window.IsClosing)
+        {
+            var seconds = pacer.NextFrame(Math.Clamp(app.Device.TargetFrameRate, 1, FastestFrameRate));
+            devices.Poll();
+            app.Device.ScreenSize = window.Size;
+            app.SetFocus(window.HasFocus);
+            app.SetPaused(window.IsMinimized);
+            if (app.IsPaused)
+                continue;
+
+            devices.Deliver(app.HasFocus);
+            if (app.Device.IsTouch && app.Input.WasPressed(Key.Escape))
+                app.Quit();
+            app.Step(seconds);
+            painter.Paint();
+            window.Present();
+        }
+    }
+}

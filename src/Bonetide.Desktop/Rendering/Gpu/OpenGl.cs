@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Bonetide.Desktop;
+
+/// <summary>The few OpenGL 1.1 calls that Raylib does not pass on; every system's GL library exports them.</summary>
+internal static unsafe class OpenGl
+{
+    private const uint Texture2D = 0x0DE1;
+    private const int Linear = 0x2601;
+    private const int ClampToEdge = 0x812F;
+
+    public static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly delegate* unmanaged<uint, void> Clear = Unary("glClear");
+    private static readonly delegate* unmanaged<uint, void> DrawBuffer = Unary("glDrawBuffer");
+    private static readonly delegate* unmanaged<uint, void> ReadBuffer = Unary("glReadBuffer");
+    private static readonly delegate* unmanaged<uint, uint, int, void> TexParameter =
+        (delegate* unmanaged<uint, uint, int, void>)NativeLibrary.GetExport(Library, "glTexParameteri");
+
+    public static void ClearDepth() => Clear(0x100);
+
+    /// <summary>Tells the bound framebuffer that it has only depth.</summary>
+    public static void DropColorBuffer()
+    {
+        DrawBuffer(0);
+        ReadBuffer(0);
+    }
+
+    /// <summary>Makes the bound texture filter linearly and stop at its edges.</summary>
+    public static void FilterAndClamp()
+    {
+        const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+        TexParameter(Texture2D, MagFilter, Linear);
+        TexParameter(Texture2D, MinFilter, Linear);
+        TexParameter(Texture2D, WrapS, ClampToEdge);
+        TexParameter(Texture2D, WrapT, ClampToEdge);
+    }
+
+    /// <summary>Makes the bound depth texture answer comparisons, as a shadow sampler expects.</summary>
+    public static void CompareDepths()
+    {
+        const uint CompareMode = 0x884C;
+        const int CompareToReference = 0x884E;
+        TexParameter(Texture2D, CompareMode, CompareToReference);
+    }
+
+    private static delegate* unmanaged<uint, void> Unary(string name) =>
+        (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(Library, name);
+}

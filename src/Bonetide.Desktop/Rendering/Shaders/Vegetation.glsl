@@ -1,0 +1,10 @@
+// Trees and plants.
+#define IS_TERRAIN 0
+#define IS_FOLIAGE 1
+#define LIGHTS_PIXELS 0
+#ifdef FULL_DETAIL
+#define SWAYS 1
+#else
+#define SWAYS 0
+#endif
+#include "Surface.glsl"
