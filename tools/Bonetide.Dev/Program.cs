@@ -1,7 +1,38 @@
+using System.CommandLine;
+using Bonetide.Desktop;
+
 namespace Bonetide.Dev;
 
-/// <summary>The entry point.</summary>
+/// <summary>The developer's commands.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        var check = new Command("check", "Validate the content.");
+        check.SetAction(_ => ContentCheck.Run(ContentRules.All, Console.Out));
+
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var filter = new Argument<string>("FILTER")
+        {
+            Description = "Draw only the pictures whose name matches this regular expression.",
+            DefaultValueFactory = _ => "",
+        };
+        var size = WindowSize.NewOption();
+        var language = new Option<string>("--language")
+        {
+            Description = "The system language that the game starts in, by its English name.",
+            DefaultValueFactory = _ => "English",
+        };
+        var gallery = new Command("gallery", "Draw the screens, the models and the island as PNG files.") { folder, filter, size, language };
+        gallery.SetAction(given =>
+        {
+            using var studio = new Studio(given.GetValue(size), given.GetValue(language)!);
+            return studio.Shoot(Gallery.Pictures, given.GetValue(folder)!, given.GetValue(filter)!);
+        });
+
+        var bench = new Command("bench", "Measure the game; the last line is the figures as JSON.");
+        bench.SetAction(_ => Benchmark.Run());
+
+        return new RootCommand("Bonetide's development tools.") { check, gallery, bench }.Parse(args).Invoke();
+    }
 }

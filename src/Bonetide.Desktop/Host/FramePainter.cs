@@ -1,13 +1,23 @@
 namespace Bonetide.Desktop;
 
-/// <summary>Draws a whole frame of one app: its world, then its UI.</summary>
-public sealed class FramePainter(App app, GameWindow window, SceneRenderer renderer) : IDisposable
+/// <summary>Draws whole frames into the open window: an app's world, then its UI.</summary>
+public sealed class FramePainter(Log log) : IDisposable
 {
-    public void Paint()
+    private readonly UiDrawer _ui = new(log);
+
+    public SceneRenderer World { get; } = new();
+
+    public void Paint(App app, bool withUi = true)
     {
-        window.BeginFrame();
-        renderer.Draw(app);
+        Raylib_cs.Raylib.BeginDrawing();
+        World.Draw(app);
+        if (withUi)
+            _ui.Draw(app);
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        _ui.Dispose();
+        World.Dispose();
+    }
 }

@@ -7,8 +7,7 @@ public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
 
     public void Run()
     {
-        using var renderer = new SceneRenderer();
-        using var painter = new FramePainter(app, window, renderer);
+        using var painter = new FramePainter(app.Log);
         var devices = new InputDevices(app.Input);
         var pacer = new FramePacer();
         while (!app.WantsToQuit && !signals.IsRaised && !window.IsClosing)
@@ -25,7 +24,7 @@ public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
             if (app.Device.IsTouch && app.Input.WasPressed(Key.Escape))
                 app.Quit();
             app.Step(seconds);
-            painter.Paint();
+            painter.Paint(app);
             window.Present();
         }
     }

@@ -26,8 +26,6 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    public void BeginFrame() => Raylib.BeginDrawing();
-
     /// <summary>Shows the frame. Unlike Raylib's own ending it leaves waiting and input to the loop, which reads input last.</summary>
     public void Present()
     {

@@ -53,7 +53,7 @@ internal sealed class Framebuffer : IDisposable
     {
         Rlgl.BindFramebuffer(Reading, _id);
         Rlgl.BindFramebuffer(Drawing, other._id);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, DepthBit);
+        Blit(0, 0, Width, Height, 0, 0, Width, Height, DepthBit);
         Bind();
     }
 
@@ -63,6 +63,10 @@ internal sealed class Framebuffer : IDisposable
         Rlgl.UnloadFramebuffer(_id);
         Color?.Dispose();
     }
+
+    // The binding declares this call without its arguments.
+    [System.Runtime.InteropServices.DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 
     private void Attach(GpuTexture texture, FramebufferAttachType type) =>
         Rlgl.FramebufferAttach(_id, texture.Id, type, FramebufferAttachTextureType.Texture2D, 0);

@@ -1,0 +1,13 @@
+namespace Bonetide.Dev;
+
+/// <summary>The rules that the check command applies to a new game. Starting it has loaded and checked most tables already.</summary>
+public static class ContentRules
+{
+    public static IEnumerable<ContentRule> All =>
+        [
+            new("every item has a model", ItemsHaveModels),
+        ];
+
+    private static IEnumerable<string> ItemsHaveModels(Play game) =>
+        ItemTable.Database.Items.Where(item => ItemMeshes.Of(item.Name).Faces.Count == 0).Select(item => item.Name);
+}
