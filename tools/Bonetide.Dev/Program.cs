@@ -23,16 +23,21 @@ public static class Program
             Description = "The system language that the game starts in, by its English name.",
             DefaultValueFactory = _ => "English",
         };
-        var gallery = new Command("gallery", "Draw the screens, the models and the island as PNG files.") { folder, filter, size, language };
+        var gallery = new Command("gallery", "Draw the screens, the models and the island as PNG files.")
+        {
+            folder,
+            filter,
+            size,
+            language,
+        };
         gallery.SetAction(given =>
         {
             using var studio = new Studio(given.GetValue(size), given.GetValue(language)!);
             return studio.Shoot(Gallery.Pictures, given.GetValue(folder)!, given.GetValue(filter)!);
         });
 
-        var bench = new Command("bench", "Measure the game; the last line is the figures as JSON.");
-        bench.SetAction(_ => Benchmark.Run());
-
-        return new RootCommand("Bonetide's development tools.") { check, gallery, bench }.Parse(args).Invoke();
+        return new RootCommand("Bonetide's development tools.") { check, gallery }
+            .Parse(args)
+            .Invoke();
     }
 }

@@ -33,8 +33,11 @@ public sealed class InputDevices(InputState input)
         }
 
         _settling = Math.Max(-1, _settling - 1);
-        input.PointerDelta = _settling < 0 && (_isLocked || !input.IsPointerLocked) ? Raylib.GetMouseDelta() : Vector2.Zero;
-        input.PointerPosition = _isLocked ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) / 2 : Raylib.GetMousePosition();
+        input.PointerDelta =
+            _settling < 0 && (_isLocked || !input.IsPointerLocked) ? Raylib.GetMouseDelta() : Vector2.Zero;
+        input.PointerPosition = _isLocked
+            ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) / 2
+            : Raylib.GetMousePosition();
         input.Wheel = Raylib.GetMouseWheelMove();
         HoldPointer(input.IsPointerLocked && hasFocus);
     }

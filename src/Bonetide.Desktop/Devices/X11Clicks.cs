@@ -36,5 +36,10 @@ internal sealed unsafe class X11Clicks
     }
 
     [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(nint display, byte* found, delegate* unmanaged<nint, byte*, int*, int> isWanted, int* argument);
+    private static extern int XCheckIfEvent(
+        nint display,
+        byte* found,
+        delegate* unmanaged<nint, byte*, int*, int> isWanted,
+        int* argument
+    );
 }

@@ -9,7 +9,10 @@ public static class CommandLine
 
     private static string DefaultDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Bonetide"
         );
 
@@ -27,14 +30,36 @@ public static class CommandLine
         var dev = new Option<bool>("--dev") { Description = "Turn on the developer panels." };
         var seed = new Option<int?>("--seed") { Description = "Make chance repeatable.", HelpName = "N" };
 
-        var command = new RootCommand("Bonetide: survive on an island where the dead walk at night.") { dataFolder, size, touch, dev, seed };
+        var command = new RootCommand("Bonetide: survive on an island where the dead walk at night.")
+        {
+            dataFolder,
+            size,
+            touch,
+            dev,
+            seed,
+        };
         command.SetAction(given =>
-            play(new LaunchOptions(given.GetValue(dataFolder)!, given.GetValue(size), given.GetValue(touch), given.GetValue(dev), given.GetValue(seed)))
+            play(
+                new LaunchOptions(
+                    given.GetValue(dataFolder)!,
+                    given.GetValue(size),
+                    given.GetValue(touch),
+                    given.GetValue(dev),
+                    given.GetValue(seed)
+                )
+            )
         );
 
         var parsed = command.Parse(args);
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(
+                new InvocationConfiguration
+                {
+                    Output = output,
+                    Error = errors,
+                    EnableDefaultExceptionHandler = false,
+                }
+            );
         errors.WriteLine($"bonetide: {parsed.Errors[0].Message} See --help.");
         return BadUsage;
     }

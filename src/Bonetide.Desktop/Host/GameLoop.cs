@@ -8,6 +8,7 @@ public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
     public void Run()
     {
         using var painter = new FramePainter(app.Log);
+        using var speakers = new Speakers(app);
         var devices = new InputDevices(app.Input);
         var pacer = new FramePacer();
         while (!app.WantsToQuit && !signals.IsRaised && !window.IsClosing)
@@ -17,6 +18,7 @@ public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
             app.Device.ScreenSize = window.Size;
             app.SetFocus(window.HasFocus);
             app.SetPaused(window.IsMinimized);
+            speakers.Update(isMuted: app.IsPaused);
             if (app.IsPaused)
                 continue;
 

@@ -23,7 +23,9 @@ public readonly record struct WindowSize(int Width, int Height)
                 var text = result.Tokens[0].Value;
                 if (Parse(text) is { } size)
                     return size;
-                result.AddError($"--size needs WIDTHxHEIGHT, from {Smallest} to {LongestSide}x{LongestSide}, not '{text}'.");
+                result.AddError(
+                    $"--size needs WIDTHxHEIGHT, from {Smallest} to {LongestSide}x{LongestSide}, not '{text}'."
+                );
                 return Default;
             },
         };
@@ -31,12 +33,16 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static WindowSize? Parse(string text) =>
-        text.Split('x', 'X') is [var first, var second] && Side(first, Smallest.Width) is { } width && Side(second, Smallest.Height) is { } height
+        text.Split('x', 'X') is [var first, var second]
+        && Side(first, Smallest.Width) is { } width
+        && Side(second, Smallest.Height) is { } height
             ? new WindowSize(width, height)
             : null;
 
     private static int? Side(string text, int shortest) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= shortest && side <= LongestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side >= shortest
+        && side <= LongestSide
             ? side
             : null;
 }

@@ -36,7 +36,9 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
 
         var main = MainCamera(world);
         var grayscaleBlend = main?.GrayscaleBlend ?? 0;
-        _isOffscreen = main is not null && (world.Quality.SmoothsEdges || grayscaleBlend > 0 || main.DepthTextureMode != DepthTextureMode.None);
+        _isOffscreen =
+            main is not null
+            && (world.Quality.SmoothsEdges || grayscaleBlend > 0 || main.DepthTextureMode != DepthTextureMode.None);
         if (main is not null)
         {
             _drawer.Pass.Eye.W = (float)(app.Time.PreciseNow % TimeSpan);
@@ -70,7 +72,9 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
             if (owesDepth && _list.Batches[i].Queue >= RenderQueue.Water)
             {
                 owesDepth = false;
-                _offscreen!.CopyDepthTo(Framebuffer.Fit(ref _depthCopy, _offscreen.Width, _offscreen.Height, hasColor: false));
+                _offscreen!.CopyDepthTo(
+                    Framebuffer.Fit(ref _depthCopy, _offscreen.Width, _offscreen.Height, hasColor: false)
+                );
                 _drawer.Values.Set(DepthTexture, _depthCopy!.Depth);
             }
             _drawer.Draw(_list.Batches[i], world);
@@ -124,7 +128,11 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
         ref var pass = ref _drawer.Pass;
         pass.WorldToClip = _list.View.WorldToClip;
         pass.Eye = new Vector4(_list.View.Eye, pass.Eye.W);
-        (pass.AmbientSky, pass.AmbientEquator, pass.AmbientGround) = (world.AmbientSky, world.AmbientEquator, world.AmbientGround);
+        (pass.AmbientSky, pass.AmbientEquator, pass.AmbientGround) = (
+            world.AmbientSky,
+            world.AmbientEquator,
+            world.AmbientGround
+        );
         pass.FogColor = world.FogColor;
         pass.Ranges = new Vector4(world.FogStart, 1 / MathF.Max(1, world.FogEnd - world.FogStart), camera.Near, 0);
         pass.Pixel = new Vector4(1f / Raylib.GetRenderWidth(), 1f / Raylib.GetRenderHeight(), 0, 0);

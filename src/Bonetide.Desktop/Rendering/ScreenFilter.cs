@@ -12,7 +12,13 @@ internal sealed class ScreenFilter
     public ScreenFilter()
     {
         var triangle = new Mesh([new(-1, -1, 0), new(3, -1, 0), new(-1, 3, 0)], new Vector3[3], new Color[3]);
-        var material = new Material { Shader = new("ScreenFilter"), IsDoubleSided = true, Queue = RenderQueue.Sky, Values = _values };
+        var material = new Material
+        {
+            Shader = new("ScreenFilter"),
+            IsDoubleSided = true,
+            Queue = RenderQueue.Sky,
+            Values = _values,
+        };
         _cover = new DrawBatch(triangle, material, DrawFeatures.None) { Instances = { default } };
     }
 

@@ -42,7 +42,9 @@ internal sealed class ShadowMaps : IDisposable
 
     private static void Fill(RenderList list, Camera camera, RenderWorld world, BatchDrawer drawer, Shader? shader)
     {
-        list.Begin(new RenderView(drawer.Pass.WorldToClip, camera.Transform.Position, camera.CullingMask, camera.View.Detail));
+        list.Begin(
+            new RenderView(drawer.Pass.WorldToClip, camera.Transform.Position, camera.CullingMask, camera.View.Detail)
+        );
         world.Collect(list);
         for (var i = 0; i < list.Batches.Count; i++)
             drawer.Draw(list.Batches[i], world, shader);
@@ -54,7 +56,13 @@ internal sealed class ShadowMaps : IDisposable
         var middle = Snap(camera.Transform.Position, Width / ContactMapSize);
         drawer.Pass.ShadowMaps = new Vector4(middle.X, middle.Z, 1 / Width, 0);
         drawer.Pass.WorldToClip =
-            Matrix4x4.CreateTranslation(-middle) * new Matrix4x4 { M11 = 2 / Width, M32 = 2 / Width, M44 = 1 };
+            Matrix4x4.CreateTranslation(-middle)
+            * new Matrix4x4
+            {
+                M11 = 2 / Width,
+                M32 = 2 / Width,
+                M44 = 1,
+            };
         drawer.Pass.Ranges.Y = 0;
         _contactMap.Bind();
         BatchDrawer.Clear(Color.White);
@@ -74,7 +82,10 @@ internal sealed class ShadowMaps : IDisposable
         // The map moves in whole texels, counted from a nearby anchor so that the turning sun hardly slides them.
         var eye = camera.Transform.Position;
         var anchor = Snap(eye, 16);
-        var middle = Vector3.Transform(eye + camera.Transform.Forward.Horizontal * (distance - radius) - anchor, toLight);
+        var middle = Vector3.Transform(
+            eye + camera.Transform.Forward.Horizontal * (distance - radius) - anchor,
+            toLight
+        );
         drawer.Pass.ShadowMaps.W = texel;
         drawer.Pass.WorldToClip = drawer.Pass.WorldToShadow =
             Matrix4x4.CreateTranslation(-anchor)

@@ -9,10 +9,19 @@ public static class ContentCheck
         var mistakes = Attempt(() =>
         {
             using var game = Play.NewGame();
-            return [.. rules.SelectMany(rule => Attempt(() => rule.FindMistakes(game)).Select(mistake => $"{rule.Name}: {mistake}"))];
+            return
+            [
+                .. rules.SelectMany(rule =>
+                    Attempt(() => rule.FindMistakes(game)).Select(mistake => $"{rule.Name}: {mistake}")
+                ),
+            ];
         });
         mistakes.ForEach(output.WriteLine);
-        output.WriteLine(mistakes.Count == 0 ? $"The content keeps all {rules.Count()} rules." : $"Mistakes in the content: {mistakes.Count}.");
+        output.WriteLine(
+            mistakes.Count == 0
+                ? $"The content keeps all {rules.Count()} rules."
+                : $"Mistakes in the content: {mistakes.Count}."
+        );
         return mistakes.Count == 0 ? 0 : 1;
     }
 

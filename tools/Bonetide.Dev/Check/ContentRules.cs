@@ -6,6 +6,7 @@ public static class ContentRules
     public static IEnumerable<ContentRule> All =>
         [
             new("every item has a model", ItemsHaveModels),
+            new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),
         ];
 
     private static IEnumerable<string> ItemsHaveModels(Play game) =>

@@ -8,7 +8,9 @@ public static class CameraMoves
     {
         foreach (var other in game.App.Rendering.Cameras.ToArray())
             other.Enabled = false;
-        var camera = game.Scene.Add("Free camera").Add(new Camera { FieldOfView = fieldOfView, CullingMask = ~Masks.Of(Layers.Tools) });
+        var camera = game
+            .Scene.Add("Free camera")
+            .Add(new Camera { FieldOfView = fieldOfView, CullingMask = ~Masks.Of(Layers.Tools) });
         camera.Transform.Position = from;
         camera.Transform.LookAt(at);
         return camera;

@@ -66,7 +66,17 @@ internal sealed class Framebuffer : IDisposable
 
     // The binding declares this call without its arguments.
     [System.Runtime.InteropServices.DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
+    private static extern void Blit(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int toX0,
+        int toY0,
+        int toX1,
+        int toY1,
+        int buffers
+    );
 
     private void Attach(GpuTexture texture, FramebufferAttachType type) =>
         Rlgl.FramebufferAttach(_id, texture.Id, type, FramebufferAttachTextureType.Texture2D, 0);

@@ -11,7 +11,10 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public GpuProgram(ShaderSource source, int switches)
     {
-        _shader = Raylib.LoadShaderFromMemory(source.Compose(isVertex: true, switches), source.Compose(isVertex: false, switches));
+        _shader = Raylib.LoadShaderFromMemory(
+            source.Compose(isVertex: true, switches),
+            source.Compose(isVertex: false, switches)
+        );
         _blockLocation = Raylib.GetShaderLocation(_shader, "Pass");
         _uniforms =
         [
@@ -36,7 +39,12 @@ internal sealed unsafe class GpuProgram : IDisposable
     public void Use(PassConstants pass, ReadOnlySpan<ShaderValues?> sources, GpuResources resources)
     {
         Rlgl.EnableShader(_shader.Id);
-        Rlgl.SetUniform(_blockLocation, &pass, (int)ShaderUniformDataType.Vec4, sizeof(PassConstants) / sizeof(Vector4));
+        Rlgl.SetUniform(
+            _blockLocation,
+            &pass,
+            (int)ShaderUniformDataType.Vec4,
+            sizeof(PassConstants) / sizeof(Vector4)
+        );
         var slot = 0;
         foreach (var uniform in _uniforms)
         {
@@ -59,5 +67,10 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(_shader);
 
-    private readonly record struct Uniform(ShaderProperty Property, int Location, ShaderUniformDataType Type, Vector4 Fallback);
+    private readonly record struct Uniform(
+        ShaderProperty Property,
+        int Location,
+        ShaderUniformDataType Type,
+        Vector4 Fallback
+    );
 }

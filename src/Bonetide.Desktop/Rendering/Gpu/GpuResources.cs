@@ -5,7 +5,10 @@ namespace Bonetide.Desktop;
 /// <summary>The meshes, textures and programs that the graphics card holds.</summary>
 internal sealed class GpuResources : IDisposable
 {
-    private readonly GpuCache<DataTexture, GpuTexture> _dataTextures = new(GpuTexture.Of, texture => texture.IsReleased);
+    private readonly GpuCache<DataTexture, GpuTexture> _dataTextures = new(
+        GpuTexture.Of,
+        texture => texture.IsReleased
+    );
     private readonly Dictionary<Shader, ShaderSource> _sources = [];
     private readonly Dictionary<(ShaderSource Source, int Switches), GpuProgram> _programs = [];
 

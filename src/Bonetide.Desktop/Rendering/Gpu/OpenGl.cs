@@ -18,8 +18,12 @@ internal static unsafe class OpenGl
     private static readonly delegate* unmanaged<uint, void> Clear = Unary("glClear");
     private static readonly delegate* unmanaged<uint, void> DrawBuffer = Unary("glDrawBuffer");
     private static readonly delegate* unmanaged<uint, void> ReadBuffer = Unary("glReadBuffer");
-    private static readonly delegate* unmanaged<uint, uint, int, void> TexParameter =
-        (delegate* unmanaged<uint, uint, int, void>)NativeLibrary.GetExport(Library, "glTexParameteri");
+    private static readonly delegate* unmanaged<uint, uint, int, void> TexParameter = (delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        void>)
+        NativeLibrary.GetExport(Library, "glTexParameteri");
 
     public static void ClearDepth() => Clear(0x100);
 
@@ -33,7 +37,10 @@ internal static unsafe class OpenGl
     /// <summary>Makes the bound texture filter linearly and stop at its edges.</summary>
     public static void FilterAndClamp()
     {
-        const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+        const uint MagFilter = 0x2800,
+            MinFilter = 0x2801,
+            WrapS = 0x2802,
+            WrapT = 0x2803;
         TexParameter(Texture2D, MagFilter, Linear);
         TexParameter(Texture2D, MinFilter, Linear);
         TexParameter(Texture2D, WrapS, ClampToEdge);

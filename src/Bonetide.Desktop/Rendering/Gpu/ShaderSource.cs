@@ -11,7 +11,12 @@ internal sealed partial class ShaderSource
     {
         _text = Read(name);
         Switches = [.. SwitchPattern().Matches(_text).Select(match => match.Groups[1].Value).Distinct()];
-        Uniforms = [.. UniformPattern().Matches(_text).Select(match => (match.Groups[1].Value, match.Groups[2].Value, match.Groups[3].Success))];
+        Uniforms =
+        [
+            .. UniformPattern()
+                .Matches(_text)
+                .Select(match => (match.Groups[1].Value, match.Groups[2].Value, match.Groups[3].Success)),
+        ];
     }
 
     /// <summary>The names that the text tests with #ifdef. Each is a draw feature or a global keyword.</summary>
