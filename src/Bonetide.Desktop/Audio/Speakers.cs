@@ -16,9 +16,7 @@ public sealed unsafe class Speakers : IDisposable
     public Speakers(App app)
     {
         _app = app;
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        if (!TryOpenDevice())
         {
             app.Log.Warning("There is no sound device; the game runs silent.");
             return;
@@ -52,6 +50,16 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(_fill);
+    }
+
+    // Quietly, because the libraries' own complaints would bury our one clear warning.
+    private static bool TryOpenDevice()
+    {
+        AlsaMessages.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return Raylib.IsAudioDeviceReady();
     }
 
     // Ahead of need and off the game's thread, so that no sound is late the first time it plays.
