@@ -26,6 +26,6 @@ public static class ControlServices
         services.Add<AudioUtils>();
         services.Add<GameController>();
 
-        scene.Add(PlayerTemplate.Build().At(Island.StartPosition, Island.StartRotation));
+        scene.Add(PlayerTemplate.Build().WithVitals().At(Island.StartPosition, Island.StartRotation));
     }
 }

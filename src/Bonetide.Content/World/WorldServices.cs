@@ -11,5 +11,6 @@ public static class WorldServices
         services.Add(WorldObjectTemplates.Build());
         services.Add<WorldObjectCreator>();
         services.Add<WorldObjectsController>();
+        services.With(RewardTemplates.Coins(), RewardTemplates.Blueprints());
     }
 }

@@ -38,6 +38,10 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IWaterBarController, WaterBarController>(ControllerID.WaterBarController);
         Add<IBloodEffectController, BloodEffectController>(ControllerID.BloodEffectController);
         Add<IPlayerStatusController, PlayerStatusController>(ControllerID.PlayerStatusController);
+        Add<IPlayerColdController, PlayerColdController>(ControllerID.PlayerColdController);
+        Add<IPlayerStaminaRegenerateController, PlayerStaminaRegenerateController>(
+            ControllerID.PlayerStaminaRegenerateController
+        );
 
         // Control
         Add<IPlayerSwicherMovementController, PlayerSwicherMovementController>(
