@@ -5,8 +5,12 @@ public static class Gallery
 {
     public static IEnumerable<Picture> Pictures =>
         [
+            Picture.Sheet("sheet-widgets", WidgetSheet.Widgets),
+            Picture.Sheet("sheet-pictograms", WidgetSheet.Icons),
+            Picture.Sheet("screen-loading", () => Theme.Embed(StartupScene.Screen())),
             Picture.Screen("screen-hud", _ => { }),
             Picture.Screen("screen-hud-touch", _ => { }, new PlayOptions { IsTouch = true }),
+            Picture.Screen("screen-settings", game => game.OpenSettings()),
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",

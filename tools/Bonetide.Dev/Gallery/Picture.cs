@@ -7,6 +7,18 @@ public sealed record Picture(string Name, Action<Studio, string> Take)
     public static Picture Screen(string name, Action<Play> arrange, PlayOptions? options = null) =>
         new(name, (studio, path) => studio.ShootGame(path, arrange, options ?? new(), withUi: true));
 
+    /// <summary>Widgets by themselves, over everything else.</summary>
+    public static Picture Sheet(string name, Func<Widget> build) =>
+        Screen(
+            name,
+            game =>
+                game.Scene.Add(
+                    new Canvas { Order = int.MaxValue }
+                        .With(build())
+                        .Object
+                )
+        );
+
     /// <summary>Like a screen, without the UI.</summary>
     public static Picture World(string name, Action<Play> arrange) =>
         new(name, (studio, path) => studio.ShootGame(path, arrange, new(), withUi: false));
