@@ -25,12 +25,14 @@ public static class Program
         using var window = new GameWindow(options.Size, log);
         try
         {
+            var ads = new AdCardHost();
             using var app = GameBoot.Start(
                 new AppSetup
                 {
                     DataFolder = options.DataFolder,
                     Seed = options.Seed ?? Environment.TickCount,
                     Log = log,
+                    Host = new HostServices().With<IAdHost>(ads),
                     Device = new Device
                     {
                         ScreenSize = window.Size,
@@ -40,7 +42,7 @@ public static class Program
                     },
                 }
             );
-            new GameLoop(app, window, signals).Run();
+            new GameLoop(app, ads, window, signals).Run();
             return 0;
         }
         catch (Exception exception)

@@ -15,7 +15,7 @@ public static class FrameScreens
     public static SaveInfoView SaveInfo() =>
         Hud<SaveInfoView>(
             HudRegion.SaveNotice,
-            view => view.Description = HudText().Font(20).TextAt(Anchor.Left).Set(label => label.Alpha = 0.75f)
+            view => Plate(Smoke.WithAlpha(0.5f), view.Description = Text().Font(20)).Pad(12, 2).At(Anchor.Left)
         );
 
     public static NoSpaceForSavePopupView NoSpaceForSavePopup() =>

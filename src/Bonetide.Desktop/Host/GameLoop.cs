@@ -1,7 +1,7 @@
 namespace Bonetide.Desktop;
 
 /// <summary>Steps and draws a game in the window until it is told to end.</summary>
-public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
+public sealed class GameLoop(App app, AdCardHost ads, GameWindow window, QuitSignals signals)
 {
     private const int FastestFrameRate = 60;
 
@@ -16,16 +16,14 @@ public sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
             var seconds = pacer.NextFrame(Math.Clamp(app.Device.TargetFrameRate, 1, FastestFrameRate));
             devices.Poll();
             app.Device.ScreenSize = window.Size;
-            app.SetFocus(window.HasFocus);
+            app.SetFocus(window.HasFocus && !ads.IsShowing);
             app.SetPaused(window.IsMinimized);
-            speakers.Update(isMuted: app.IsPaused);
+            speakers.Update(isMuted: app.IsPaused || ads.IsShowing);
             if (app.IsPaused)
                 continue;
 
-            devices.Deliver(app.HasFocus);
-            if (app.Device.IsTouch && app.Input.WasPressed(Key.Escape))
-                app.Quit();
-            app.Step(seconds);
+            devices.Deliver(window.HasFocus);
+            ads.Step(app, seconds);
             painter.Paint(app);
             window.Present();
         }

@@ -5,6 +5,7 @@ public static class ContentRules
 {
     public static IEnumerable<ContentRule> All =>
         [
+            new("record ids are sound", RecordRules.Mistakes),
             new("every item has a model", ItemsHaveModels),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),
         ];

@@ -14,6 +14,9 @@ public sealed class StorageModel : Component
     public event Action? OnSaveAll;
     public event Action? OnSaveChanged;
 
+    /// <summary>Every registered record.</summary>
+    public IEnumerable<IUnique> Tracked => _tracked.Concat(_trackedImmortal);
+
     private IStorage Storage => field ??= new StorageMobile(App);
     private Action<IUnique, DataBase.SaveTime> Listener => field ??= OnDataChangedHandler;
 
@@ -74,7 +77,7 @@ public sealed class StorageModel : Component
     {
         OnPackData?.Invoke();
         OnPreSaveAll?.Invoke();
-        var isSaved = _tracked.Concat(_trackedImmortal).Count(record => !Save(record)) == 0;
+        var isSaved = Tracked.Count(record => !Save(record)) == 0;
         if (isSaved)
             OnSaveAll?.Invoke();
         return isSaved;
@@ -86,7 +89,7 @@ public sealed class StorageModel : Component
     {
         foreach (var record in _tracked)
             Clear(record);
-        foreach (var record in _tracked.Concat(_trackedImmortal))
+        foreach (var record in Tracked)
             Detach(record);
         _tracked.Clear();
     }
