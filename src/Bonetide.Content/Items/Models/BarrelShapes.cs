@@ -16,6 +16,8 @@ public static class BarrelShapes
         field ??= Barrel(Driftwood, Rust).Paint(Moss, face => face.Center.Y < 0.15f && face.Center.X > 0);
     public static Shape Red => field ??= Barrel(Palette.Red.Shade(0.8f), Brass);
 
+    public static Shape Outline => field ??= Cylinder(Color.White, Radius, Height);
+
     /// <summary>One stave around its own middle, white so that it can be tinted.</summary>
     public static Shape LooseStave => field ??= Stave(Color.White).Centered().Scale(0.8f).Vary();
 

@@ -1,0 +1,4 @@
+namespace Bonetide.Content;
+
+/// <summary>The chests that stand on the island.</summary>
+public enum ChestKind { Basic, Food, Military, Epic }
