@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The harvest button of a damaged source.</summary>
+public sealed class PickUpTimeDelayHealthCursorView : PickUpTimeDelayCursorView;

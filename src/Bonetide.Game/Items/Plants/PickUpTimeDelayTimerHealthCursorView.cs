@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The regrowth of a damaged source.</summary>
+public sealed class PickUpTimeDelayTimerHealthCursorView : PickUpTimeDelayTimerCursorView;

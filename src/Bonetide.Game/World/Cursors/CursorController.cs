@@ -1,0 +1,83 @@
+namespace Bonetide.Game;
+
+public interface ICursorController : IController;
+
+/// <summary>Keeps one view in the middle of the screen: the context cursor of the aimed object, or else the dot.</summary>
+public sealed class CursorController : ICursorController
+{
+    private const ViewConfigID Dot = ViewConfigID.DotCrosshair;
+
+    private SceneObject? _shownFor;
+    private ViewConfigID _shownID;
+
+    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+    [Inject] public ViewsSystem ViewsSystem { get; private set; } = null!;
+
+    public IView? View { get; private set; }
+
+    public void Enable()
+    {
+        PlayerEventHandler.RaycastData.OnChange += OnChangeRaycastDataHandler;
+        OnChangeRaycastDataHandler();
+    }
+
+    public void Start() { }
+
+    public void Disable()
+    {
+        PlayerEventHandler.RaycastData.OnChange -= OnChangeRaycastDataHandler;
+        Hide();
+    }
+
+    private void OnChangeRaycastDataHandler()
+    {
+        var aimed = PlayerEventHandler.RaycastData.Value?.SceneObject;
+        var id = aimed is null ? Dot : CursorFor(aimed);
+        if (View is not null && id == _shownID && aimed == _shownFor)
+            return;
+        Hide();
+        (_shownID, _shownFor) = (id, aimed);
+        View = ViewsSystem.Show(id);
+        View.OnHide += Forget;
+    }
+
+    private ViewConfigID CursorFor(SceneObject aimed) => aimed.Get<CursorIdentifier>()?.CursorID switch
+    {
+        CursorID.ItemPickupCursor when IsHas<ItemPickup>(aimed) => ViewConfigID.PickUpCursor,
+        CursorID.RestorableCursor when aimed.Get<RestorableObject>() is { } building => RestorableCursor(aimed, building.IsDamaged),
+        CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
+        CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } => ViewConfigID.OpenLootCursor,
+        CursorID.PickupTimeDelayCursor when IsHas<ItemPickUpTimeDelayController>(aimed) => PickupTimeDelayCursor(aimed, isDamaged: false),
+        _ => Dot,
+    };
+
+    private static ViewConfigID RestorableCursor(SceneObject aimed, bool isDamaged)
+    {
+        if (IsHas<ItemPickUpTimeDelayController>(aimed))
+            return PickupTimeDelayCursor(aimed, isDamaged);
+        return isDamaged ? ViewConfigID.RestorableCursor : Dot;
+    }
+
+    private static ViewConfigID PickupTimeDelayCursor(SceneObject aimed, bool isDamaged)
+    {
+        if (aimed.GetInParent<ItemPickUpTimeDelayModel>() is { IsHasItem: true })
+            return isDamaged ? ViewConfigID.PickUpTimeDelayHealthCursor : ViewConfigID.PickUpTimeDelayCursor;
+        return isDamaged ? ViewConfigID.PickUpTimeDelayTimerHealthCursor : ViewConfigID.PickUpTimeDelayTimerCursor;
+    }
+
+    private static bool IsHas<T>(SceneObject aimed) where T : class => aimed.Get<T>() is not null;
+
+    private void Hide()
+    {
+        if (View is not { } view)
+            return;
+        Forget(view);
+        ViewsSystem.Hide(view);
+    }
+
+    private void Forget(IView view)
+    {
+        view.OnHide -= Forget;
+        View = null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The health of a damaged building.</summary>
+public sealed class RestorableCursorView : CursorView;
