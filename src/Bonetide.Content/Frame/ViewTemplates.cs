@@ -12,6 +12,7 @@ public static class ViewTemplates
             { ViewID.SaveInfo, FrameScreens.SaveInfo },
             { ViewID.NoSpaceForSavePopup, FrameScreens.NoSpaceForSavePopup },
             // Items
+            { ViewID.InventoryIsFillPopup, InventoryFullPopup.Build },
 
             // Survival
             { ViewID.HealthBar, VitalBars.Health },
@@ -39,6 +40,14 @@ public static class ViewTemplates
             { ViewID.RotateButton, ControlScreens.Rotate },
             { ViewID.DotCrosshair, ControlScreens.Crosshair },
             // World
+            { ViewID.OpenLootCursor, CursorTemplates.OpenLoot },
+            { ViewID.PickUpCursor, CursorTemplates.PickUp },
+            { ViewID.PickUpTimeDelayCursor, CursorTemplates.Harvest },
+            { ViewID.PickUpTimeDelayHealthCursor, CursorTemplates.HarvestDamaged },
+            { ViewID.PickUpTimeDelayTimerCursor, CursorTemplates.Regrowing },
+            { ViewID.PickUpTimeDelayTimerHealthCursor, CursorTemplates.RegrowingDamaged },
+            { ViewID.RestorableCursor, CursorTemplates.Restorable },
+            { ViewID.DestroyableCursor, CursorTemplates.Destroyable },
 
             // Crafting
 

@@ -20,5 +20,8 @@ public static class ItemServices
         services.Add(new ExpandsModel(settings.ExtraCells));
         services.Add<CarriedItems>();
         services.Add<PickUpsModel>();
+        services.Add<ItemDropper>();
+        services.Add<ItemCollector>();
+        services.Add<InventoryFullOffer>();
     }
 }

@@ -60,6 +60,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IRotateButtonController, RotateButtonController>(ControllerID.RotateButtonController);
 
         // World
+        Add<ICursorController, CursorController>(ControllerID.CursorController);
         Add<IGameTimeController, GameTimeController>(ControllerID.GameTimeController);
 
         // Crafting

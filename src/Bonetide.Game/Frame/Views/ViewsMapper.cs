@@ -15,6 +15,7 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         );
 
         // Items
+        Add<InventoryIsFillPopupView, InventoryIsFillPopupViewController>(ViewConfigID.InventoryIsFillPopup, LayerID.Popup);
 
         // Survival
         Add<HealthBarView, HealthBarViewController>(ViewConfigID.HealthBar, LayerID.Base);
@@ -44,6 +45,14 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<DotCrosshairView, DotCrosshairViewController>(ViewConfigID.DotCrosshair, LayerID.Base);
 
         // World
+        Add<OpenLootCursorView, OpenLootCursorViewController>(ViewConfigID.OpenLootCursor, LayerID.Base);
+        Add<PickUpCursorView, PickUpCursorViewController>(ViewConfigID.PickUpCursor, LayerID.Base);
+        Add<PickUpTimeDelayCursorView, PickUpTimeDelayCursorViewController>(ViewConfigID.PickUpTimeDelayCursor, LayerID.Base);
+        Add<PickUpTimeDelayHealthCursorView, PickUpTimeDelayHealthCursorViewController>(ViewConfigID.PickUpTimeDelayHealthCursor, LayerID.Base);
+        Add<PickUpTimeDelayTimerCursorView, PickUpTimeDelayTimerCursorViewController>(ViewConfigID.PickUpTimeDelayTimerCursor, LayerID.Base);
+        Add<PickUpTimeDelayTimerHealthCursorView, PickUpTimeDelayTimerHealthCursorViewController>(ViewConfigID.PickUpTimeDelayTimerHealthCursor, LayerID.Base);
+        Add<RestorableCursorView, RestorableCursorViewController>(ViewConfigID.RestorableCursor, LayerID.Base);
+        Add<DestroyableCursorView, DestroyableCursorViewController>(ViewConfigID.DestroyableCursor, LayerID.Base);
 
         // Crafting
 

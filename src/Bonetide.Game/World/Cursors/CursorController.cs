@@ -31,7 +31,7 @@ public sealed class CursorController : ICursorController
 
     private void OnChangeRaycastDataHandler()
     {
-        var aimed = PlayerEventHandler.RaycastData.Value?.SceneObject;
+        var aimed = PlayerEventHandler.RaycastData.Value?.Object;
         var id = aimed is null ? Dot : CursorFor(aimed);
         if (View is not null && id == _shownID && aimed == _shownFor)
             return;

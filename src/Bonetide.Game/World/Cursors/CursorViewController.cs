@@ -13,7 +13,7 @@ public abstract class CursorViewController<V> : ViewControllerBase<V> where V : 
 
     protected override void Show()
     {
-        Aimed = PlayerEventHandler.RaycastData.Value!.SceneObject;
+        Aimed = PlayerEventHandler.RaycastData.Value!.Object;
         View.OnDown += OnDownHandler;
         GameUpdateModel.OnUpdate += OnUpdate;
         _health = View.HealthImage is null ? null : Aimed.GetInParent<IHealth>();

@@ -6,6 +6,8 @@ public sealed class AutoRespawner(string id, WorldObjectID worldObjectID) : Comp
     private readonly Data _data = new() { UUID = $"Respawn.{id}" };
     private Routine? _spawnProcess;
 
+    public event Action<WorldObjectModel>? OnSpawn;
+
     [Inject]
     public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
 
@@ -36,6 +38,7 @@ public sealed class AutoRespawner(string id, WorldObjectID worldObjectID) : Comp
             return;
         Instance = WorldObjectCreator.CreateAt(Transform, worldObjectID, id);
         Instance.OnDelete += OnDeleteInstanceHandler;
+        OnSpawn?.Invoke(Instance);
     }
 
     private void SpawnProcess()
