@@ -17,7 +17,8 @@ public static class BarrelTemplates
         var root = WorldObjectTemplates.Root(kind);
         root.Layer = Layers.Scenery;
         return root.With(
-            new MeshRenderer(look),
+            new MeshRenderer(look) { ContactShadow = 0.65f },
+ new SurfaceIdentity(Surfaces.Wood),
             new HullCollider(BarrelShapes.Outline),
             new BuildingHealthModel(row.Health),
             new WorldObjectDamageReceiver(),

@@ -21,7 +21,7 @@ public static class ChestTemplates
         var box = new LootObject { IsSavable = true, NameKeyID = row.Title, ExpandGroup = row.Group, CountOpenStart = row.OpenCells, CellsSettings = row.Rules };
         var mesh = ShapeOf(kind).ToMesh();
         root.Layer = Layers.Scenery;
-        return root.With(box, new LootRespawnObject(box) { IntervalRespawn = row.RefillSeconds }, new CursorIdentifier(CursorID.LootObjectCursor), new MeshRenderer(mesh), BoxCollider.Around(mesh.Bounds));
+        return root.With(box, new LootRespawnObject(box) { IntervalRespawn = row.RefillSeconds }, new CursorIdentifier(CursorID.LootObjectCursor), new MeshRenderer(mesh) { ContactShadow = 0.9f }, new SurfaceIdentity(Surfaces.Wood), BoxCollider.Around(mesh.Bounds));
     }
 
     private static Shape ShapeOf(ChestKind kind) => kind switch
