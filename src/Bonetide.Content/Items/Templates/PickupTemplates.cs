@@ -13,7 +13,7 @@ public static class PickupTemplates
             new MeshRenderer(PickupShapes.Bag) { ContactShadow = 0.35f },
             new SphereCollider { Center = new(0, 0.22f, 0), Radius = 0.36f },
             new DestroyItemTimeDelay(LootTable.Rows.BagSeconds),
-            new DroppedBagToss(pickup));
+            new DroppedBagToss(pickup, IslandShape.SeaLevel));
     }
 
     public static SceneObject Loose(WorldObjectID kind)

@@ -9,7 +9,12 @@ public static class KeyBindings
     [new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases)];
 
     /// <summary>Every row that applies acts, in this order: loot, pickup, tomb, furnace, campfire, loom, shelter, regrowing pickup.</summary>
-    public static ImmutableArray<Interaction> Interactions { get; } = [];
+    public static ImmutableArray<Interaction> Interactions { get; } =
+    [
+        Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open()),
+        Use<ItemPickup>(PlayerActions.ItemPickUp, (keys, pickup) => keys.ItemCollector.PickUp(pickup)),
+        Use<ItemPickUpTimeDelayController>(PlayerActions.WaterPickUp, (keys, source) => keys.ItemCollector.Harvest(source.ItemPickUpTimeDelayModel)),
+    ];
 
     private static Interaction Use<T>(PlayerActions action, Action<KeyBoardEffects, T> use)
         where T : class =>

@@ -36,6 +36,9 @@ public sealed class KeyBoardEffects : Component
     [Inject]
     public ViewsSystem ViewsSystem { get; private set; } = null!;
 
+    [Inject]
+    public ItemCollector ItemCollector { get; private set; } = null!;
+
     /// <summary>Times <see cref="Smoothing"/>, the degrees of turn for each pixel that the mouse moves.</summary>
     public float Sensitivity { get; set; }
     public float Smoothing { get; set; } = 1;

@@ -1,10 +1,10 @@
 namespace Bonetide.Game;
 
 /// <summary>Stops the game under the inventory-full popup, and chooses its gold or watch button.</summary>
-public sealed class InventoryIsFillPopupViewController : ViewControllerBase<InventoryIsFillPopupView>
+public sealed class InventoryIsFillPopupViewController : ModalViewController<InventoryIsFillPopupView>
 {
-    [Inject] public LocalizationModel LocalizationModel { get; private set; } = null!;
-    [Inject] public GameTimeModel GameTimeModel { get; private set; } = null!;
+    
+    
     [Inject] public RemoteSettingsModel RemoteSettingsModel { get; private set; } = null!;
     [Inject] public NetworkModel NetworkModel { get; private set; } = null!;
     [Inject] public GoldOrWatch GoldOrWatch { get; private set; } = null!;
@@ -15,19 +15,17 @@ public sealed class InventoryIsFillPopupViewController : ViewControllerBase<Inve
 
     protected override void Show()
     {
-        GameTimeModel.ScaleSaveAndStop();
+        base.Show();
         NetworkModel.OnInternetConnectionStateChange += SetButtons;
         NetworkModel.UpdateInternetConnectionStatus();
-        LocalizationModel.OnChangeLanguage += SetLocalization;
         SetButtons();
-        SetLocalization();
     }
 
     protected override void Hide()
     {
-        LocalizationModel.OnChangeLanguage -= SetLocalization;
+        
         NetworkModel.OnInternetConnectionStateChange -= SetButtons;
-        GameTimeModel.ScaleRestore(0);
+        base.Hide();
     }
 
     private void SetButtons()
@@ -37,11 +35,11 @@ public sealed class InventoryIsFillPopupViewController : ViewControllerBase<Inve
         View.SetCountCoin($"{GoldOrWatch.Price(Offer)}");
     }
 
-    private void SetLocalization()
+    protected override void SetLocalization()
     {
-        var expand = LocalizationModel.GetString(LocalizationKeyID.InventoryMenu_ExpandBtn);
-        View.SetTextMessageText(LocalizationModel.GetString(LocalizationKeyID.NotEnoughSpacePopUp_Text));
-        View.SetTextBackButton(LocalizationModel.GetString(LocalizationKeyID.NotEnoughSpacePopUp_BackBtn));
+        var expand = Text(LocalizationKeyID.InventoryMenu_ExpandBtn);
+        View.SetTextMessageText(Text(LocalizationKeyID.NotEnoughSpacePopUp_Text));
+        View.SetTextBackButton(Text(LocalizationKeyID.NotEnoughSpacePopUp_BackBtn));
         View.SetTextExpandGoldButton(expand);
         View.SetTextExpandWatchButton(expand);
     }

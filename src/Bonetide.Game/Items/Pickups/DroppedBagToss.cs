@@ -1,13 +1,13 @@
 namespace Bonetide.Game;
 
 /// <summary>Hops a freshly filled bag a little aside and down to the ground or the water, so that drops do not pile up.</summary>
-public sealed class DroppedBagToss(ItemPickup pickup) : Component
+public sealed class DroppedBagToss(ItemPickup pickup, float seaLevel) : Component
 {
     // Metres.
     private const float Reach = 0.55f;
     private const float BagRadius = 0.25f;
     private const float HopHeight = 0.35f;
-    private const float FloatingLevel = -0.1f;
+    private const float Draught = 0.15f;
 
     private const float Seconds = 0.4f;
 
@@ -31,7 +31,7 @@ public sealed class DroppedBagToss(ItemPickup pickup) : Component
         var aside = Random.InsideUnitCircle().Normalized.AtHeight(0);
         if (!App.Physics.Raycast(new Ray(top, aside), out _, Reach + BagRadius, Masks.Solid))
             top += aside * Reach * Random.Range(0.5f, 1f);
-        var height = MathF.Max(Terrain.HeightAt(top), FloatingLevel);
+        var height = MathF.Max(Terrain.HeightAt(top), seaLevel - Draught);
         if (top.Y > height && App.Physics.Raycast(new Ray(top, Vector3.Down), out var hit, top.Y - height, Masks.Solid))
             height = hit.Point.Y;
         return top with { Y = height };
