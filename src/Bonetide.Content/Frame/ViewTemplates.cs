@@ -13,7 +13,6 @@ public static class ViewTemplates
             { ViewID.NoSpaceForSavePopup, FrameScreens.NoSpaceForSavePopup },
             // Items
             { ViewID.InventoryIsFillPopup, InventoryFullPopup.Build },
-
             // Survival
             { ViewID.HealthBar, VitalBars.Health },
             { ViewID.FoodBar, VitalBars.Food },
@@ -48,7 +47,6 @@ public static class ViewTemplates
             { ViewID.PickUpTimeDelayTimerHealthCursor, CursorTemplates.RegrowingDamaged },
             { ViewID.RestorableCursor, CursorTemplates.Restorable },
             { ViewID.DestroyableCursor, CursorTemplates.Destroyable },
-
             // Crafting
 
             // Creatures

@@ -8,13 +8,15 @@ public static class WorldObjectTemplates
         {
             // Pickups and plants
             { WorldObjectID.Bag_Pickup, PickupTemplates.Bag },
-            { WorldObjectID.resource_pickup_stone_S, () => PickupTemplates.Loose(WorldObjectID.resource_pickup_stone_S) },
+            {
+                WorldObjectID.resource_pickup_stone_S,
+                () => PickupTemplates.Loose(WorldObjectID.resource_pickup_stone_S)
+            },
             { WorldObjectID.food_coconut, () => PickupTemplates.Loose(WorldObjectID.food_coconut) },
             { WorldObjectID.pickup_banana, () => PickupTemplates.Loose(WorldObjectID.pickup_banana) },
             { WorldObjectID.pickup_apple, () => PickupTemplates.Loose(WorldObjectID.pickup_apple) },
             { WorldObjectID.resources_sugarcane, PickupTemplates.Sugarcane },
             { WorldObjectID.pickup_banana_tree, PickupTemplates.BananaPlant },
-
             // Chests, barrels and the tomb
             { WorldObjectID.loot_container_chest_basic, ChestTemplates.Basic },
             { WorldObjectID.loot_container_militarybox, ChestTemplates.Military },

@@ -18,13 +18,17 @@ public static class ItemMoves
     /// <summary>The nearest pickup that holds the item, or ripe source that yields it.</summary>
     public static SceneObject Nearest(this Play game, string itemName)
     {
-        var pickups = game.Scene.FindAll<ItemPickup>().Where(pickup => pickup.IsHasItem && pickup.ItemToAdd.Name == itemName);
-        var sources = game.Scene.FindAll<ItemPickUpTimeDelayModel>().Where(source => source.IsHasItem && source.ItemName == itemName);
+        var pickups = game
+            .Scene.FindAll<ItemPickup>()
+            .Where(pickup => pickup.IsHasItem && pickup.ItemToAdd.Name == itemName);
+        var sources = game
+            .Scene.FindAll<ItemPickUpTimeDelayModel>()
+            .Where(source => source.IsHasItem && source.ItemName == itemName);
         return NearestOf<Component>(game, [.. pickups, .. sources], itemName).Object;
     }
 
-    public static T Nearest<T>(this Play game, Func<T, bool>? where = null) where T : Component =>
-        NearestOf(game, game.Scene.FindAll<T>().Where(where ?? (_ => true)), typeof(T).Name);
+    public static T Nearest<T>(this Play game, Func<T, bool>? where = null)
+        where T : Component => NearestOf(game, game.Scene.FindAll<T>().Where(where ?? (_ => true)), typeof(T).Name);
 
     /// <summary>Arranges a start: makes a saved world object on the ground ahead, and looks at it.</summary>
     public static SceneObject PutAhead(this Play game, WorldObjectID kind)
@@ -36,14 +40,20 @@ public static class ItemMoves
 
     /// <summary>Fills every empty cell with something that nothing stacks onto.</summary>
     public static Play FillEmptyCells(this Play game) =>
-        game.Give("tool_hook", game.Get<InventoryModel>().ItemsContainer.GetEmptyCellsCount() + game.Get<HotBarModel>().ItemsContainer.GetEmptyCellsCount());
+        game.Give(
+            "tool_hook",
+            game.Get<InventoryModel>().ItemsContainer.GetEmptyCellsCount()
+                + game.Get<HotBarModel>().ItemsContainer.GetEmptyCellsCount()
+        );
 
     /// <summary>How many the inventory and the hot bar hold together.</summary>
     public static int Carried(this Play game, string itemName) => game.Get<CarriedItems>().Count(itemName);
 
-    private static T NearestOf<T>(Play game, IEnumerable<T> things, string what) where T : Component
+    private static T NearestOf<T>(Play game, IEnumerable<T> things, string what)
+        where T : Component
     {
         var feet = game.Feet;
-        return things.MinBy(thing => Vector3.Distance(thing.Transform.Position, feet)) ?? throw new PlayException($"There is no {what} in the world.");
+        return things.MinBy(thing => Vector3.Distance(thing.Transform.Position, feet))
+            ?? throw new PlayException($"There is no {what} in the world.");
     }
 }

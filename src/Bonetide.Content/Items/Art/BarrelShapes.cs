@@ -28,7 +28,8 @@ public static class BarrelShapes
             + Many(
                 4,
                 i =>
-                    Box(wood.Shade(1.15f - 0.08f * (i % 2)), 0.138f, 0.03f, i is 0 or 3 ? 0.34f : 0.58f).At(0.145f * (i - 1.5f), Height - 0.06f, 0)
+                    Box(wood.Shade(1.15f - 0.08f * (i % 2)), 0.138f, 0.03f, i is 0 or 3 ? 0.34f : 0.58f)
+                        .At(0.145f * (i - 1.5f), Height - 0.06f, 0)
             )
             + Merge(new[] { 0.07f, 0.28f, 0.64f, 0.85f }.Select(y => Hoop(iron, y)))
         ).Vary(0.04f);
@@ -43,11 +44,18 @@ public static class BarrelShapes
         return [new(-half, y, outer), new(half, y, outer), new(half * 0.9f, y, inner), new(-half * 0.9f, y, inner)];
     }
 
-    private static Shape Hoop(Color color, float y) =>
-        Loft(color, HoopRing(y), HoopRing(y + 0.06f));
+    private static Shape Hoop(Color color, float y) => Loft(color, HoopRing(y), HoopRing(y + 0.06f));
 
     private static Vector3[] HoopRing(float y) =>
-        [.. Enumerable.Range(0, StaveCount).Select(i => Quaternion.Euler(0, 360f * i / StaveCount, 0).Rotate(StaveSection(y)[0] * new Vector3(1.08f, 1, 1.025f)))];
+        [
+            .. Enumerable
+                .Range(0, StaveCount)
+                .Select(i =>
+                    Quaternion
+                        .Euler(0, 360f * i / StaveCount, 0)
+                        .Rotate(StaveSection(y)[0] * new Vector3(1.08f, 1, 1.025f))
+                ),
+        ];
 
     private static float RadiusAt(float y) => Radius - 0.36f * MathF.Pow(y / Height - 0.5f, 2);
 }

@@ -113,8 +113,12 @@ public static class PickupShapes
             })
             .Vary();
 
-    public static Shape DistantCaneStalks => field ??= Canes(i =>
-        Cone(Bamboo, 0.05f, 2, 3) + Leaf(Foliage, 0.85f, 0.14f, 95, 2).Pitch(18).Radial(2).Yaw(37 * i).Up(CaneJoint * (5 + i % 3))).Vary();
+    public static Shape DistantCaneStalks =>
+        field ??= Canes(i =>
+                Cone(Bamboo, 0.05f, 2, 3)
+                + Leaf(Foliage, 0.85f, 0.14f, 95, 2).Pitch(18).Radial(2).Yaw(37 * i).Up(CaneJoint * (5 + i % 3))
+            )
+            .Vary();
 
     public static Shape DistantBananaBunch => field ??= Ball(Yellow, 0.22f, 0).At(BananaBunch.Center);
 

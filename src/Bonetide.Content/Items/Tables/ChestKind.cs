@@ -1,4 +1,10 @@
 namespace Bonetide.Content;
 
 /// <summary>The chests that stand on the island.</summary>
-public enum ChestKind { Basic, Food, Military, Epic }
+public enum ChestKind
+{
+    Basic,
+    Food,
+    Military,
+    Epic,
+}

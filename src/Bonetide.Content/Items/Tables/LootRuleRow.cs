@@ -16,24 +16,31 @@ public sealed class LootRuleRow : TableRow
 
     public static CellSpawnSettings[] ToRules(IEnumerable<LootRuleRow> rows) => [.. rows.Select(row => row.ToRule())];
 
-    public CellSpawnSettings ToRule() => new()
-    {
-        GeneratorType = (Item, OneOf, Categories) switch
+    public CellSpawnSettings ToRule() =>
+        new()
         {
-            (not null, null, null) => GenerateID.ConcreteItem,
-            (null, not null, null) => GenerateID.RandomFromItems,
-            (null, null, [_]) => GenerateID.RandomFromCategory,
-            (null, null, not null) => GenerateID.RandomFromCategories,
-            _ => throw Mistake("a loot rule has exactly one of item, oneOf and categories"),
-        },
-        ItemName = Item is null ? "" : ItemTable.Require(Item, this).Name,
-        Items = [.. OneOf?.Select(row => new ItemSettings(ItemTable.Require(row.Key, this).Name, CountOf(row.Value))) ?? []],
-        CategoryName = string.Join(' ', Categories?.Select(RequireCategory) ?? []),
-        Count = CountOf(Count),
-    };
+            GeneratorType = (Item, OneOf, Categories) switch
+            {
+                (not null, null, null) => GenerateID.ConcreteItem,
+                (null, not null, null) => GenerateID.RandomFromItems,
+                (null, null, [_]) => GenerateID.RandomFromCategory,
+                (null, null, not null) => GenerateID.RandomFromCategories,
+                _ => throw Mistake("a loot rule has exactly one of item, oneOf and categories"),
+            },
+            ItemName = Item is null ? "" : ItemTable.Require(Item, this).Name,
+            Items =
+            [
+                .. OneOf?.Select(row => new ItemSettings(ItemTable.Require(row.Key, this).Name, CountOf(row.Value)))
+                    ?? [],
+            ],
+            CategoryName = string.Join(' ', Categories?.Select(RequireCategory) ?? []),
+            Count = CountOf(Count),
+        };
 
     private string RequireCategory(string name) =>
-        ItemTable.Database.Categories.Any(category => category.Name == name) ? name : throw Mistake($"\"{name}\" is no item category");
+        ItemTable.Database.Categories.Any(category => category.Name == name)
+            ? name
+            : throw Mistake($"\"{name}\" is no item category");
 
     private CountRule CountOf(string text)
     {
@@ -41,10 +48,15 @@ public sealed class LootRuleRow : TableRow
         {
             [[.. var percent, '%']] => new(CountID.PercentOfMaxStack, CountPercent: Number(percent) / 100f),
             [var count] => new(CountID.Count, Number(count)),
-            [var min, var max] when Number(min) <= Number(max) => new(CountID.RandomFromRange, CountMin: Number(min), CountMax: Number(max)),
+            [var min, var max] when Number(min) <= Number(max) => new(
+                CountID.RandomFromRange,
+                CountMin: Number(min),
+                CountMax: Number(max)
+            ),
             _ => throw Mistake($"\"{text}\" is no count"),
         };
 
-        int Number(string digits) => int.TryParse(digits, out var number) ? number : throw Mistake($"\"{text}\" is no count");
+        int Number(string digits) =>
+            int.TryParse(digits, out var number) ? number : throw Mistake($"\"{text}\" is no count");
     }
 }

@@ -16,7 +16,11 @@ public sealed class LootTable
 
     public sealed class Yield : TableRow
     {
-        public string Item { get => ItemTable.Require(field, this).Name; init; } = "";
+        public string Item
+        {
+            get => ItemTable.Require(field, this).Name;
+            init;
+        } = "";
         public int Count { get; init; } = 1;
 
         /// <summary>Scaled seconds; plants only.</summary>

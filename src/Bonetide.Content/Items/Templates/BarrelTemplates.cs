@@ -7,7 +7,8 @@ public static class BarrelTemplates
 
     public static SceneObject Plain() => Barrel(WorldObjectID.loot_container_barrel, BarrelShapes.Plain, Palette.Wood);
 
-    public static SceneObject Weathered() => Barrel(WorldObjectID.loot_container_barrel_Day00, BarrelShapes.Weathered, Palette.Driftwood);
+    public static SceneObject Weathered() =>
+        Barrel(WorldObjectID.loot_container_barrel_Day00, BarrelShapes.Weathered, Palette.Driftwood);
 
     public static SceneObject Red() => Barrel(WorldObjectID.loot_container_barrel_red, BarrelShapes.Red, Palette.Red);
 
@@ -18,7 +19,7 @@ public static class BarrelTemplates
         root.Layer = Layers.Scenery;
         return root.With(
             new MeshRenderer(look) { ContactShadow = 0.65f },
- new SurfaceIdentity(Surfaces.Wood),
+            new SurfaceIdentity(Surfaces.Wood),
             new HullCollider(BarrelShapes.Outline),
             new BuildingHealthModel(row.Health),
             new WorldObjectDamageReceiver(),
@@ -32,7 +33,8 @@ public static class BarrelTemplates
                 DeathObjectSpawn = root.AddChild("Spill").At(Vector3.Up * 0.4f),
             },
             new BarrelObjectDeath(),
-            new WorldObjectDeath());
+            new WorldObjectDeath()
+        );
     }
 
     private static SceneObject Wreck(Color wood)
@@ -43,8 +45,13 @@ public static class BarrelTemplates
         {
             var facing = Quaternion.Euler(0, 360f * i / WreckPieces, 0);
             var place = facing.Rotate(new Vector3(0, BarrelShapes.Height * 0.6f, BarrelShapes.Radius + 0.06f));
-            wreck.AddChild(new SceneObject("Stave") { Layer = Layers.Debris }.At(place, facing))
-                .With(new MeshRenderer(stave) { Tint = wood }, BoxCollider.Around(stave.Bounds), new Rigidbody { CollisionMask = Masks.Solid });
+            wreck
+                .AddChild(new SceneObject("Stave") { Layer = Layers.Debris }.At(place, facing))
+                .With(
+                    new MeshRenderer(stave) { Tint = wood },
+                    BoxCollider.Around(stave.Bounds),
+                    new Rigidbody { CollisionMask = Masks.Solid }
+                );
         }
         return wreck;
     }

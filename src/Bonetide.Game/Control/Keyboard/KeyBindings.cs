@@ -13,7 +13,10 @@ public static class KeyBindings
     [
         Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open()),
         Use<ItemPickup>(PlayerActions.ItemPickUp, (keys, pickup) => keys.ItemCollector.PickUp(pickup)),
-        Use<ItemPickUpTimeDelayController>(PlayerActions.WaterPickUp, (keys, source) => keys.ItemCollector.Harvest(source.ItemPickUpTimeDelayModel)),
+        Use<ItemPickUpTimeDelayController>(
+            PlayerActions.WaterPickUp,
+            (keys, source) => keys.ItemCollector.Harvest(source.ItemPickUpTimeDelayModel)
+        ),
     ];
 
     private static Interaction Use<T>(PlayerActions action, Action<KeyBoardEffects, T> use)

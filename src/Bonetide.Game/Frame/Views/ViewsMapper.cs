@@ -15,7 +15,10 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         );
 
         // Items
-        Add<InventoryIsFillPopupView, InventoryIsFillPopupViewController>(ViewConfigID.InventoryIsFillPopup, LayerID.Popup);
+        Add<InventoryIsFillPopupView, InventoryIsFillPopupViewController>(
+            ViewConfigID.InventoryIsFillPopup,
+            LayerID.Popup
+        );
 
         // Survival
         Add<HealthBarView, HealthBarViewController>(ViewConfigID.HealthBar, LayerID.Base);
@@ -47,10 +50,22 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         // World
         Add<OpenLootCursorView, OpenLootCursorViewController>(ViewConfigID.OpenLootCursor, LayerID.Base);
         Add<PickUpCursorView, PickUpCursorViewController>(ViewConfigID.PickUpCursor, LayerID.Base);
-        Add<PickUpTimeDelayCursorView, PickUpTimeDelayCursorViewController>(ViewConfigID.PickUpTimeDelayCursor, LayerID.Base);
-        Add<PickUpTimeDelayHealthCursorView, PickUpTimeDelayHealthCursorViewController>(ViewConfigID.PickUpTimeDelayHealthCursor, LayerID.Base);
-        Add<PickUpTimeDelayTimerCursorView, PickUpTimeDelayTimerCursorViewController>(ViewConfigID.PickUpTimeDelayTimerCursor, LayerID.Base);
-        Add<PickUpTimeDelayTimerHealthCursorView, PickUpTimeDelayTimerHealthCursorViewController>(ViewConfigID.PickUpTimeDelayTimerHealthCursor, LayerID.Base);
+        Add<PickUpTimeDelayCursorView, PickUpTimeDelayCursorViewController>(
+            ViewConfigID.PickUpTimeDelayCursor,
+            LayerID.Base
+        );
+        Add<PickUpTimeDelayHealthCursorView, PickUpTimeDelayHealthCursorViewController>(
+            ViewConfigID.PickUpTimeDelayHealthCursor,
+            LayerID.Base
+        );
+        Add<PickUpTimeDelayTimerCursorView, PickUpTimeDelayTimerCursorViewController>(
+            ViewConfigID.PickUpTimeDelayTimerCursor,
+            LayerID.Base
+        );
+        Add<PickUpTimeDelayTimerHealthCursorView, PickUpTimeDelayTimerHealthCursorViewController>(
+            ViewConfigID.PickUpTimeDelayTimerHealthCursor,
+            LayerID.Base
+        );
         Add<RestorableCursorView, RestorableCursorViewController>(ViewConfigID.RestorableCursor, LayerID.Base);
         Add<DestroyableCursorView, DestroyableCursorViewController>(ViewConfigID.DestroyableCursor, LayerID.Base);
 

@@ -5,8 +5,11 @@ public sealed class DropLootOnDeath : EntityBehaviour
 {
     private bool _hasDropped;
 
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
-    [Inject] public ItemDropper ItemDropper { get; private set; } = null!;
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
+
+    [Inject]
+    public ItemDropper ItemDropper { get; private set; } = null!;
 
     public IReadOnlyList<CellSpawnSettings> CellsSettings { get; set; } = [];
 

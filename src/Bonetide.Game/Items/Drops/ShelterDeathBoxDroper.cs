@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Spills the shelter's storage box when the shelter falls, and ends the shelter.</summary>
 public sealed class ShelterDeathBoxDroper(LootObject lootObject) : DeathListener
 {
-    [Inject] public ItemDropper ItemDropper { get; private set; } = null!;
+    [Inject]
+    public ItemDropper ItemDropper { get; private set; } = null!;
 
     public LootObject LootObject => lootObject;
 

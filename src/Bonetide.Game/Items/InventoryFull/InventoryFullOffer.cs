@@ -5,10 +5,17 @@ public sealed class InventoryFullOffer : Component
 {
     private Action? _onDone;
 
-    [Inject] public InventoryViewModel InventoryViewModel { get; private set; } = null!;
-    [Inject] public RemoteSettingsModel RemoteSettingsModel { get; private set; } = null!;
-    [Inject] public GoldOrWatch GoldOrWatch { get; private set; } = null!;
-    [Inject] public ViewsSystem ViewsSystem { get; private set; } = null!;
+    [Inject]
+    public InventoryViewModel InventoryViewModel { get; private set; } = null!;
+
+    [Inject]
+    public RemoteSettingsModel RemoteSettingsModel { get; private set; } = null!;
+
+    [Inject]
+    public GoldOrWatch GoldOrWatch { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
 
     public InventoryIsFillPopupView? Popup { get; private set; }
 

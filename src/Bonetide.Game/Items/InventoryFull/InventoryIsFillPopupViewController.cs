@@ -3,11 +3,14 @@ namespace Bonetide.Game;
 /// <summary>Stops the game under the inventory-full popup, and chooses its gold or watch button.</summary>
 public sealed class InventoryIsFillPopupViewController : ModalViewController<InventoryIsFillPopupView>
 {
-    
-    
-    [Inject] public RemoteSettingsModel RemoteSettingsModel { get; private set; } = null!;
-    [Inject] public NetworkModel NetworkModel { get; private set; } = null!;
-    [Inject] public GoldOrWatch GoldOrWatch { get; private set; } = null!;
+    [Inject]
+    public RemoteSettingsModel RemoteSettingsModel { get; private set; } = null!;
+
+    [Inject]
+    public NetworkModel NetworkModel { get; private set; } = null!;
+
+    [Inject]
+    public GoldOrWatch GoldOrWatch { get; private set; } = null!;
 
     public bool IsShowExpaundButtonWatch => GoldOrWatch.IsWatch(Offer);
 
@@ -23,7 +26,6 @@ public sealed class InventoryIsFillPopupViewController : ModalViewController<Inv
 
     protected override void Hide()
     {
-        
         NetworkModel.OnInternetConnectionStateChange -= SetButtons;
         base.Hide();
     }

@@ -14,8 +14,11 @@ public sealed class LootObject : InteractableRecordOwner
     public event Action? OnOpen;
     public event Action? OnClose;
 
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
-    [Inject] public ViewsSystem ViewsSystem { get; private set; } = null!;
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
 
     /// <summary>A box that is not savable has new contents after every launch.</summary>
     public bool IsSavable { get; set; }

@@ -6,7 +6,8 @@ public sealed class LootRespawnObject(LootObject lootObject) : RecordOwner
     private readonly Data _data = new() { UUID = "LootRefill" };
     private readonly Dictionary<CellModel, Routine> _waits = [];
 
-    [Inject] public GameTimeModel GameTimeModel { get; private set; } = null!;
+    [Inject]
+    public GameTimeModel GameTimeModel { get; private set; } = null!;
 
     public LootObject LootObject => lootObject;
 

@@ -11,7 +11,8 @@ public sealed class DroppedBagToss(ItemPickup pickup, float seaLevel) : Componen
 
     private const float Seconds = 0.4f;
 
-    [Inject] public Terrain Terrain { get; private set; } = null!;
+    [Inject]
+    public Terrain Terrain { get; private set; } = null!;
 
     protected override void OnEnable() => pickup.OnSetItem += Toss;
 

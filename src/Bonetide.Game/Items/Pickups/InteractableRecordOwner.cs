@@ -5,7 +5,8 @@ public abstract class InteractableRecordOwner : InteractableObject, IData
 {
     public event Action? OnDataInitialize;
 
-    [Inject] public StorageModel StorageModel { get; private set; } = null!;
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
 
     public IEnumerable<IUnique> Uniques => [Record];
 

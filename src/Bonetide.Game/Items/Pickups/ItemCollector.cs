@@ -3,14 +3,29 @@ namespace Bonetide.Game;
 /// <summary>Moves items from the world to the player, the same way for a tap on a cursor and for the key.</summary>
 public sealed class ItemCollector : Component
 {
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
-    [Inject] public CarriedItems CarriedItems { get; private set; } = null!;
-    [Inject] public ItemDropper ItemDropper { get; private set; } = null!;
-    [Inject] public InventoryFullOffer InventoryFullOffer { get; private set; } = null!;
-    [Inject] public PickUpsModel PickUpsModel { get; private set; } = null!;
-    [Inject] public StatisticsModel StatisticsModel { get; private set; } = null!;
-    [Inject] public ActionsLogModel ActionsLogModel { get; private set; } = null!;
-    [Inject] public AudioSystem AudioSystem { get; private set; } = null!;
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
+
+    [Inject]
+    public CarriedItems CarriedItems { get; private set; } = null!;
+
+    [Inject]
+    public ItemDropper ItemDropper { get; private set; } = null!;
+
+    [Inject]
+    public InventoryFullOffer InventoryFullOffer { get; private set; } = null!;
+
+    [Inject]
+    public PickUpsModel PickUpsModel { get; private set; } = null!;
+
+    [Inject]
+    public StatisticsModel StatisticsModel { get; private set; } = null!;
+
+    [Inject]
+    public ActionsLogModel ActionsLogModel { get; private set; } = null!;
+
+    [Inject]
+    public AudioSystem AudioSystem { get; private set; } = null!;
 
     /// <summary>What does not fit stays in the pickup.</summary>
     public void PickUp(ItemPickup pickup)

@@ -6,14 +6,20 @@ public sealed class ItemDropper : Component
     /// <summary>Metres kept between a drop and whatever the player is facing.</summary>
     private const float Clearance = 0.3f;
 
-    [Inject] public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+    [Inject]
+    public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
+
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
 
     /// <summary>The pickup takes over the stack itself; one with nothing in it drops nothing.</summary>
     public void Drop(SavableItem item, Vector3 position)
     {
         if (item.Count > 0)
-            WorldObjectCreator.Create(item.ItemData.WorldObjectID, position, Quaternion.Identity).GetInChildren<ItemPickup>()!.SetItemToAdd(item);
+            WorldObjectCreator
+                .Create(item.ItemData.WorldObjectID, position, Quaternion.Identity)
+                .GetInChildren<ItemPickup>()!
+                .SetItemToAdd(item);
     }
 
     /// <summary>Drops new items, in as many stacks as it takes.</summary>

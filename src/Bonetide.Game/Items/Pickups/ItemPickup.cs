@@ -8,7 +8,8 @@ public sealed class ItemPickup : InteractableRecordOwner
     /// <summary>Raised when the pickup is handed a stack, but not when it loads one.</summary>
     public event Action? OnSetItem;
 
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
 
     /// <summary>What it holds when nothing is saved; empty for a bag.</summary>
     public string DefaultItem { get; set; } = "";

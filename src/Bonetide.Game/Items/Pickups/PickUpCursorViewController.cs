@@ -5,7 +5,8 @@ public sealed class PickUpCursorViewController : CursorViewController<PickUpCurs
 {
     private int _shownSeconds;
 
-    [Inject] public ItemCollector ItemCollector { get; private set; } = null!;
+    [Inject]
+    public ItemCollector ItemCollector { get; private set; } = null!;
 
     public static string TimeToString(float seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss");
 

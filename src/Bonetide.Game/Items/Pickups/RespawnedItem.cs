@@ -3,7 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Has a respawner's pickup hold an item that has no kind of world object of its own.</summary>
 public sealed class RespawnedItem(AutoRespawner respawner, string itemName, int count) : Component
 {
-    [Inject] public ItemsDB ItemsDB { get; private set; } = null!;
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
 
     protected override void Awake() => respawner.OnSpawn += Fill;
 

@@ -10,8 +10,11 @@ public sealed class CursorController : ICursorController
     private SceneObject? _shownFor;
     private ViewConfigID _shownID;
 
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
-    [Inject] public ViewsSystem ViewsSystem { get; private set; } = null!;
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
 
     public IView? View { get; private set; }
 
@@ -41,15 +44,23 @@ public sealed class CursorController : ICursorController
         View.OnHide += Forget;
     }
 
-    private ViewConfigID CursorFor(SceneObject aimed) => aimed.Get<CursorIdentifier>()?.CursorID switch
-    {
-        CursorID.ItemPickupCursor when IsHas<ItemPickup>(aimed) => ViewConfigID.PickUpCursor,
-        CursorID.RestorableCursor when aimed.Get<RestorableObject>() is { } building => RestorableCursor(aimed, building.IsDamaged),
-        CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
-        CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } => ViewConfigID.OpenLootCursor,
-        CursorID.PickupTimeDelayCursor when IsHas<ItemPickUpTimeDelayController>(aimed) => PickupTimeDelayCursor(aimed, isDamaged: false),
-        _ => Dot,
-    };
+    private ViewConfigID CursorFor(SceneObject aimed) =>
+        aimed.Get<CursorIdentifier>()?.CursorID switch
+        {
+            CursorID.ItemPickupCursor when IsHas<ItemPickup>(aimed) => ViewConfigID.PickUpCursor,
+            CursorID.RestorableCursor when aimed.Get<RestorableObject>() is { } building => RestorableCursor(
+                aimed,
+                building.IsDamaged
+            ),
+            CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
+            CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } =>
+                ViewConfigID.OpenLootCursor,
+            CursorID.PickupTimeDelayCursor when IsHas<ItemPickUpTimeDelayController>(aimed) => PickupTimeDelayCursor(
+                aimed,
+                isDamaged: false
+            ),
+            _ => Dot,
+        };
 
     private static ViewConfigID RestorableCursor(SceneObject aimed, bool isDamaged)
     {
@@ -65,7 +76,8 @@ public sealed class CursorController : ICursorController
         return isDamaged ? ViewConfigID.PickUpTimeDelayTimerHealthCursor : ViewConfigID.PickUpTimeDelayTimerCursor;
     }
 
-    private static bool IsHas<T>(SceneObject aimed) where T : class => aimed.Get<T>() is not null;
+    private static bool IsHas<T>(SceneObject aimed)
+        where T : class => aimed.Get<T>() is not null;
 
     private void Hide()
     {

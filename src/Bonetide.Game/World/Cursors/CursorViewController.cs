@@ -1,12 +1,16 @@
 namespace Bonetide.Game;
 
 /// <summary>What all context cursors do: remember the aimed object, hear presses and keep a health bar current.</summary>
-public abstract class CursorViewController<V> : ViewControllerBase<V> where V : CursorView
+public abstract class CursorViewController<V> : ViewControllerBase<V>
+    where V : CursorView
 {
     private IHealth? _health;
 
-    [Inject] public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
-    [Inject] public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
 
     /// <summary>The object that the cursor was shown for; another object gets a fresh cursor.</summary>
     protected SceneObject Aimed { get; private set; } = null!;
