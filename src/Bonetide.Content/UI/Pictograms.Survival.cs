@@ -43,14 +43,7 @@ public static partial class Pictograms
         );
 
     public static Sprite Snowflake { get; } =
-        Draw(
-            "snowflake",
-            p =>
-            {
-                for (var arm = 0; arm < 6; arm++)
-                    p.Stroke(((Outline)"M50 50 50 6 M38 14 50 26 62 14").Turned(arm * 60), 7);
-            }
-        );
+        Draw("snowflake", p => p.Stroke(AllRound("M50 50 50 6 M38 14 50 26 62 14", 6), 7));
 
     public static Sprite Fire { get; } =
         Draw(
@@ -119,15 +112,7 @@ public static partial class Pictograms
         );
 
     public static Sprite Sun { get; } =
-        Draw(
-            "sun",
-            p =>
-            {
-                for (var ray = 0; ray < 8; ray++)
-                    p.Stroke(((Outline)"M50 6 50 17").Turned(ray * 45), 8);
-                p.Fill(Circle(50, 50, 23));
-            }
-        );
+        Draw("sun", p => p.Stroke(AllRound("M50 6 50 17", 8), 8).Fill(Circle(50, 50, 23)));
 
     public static Sprite Moon { get; } = Draw("moon", p => p.Fill(Circle(50, 50, 44)).Erase(Circle(71, 35, 36)));
 

@@ -38,12 +38,7 @@ public static partial class Pictograms
     public static Sprite Gear { get; } =
         Draw(
             "gear",
-            p =>
-            {
-                for (var tooth = 0; tooth < 8; tooth++)
-                    p.Solid(((Outline)"M44 6 56 6 59 24 41 24 Z").Turned(tooth * 45));
-                p.Fill(Circle(50, 50, 35)).Erase(Circle(50, 50, 16));
-            }
+            p => p.Solid(AllRound("M44 6 56 6 59 24 41 24 Z", 8)).Fill(Circle(50, 50, 35)).Erase(Circle(50, 50, 16))
         );
 
     public static Sprite Lock { get; } =
@@ -183,6 +178,9 @@ public static partial class Pictograms
 
     /// <summary>Fills a closed shape and rounds its corners.</summary>
     public static Painter Solid(this Painter painter, Outline shape) => painter.Fill(shape).Stroke(shape, 6);
+
+    private static Outline AllRound(Outline shape, int copies) =>
+        new([.. Enumerable.Range(0, copies).SelectMany(copy => shape.Turned(copy * 360f / copies).Chains)]);
 
     private static Sprite Chevron(string name, float degrees) =>
         Draw(name, p => p.Stroke(((Outline)"M15 67 50 32 85 67").Turned(degrees), 18));
