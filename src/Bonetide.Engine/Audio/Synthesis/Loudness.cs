@@ -3,8 +3,8 @@ namespace Bonetide.Engine;
 /// <summary>The level that a clip's loudest tenth of a second is matched to, in decibels of full scale.</summary>
 public enum Loudness
 {
-    Faint = -29,
-    Soft = -24,
-    Normal = -19,
+    Faint = -26,
+    Soft = -22,
+    Normal = -18,
     Loud = -14,
 }
