@@ -41,6 +41,35 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void AKeyClosesAScreenWhoeverOpenedItAndThePointerFollows()
+    {
+        using var game = Play.NewGame();
+        (bool, bool, float) State() =>
+            (game.IsShown(ViewConfigID.Settings), game.App.Input.IsPointerLocked, game.App.Time.Scale);
+        var strikes = Count(game.Player.AttackOnce);
+
+        game.Press(Key.Escape);
+        Assert.Equal((true, false, 0), State());
+        game.Click(game.View<SettingsView>().BackButtonText).Step();
+        Assert.Equal((false, true, 1), State());
+        Assert.Equal(0, strikes());
+
+        game.Get<ViewsSystem>().Show(ViewConfigID.Settings);
+        game.Press(Key.Escape).Press(Key.P);
+        Assert.Equal((false, true, 1), State());
+    }
+
+    [Fact]
+    public void TheDeadPressNoKeysButTheirHeldAttackEnds()
+    {
+        using var game = Play.NewGame();
+        var repeats = Count(game.Player.AttackContinuously);
+        game.Hold(Key.MouseLeft).Get<PlayerHealthModel>().AdjustHealth(-1000);
+        Assert.False(game.Press(Key.Escape).IsShown(ViewConfigID.Settings));
+        Assert.Equal(1, repeats());
+    }
+
+    [Fact]
     public void KeysDoNothingWhileTypingOrByTouch()
     {
         using var typing = Play.NewGame();

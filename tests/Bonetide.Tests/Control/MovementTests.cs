@@ -20,7 +20,6 @@ public sealed class MovementTests
         game.PlaceAt(Island.StartPosition + new Vector3(2, 1, 3)).Wait(1);
         var (feet, facing) = (game.Feet, game.Player.Transform.Forward);
         game.Player.SetMovementSpeedFactor(0.5f);
-        game.Get<StorageModel>().SaveChanged();
         game.Restart();
         Assert.InRange(Vector3.Distance(feet, game.Feet), 0, 0.02f);
         Assert.InRange(facing.AngleTo(game.Player.Transform.Forward), 0, 0.1f);
@@ -30,9 +29,7 @@ public sealed class MovementTests
     [Fact]
     public void ASavedPositionThatWasNeverSetLeadsToTheStart()
     {
-        using var game = Play.NewGame().PlaceAt(0.5f, 40);
-        game.Get<StorageModel>().SaveAll();
-        game.Restart();
+        using var game = Play.NewGame().PlaceAt(0.5f, 40).Restart();
         Assert.InRange(Vector3.Distance(Island.StartPosition, game.Feet), 0, 0.2f);
     }
 
@@ -111,6 +108,17 @@ public sealed class MovementTests
         Assert.False(run.IsRun);
         game.Release(Key.LeftShift).Hold(Key.LeftShift);
         Assert.True(run.IsRun);
+    }
+
+    [Fact]
+    public void WithTheDirectLayoutARunEndsWithShift()
+    {
+        using var game = Play.NewGame().OnFloor();
+        var layout = game.Get<KeyBoardControllerActions>();
+        layout.Enabled = false;
+        layout.Object.Add<KeyBoardController>();
+        Assert.True(game.Hold(Key.W).Hold(Key.LeftShift).Wait(1).Get<PlayerRunModel>().IsRun);
+        Assert.False(game.Release(Key.LeftShift).Get<PlayerRunModel>().IsRun);
     }
 
     [Fact]

@@ -6,7 +6,10 @@ namespace Bonetide.Game;
 public static class KeyBindings
 {
     public static ImmutableArray<ScreenKey> Screens { get; } =
-    [new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases)];
+    [
+        new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases),
+        new(Key.Escape, PlayerActions.Settings, ViewConfigID.Settings),
+    ];
 
     /// <summary>Every row that applies acts, in this order: loot, pickup, tomb, furnace, campfire, loom, shelter, regrowing pickup.</summary>
     public static ImmutableArray<Interaction> Interactions { get; } =
