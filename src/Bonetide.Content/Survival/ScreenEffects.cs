@@ -23,7 +23,7 @@ public static class ScreenEffects
             return view.Image = Vignette(view.ColorFrom);
         });
 
-    // A ragged frame, darkest in the corners, that leaves the middle clear to fight in.
+    // A ragged frame, darkest in the corners, that leaves the middle clear to fight in and the bars readable.
     private static uint[] PaintBlood()
     {
         var pixels = new uint[BloodWidth * BloodHeight];
@@ -32,8 +32,9 @@ public static class ScreenEffects
             var point = new Vector2((i % BloodWidth + 0.5f) / BloodWidth, (i / BloodWidth + 0.5f) / BloodHeight);
             var fromCentre = (point * 2 - Vector2.One).Length();
             var depth = fromCentre + 0.3f * (Perlin.Fractal(point.X * 11, point.Y * 6.2f, 3) - 0.5f);
-            var color = Color.Lerp(Color.Hex(0xB3141C), Color.Hex(0x4A050B), Maths.InverseLerp(0.8f, 1.4f, depth));
-            pixels[i] = color.WithAlpha(0.92f * Maths.SmoothStep(0.55f, 1.25f, depth)).Pack();
+            var color = Color.Lerp(Color.Hex(0xD40F14), Color.Hex(0x8C0008), Maths.InverseLerp(0.8f, 1.4f, depth));
+            var overBars = Maths.Lerp(0.3f, 1, Maths.SmoothStep(0.2f, 0.5f, point.Length()));
+            pixels[i] = color.WithAlpha(0.85f * overBars * Maths.SmoothStep(0.55f, 1.25f, depth)).Pack();
         }
         return pixels;
     }

@@ -11,7 +11,7 @@ public static class RewardTemplates
     private static readonly Curve Arc = Curve.Smooth((0, 0), (0.4f, 1.1f), (0.8f, 0), (0.9f, 0.15f), (1, 0));
     private static readonly Curve Homing = Curve.Linear((0, 0), (0.6f, 0.15f), (1, 1));
 
-    /// <summary>A doubloon standing on its rim, with a cross struck on both faces.</summary>
+    /// <summary>A doubloon standing on its rim, with a star struck on both faces.</summary>
     public static Shape CoinShape =>
         field ??= (
             Lathe(
@@ -23,7 +23,7 @@ public static class RewardTemplates
                 )
                 .MirrorY()
             + Cylinder(Gold, 0.13f, 0.026f, 12).Up(-0.013f)
-            + Profile(FlameCore, 0.05f, 0.008f, (0, 0), (0.1f, 0.04f), (0.1f, -0.04f)).Roll(90).Radial(4)
+            + Profile(FlameCore, 0.05f, 0.008f, (0, 0), (0.03f, 0.03f), (0.115f, 0), (0.03f, -0.03f)).Roll(90).Radial(4)
         )
             .Pitch(90)
             .Vary(0.04f);

@@ -133,6 +133,7 @@ public sealed class BodyPlayTests : IDisposable
 
         _game.WaitUntil(() => stamina.IsFullStamina).Hold(Key.W).Hold(Key.LeftShift).Wait(2);
         Assert.InRange(stamina.Stamina, 80, 92);
+        Assert.Equal(100, Health.Health);
         _game.Release(Key.LeftShift).Release(Key.W).WaitUntil(() => stamina.IsFullStamina, 3);
     }
 

@@ -12,6 +12,7 @@ public static class Gallery
             Picture.Screen("screen-hud-touch", _ => { }, new PlayOptions { IsTouch = true }),
             Picture.Screen("screen-settings", game => game.OpenSettings()),
             .. FramePictures.All,
+            .. SurvivalPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",
