@@ -27,6 +27,9 @@ internal sealed class FontSet : IFontMetrics
 
     public float Advance(char character, bool isBold)
     {
+        // The rasteriser measures no blank but the ordinary space.
+        if (character == '\u00a0')
+            character = ' ';
         if (!_advances.TryGetValue((character, isBold), out var advance))
         {
             _advances[(character, isBold)] = advance =
