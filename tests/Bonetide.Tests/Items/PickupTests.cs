@@ -93,7 +93,7 @@ public sealed class PickupTests
     {
         using var game = Play.NewGame();
         game.PutAhead(WorldObjectID.loot_container_barrel_Day00).Require<WorldObjectDamageReceiver>().Damage(9, null);
-        game.Restart();
+        game.Restart().LookAt(game.Nearest<DestroyableObject>().Object);
         Assert.Equal(0.5f, game.View<DestroyableCursorView>().HealthImage!.FillAmount);
 
         var health = game.Aimed!.Require<BuildingHealthModel>();

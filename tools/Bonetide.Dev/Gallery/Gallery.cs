@@ -13,6 +13,7 @@ public static class Gallery
             Picture.Screen("screen-settings", game => game.OpenSettings()),
             .. FramePictures.All,
             .. SurvivalPictures.All,
+            .. PickupPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",

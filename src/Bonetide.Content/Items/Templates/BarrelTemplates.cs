@@ -18,7 +18,7 @@ public static class BarrelTemplates
         var root = WorldObjectTemplates.Root(kind);
         root.Layer = Layers.Scenery;
         return root.With(
-            new MeshRenderer(look) { ContactShadow = 0.65f },
+            new MeshRenderer(look) { ContactShadow = 0.5f },
             new SurfaceIdentity(Surfaces.Wood),
             new HullCollider(BarrelShapes.Outline),
             new BuildingHealthModel(row.Health),

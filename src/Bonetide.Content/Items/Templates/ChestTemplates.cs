@@ -35,7 +35,7 @@ public static class ChestTemplates
             box,
             new LootRespawnObject(box) { IntervalRespawn = row.RefillSeconds },
             new CursorIdentifier(CursorID.LootObjectCursor),
-            new MeshRenderer(mesh) { ContactShadow = 0.9f },
+            new MeshRenderer(mesh) { ContactShadow = 0.7f },
             new SurfaceIdentity(Surfaces.Wood),
             BoxCollider.Around(mesh.Bounds)
         );

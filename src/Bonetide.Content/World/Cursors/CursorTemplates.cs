@@ -9,7 +9,7 @@ public static class CursorTemplates
         Context<PickUpCursorView>(view =>
             Column(
                 Action(view, Pictograms.Hand, view.AmountImage = ProgressRing(Gold)),
-                view.TimerText = HudText().Size(160, 36)
+                view.TimerTextObject = Card(view.TimerText = Number().Font(24)).Pad(Tight, 0).Size(104, 40)
             )
         );
 

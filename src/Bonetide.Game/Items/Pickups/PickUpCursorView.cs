@@ -5,10 +5,11 @@ public sealed class PickUpCursorView : CursorView
 {
     public Image AmountImage { get; set; } = null!;
     public Label TimerText { get; set; } = null!;
+    public Widget TimerTextObject { get; set; } = null!;
 
     public void SetFillAmount(float amount) => AmountImage.FillAmount = amount;
 
     public void SetTimerText(string text) => TimerText.Text = text;
 
-    public void SetTimerVisible(bool isVisible) => AmountImage.Visible = TimerText.Visible = isVisible;
+    public void SetTimerVisible(bool isVisible) => AmountImage.Visible = TimerTextObject.Visible = isVisible;
 }

@@ -1,0 +1,55 @@
+namespace Bonetide.Dev;
+
+/// <summary>The gallery's pictures of what lies about the island, and of its cursors.</summary>
+public static class PickupPictures
+{
+    public static IEnumerable<Picture> All =>
+        [
+            Picture.Models(
+                "models-loot",
+                () =>
+                    [
+                        ChestShapes.Basic,
+                        ChestShapes.Food,
+                        ChestShapes.Military,
+                        ChestShapes.Epic,
+                        BarrelShapes.Plain,
+                        BarrelShapes.Weathered,
+                        BarrelShapes.Red,
+                        PickupShapes.Bag,
+                        PickupShapes.BananaPlant + PickupShapes.BananaBunch,
+                        PickupShapes.CaneStubble + PickupShapes.CaneStalks,
+                    ]
+            ),
+            Picture.Screen(
+                "cursor-bag",
+                game =>
+                {
+                    game.Get<ItemDropper>().DropInFront(game.Get<ItemsDB>().GetItem(ItemNames.Wood), 5);
+                    game.Wait(90, 0.25f).LookAt(game.Nearest<DestroyItemTimeDelay>().Object);
+                }
+            ),
+            Picture.Screen("cursor-chest", game => game.PutAhead(WorldObjectID.loot_container_chest_basic)),
+            Picture.Screen(
+                "cursor-barrel",
+                game =>
+                    game.PutAhead(WorldObjectID.loot_container_barrel).Require<BuildingHealthModel>().AdjustHealth(-15)
+            ),
+            Picture.Screen(
+                "cursor-regrowing",
+                game =>
+                {
+                    game.PutAhead(WorldObjectID.resources_sugarcane);
+                    game.Press(Key.E).Wait(60, 0.25f);
+                }
+            ),
+            Picture.Screen(
+                "screen-inventory-full",
+                game =>
+                {
+                    game.FillEmptyCells().PutAhead(WorldObjectID.food_coconut);
+                    game.Press(Key.E);
+                }
+            ),
+        ];
+}
