@@ -5,20 +5,6 @@ namespace Bonetide.Content;
 /// <summary>The stick, the look pad, the action buttons and the crosshair.</summary>
 public static class ControlScreens
 {
-    private static readonly Sprite LitMedallion = Painter.Sprite(
-        "skin_medallion_lit",
-        192,
-        192,
-        100,
-        painter =>
-            painter
-                .Fill(
-                    Outline.Circle(50, 50, 49.5f),
-                    Brush.Vertical(0, 100, Color.Hex(0xB8842C, 0.92f), Color.Hex(0x6E4A17, 0.92f))
-                )
-                .Stroke(Outline.Circle(50, 50, 47.5f), 3.5f, Gold)
-    );
-
     public static JoystickView Stick() =>
         Hud<JoystickView>(
             HudRegion.Stick,
@@ -83,7 +69,8 @@ public static class ControlScreens
         where T : Component, IActionButtonView, new() =>
         Hud<T>(
             region,
-            view => (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, LitMedallion)).Image
+            view =>
+                (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, Skins.LitMedallion)).Image
         );
 
     private static T Fading<T>(T view)

@@ -174,6 +174,18 @@ public static class Skins
 
     private static Color Haze(float alpha) => Color.White.WithAlpha(alpha);
 
+    /// <summary>The medallion of a button that is held or switched on.</summary>
+    public static Sprite LitMedallion { get; } =
+        Round(
+            "medallion_lit",
+            p =>
+                p.Fill(
+                        Circle(50, 50, 49.5f),
+                        Brush.Vertical(0, 100, Color.Hex(0xB8842C, 0.92f), Color.Hex(0x6E4A17, 0.92f))
+                    )
+                    .Stroke(Circle(50, 50, 47.5f), 3.5f, Theme.Gold)
+        );
+
     private static Sprite Round(string name, Action<Painter> paint) =>
         Painter.Sprite($"skin_{name}", 192, 192, 100, paint);
 

@@ -4,9 +4,6 @@ public sealed class MovementTests
 {
     private static float Speed(Play game) => game.Player.Velocity.Value.Horizontal.Length();
 
-    private static Play Swim(Play game) =>
-        game.PlaceAt(new Vector3(IslandShape.Center.X, IslandShape.SeaLevel, 70)).Wait(1);
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -69,6 +66,19 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void StepsSoundByTheDistanceWalked()
+    {
+        using var game = Play.NewGame().OnFloor().Wait(3).Hold(Key.W).Wait(1);
+        var steps = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var playing = game.App.Audio.Voices.Length;
+            steps += game.Step().App.Audio.Voices.Length > playing ? 1 : 0;
+        }
+        Assert.InRange(steps, 10, 12);
+    }
+
+    [Fact]
     public void AJumpIntoALowRoofDoesNotBlockTheNext()
     {
         using var game = Play.NewGame().OnFloor();
@@ -82,7 +92,7 @@ public sealed class MovementTests
     [Fact]
     public void SwimsWithTheEyesAboveTheSeaAndWalksOutOfIt()
     {
-        using var game = Swim(Play.NewGame());
+        using var game = Play.NewGame().PlaceInSea();
         Assert.Equal(PlayerMovementID.Water, game.Get<PlayerMovementModel>().MovementID);
         Assert.InRange(game.Eyes.Position.Y - IslandShape.SeaLevel, 0.2f, 0.7f);
         Assert.False(game.IsShown(ViewConfigID.JumpButton));

@@ -38,6 +38,23 @@ public static class BodyMoves
 
         public Play PlaceAt(float x, float z, float? yaw = null) => game.PlaceAt(game.GroundAt(x, z), yaw);
 
+        /// <summary>Arranges a start: floats the player in deep water behind the start, facing it.</summary>
+        public Play PlaceInSea()
+        {
+            var point = Island.StartPosition;
+            var seaward = (IslandShape.StartPoint - IslandShape.Center).Normalized.AtHeight(0);
+            while (game.GroundAt(point.X, point.Z).Y > IslandShape.SeaLevel - 2.5f)
+                point += seaward;
+            return game.PlaceAt(
+                    point with
+                    {
+                        Y = IslandShape.SeaLevel,
+                    },
+                    Quaternion.LookRotation(-seaward).EulerAngles.Y
+                )
+                .Wait(1);
+        }
+
         /// <summary>Arranges a start: stands the player on the first side of a thing from which the crosshair finds it.</summary>
         public Play PlaceNear(SceneObject target)
         {

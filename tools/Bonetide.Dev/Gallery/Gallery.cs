@@ -14,6 +14,7 @@ public static class Gallery
             .. FramePictures.All,
             .. SurvivalPictures.All,
             .. PickupPictures.All,
+            .. ControlPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",

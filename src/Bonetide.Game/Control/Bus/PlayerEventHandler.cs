@@ -157,7 +157,8 @@ public sealed class PlayerEventHandler : EntityEventHandler
         {
             _isMirroringHealth = false;
             // The model may have clamped the value, or one of its listeners changed it again meanwhile.
-            Health.SetSilence(PlayerHealthModel.HealthCurrent);
+            if (!Health.Is(PlayerHealthModel.HealthCurrent))
+                Health.SetSilence(PlayerHealthModel.HealthCurrent);
         }
     }
 

@@ -3,19 +3,16 @@ namespace Bonetide.Game;
 /// <summary>Lights the dot up while it is on something that can be hurt.</summary>
 public sealed class DotCrosshairViewController : ViewControllerBase<DotCrosshairView>
 {
-    // Kept, because the dot is hidden and shown again every frame.
-    private Action Listener => field ??= UpdateColor;
-
     [Inject]
     public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
 
     protected override void Show()
     {
-        PlayerEventHandler.RaycastData.OnChange += Listener;
+        PlayerEventHandler.RaycastData.OnChange += UpdateColor;
         UpdateColor();
     }
 
-    protected override void Hide() => PlayerEventHandler.RaycastData.OnChange -= Listener;
+    protected override void Hide() => PlayerEventHandler.RaycastData.OnChange -= UpdateColor;
 
     private void UpdateColor() =>
         View.SetColorCrosshair(

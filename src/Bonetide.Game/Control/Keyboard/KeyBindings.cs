@@ -14,7 +14,7 @@ public static class KeyBindings
     /// <summary>Every row that applies acts, in this order: loot, pickup, tomb, furnace, campfire, loom, shelter, regrowing pickup.</summary>
     public static ImmutableArray<Interaction> Interactions { get; } =
     [
-        Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open()),
+        Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open(), ViewConfigID.InventoryLoot),
         Use<ItemPickup>(PlayerActions.ItemPickUp, (keys, pickup) => keys.ItemCollector.PickUp(pickup)),
         Use<ItemPickUpTimeDelayController>(
             PlayerActions.WaterPickUp,
@@ -22,19 +22,24 @@ public static class KeyBindings
         ),
     ];
 
-    private static Interaction Use<T>(PlayerActions action, Action<KeyBoardEffects, T> use)
+    private static Interaction Use<T>(
+        PlayerActions action,
+        Action<KeyBoardEffects, T> use,
+        ViewConfigID screen = ViewConfigID.None
+    )
         where T : class =>
-        new(action, target => target.Get<T>() is not null, (keys, target) => use(keys, target.Require<T>()));
+        new(action, target => target.Get<T>() is not null, (keys, target) => use(keys, target.Require<T>()), screen);
 
     private static Interaction Toggle<T>(PlayerActions action, ViewConfigID screen)
-        where T : class => Use<T>(action, (keys, _) => keys.ToggleScreen(screen)) with { Screen = screen };
+        where T : class => Use<T>(action, (keys, _) => keys.ViewsSystem.Show(screen), screen);
 
     public sealed record ScreenKey(Key Key, PlayerActions Action, ViewConfigID Screen);
 
+    /// <summary>While the screen that a row opens is up, E closes it instead.</summary>
     public sealed record Interaction(
         PlayerActions Action,
         Func<SceneObject, bool> AppliesTo,
         Action<KeyBoardEffects, SceneObject> Perform,
-        ViewConfigID Screen = ViewConfigID.None
+        ViewConfigID Screen
     );
 }

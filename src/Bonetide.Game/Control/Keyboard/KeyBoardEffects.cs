@@ -48,6 +48,7 @@ public sealed class KeyBoardEffects : Component
     /// <summary>A free pointer is a finger on the UI, and neither looks nor attacks.</summary>
     public bool TakesMouse => TakesKeys && Input.IsPointerLocked;
 
+    private bool IsPaused => Time.Scale == 0;
     private HeldAttack Attack => field ??= new(PlayerEventHandler, GameUpdateModel);
 
     public void Perform(PlayerActions action)
@@ -70,7 +71,7 @@ public sealed class KeyBoardEffects : Component
                 AimModel.Toggle(PlayerEventHandler.Aim);
                 break;
             case PlayerActions.Jump:
-                if (PlayerMovementModel.MovementID == PlayerMovementID.Ground)
+                if (PlayerMovementModel.MovementID == PlayerMovementID.Ground && !IsPaused)
                     PlayerEventHandler.Jump.TryStart();
                 break;
             case PlayerActions.Run:
@@ -80,7 +81,8 @@ public sealed class KeyBoardEffects : Component
                 Equip(action - PlayerActions.HotbarSwitch1);
                 break;
             case PlayerActions.Build:
-                Place();
+                if (!IsPaused)
+                    Place();
                 break;
             default:
                 PerformBound(action);
@@ -88,16 +90,17 @@ public sealed class KeyBoardEffects : Component
         }
     }
 
-    /// <summary>Closes a screen, whoever opened it, or else opens it in place of any other that a key can open.</summary>
-    public void ToggleScreen(ViewConfigID id)
+    /// <summary>Closes a screen, whoever opened it, or else makes room for it by closing the others that keys open.</summary>
+    /// <returns>True when the screen is to be opened.</returns>
+    private bool Toggle(ViewConfigID id)
     {
         if (id == ViewConfigID.Purchases || Close(id))
-            return;
+            return false;
         foreach (var other in KeyBindings.Screens)
             Close(other.Screen);
         foreach (var other in KeyBindings.Interactions)
             Close(other.Screen);
-        ViewsSystem.Show(id);
+        return true;
     }
 
     private bool Close(ViewConfigID id)
@@ -112,19 +115,21 @@ public sealed class KeyBoardEffects : Component
     {
         foreach (var key in KeyBindings.Screens)
         {
-            if (key.Action == action)
-                ToggleScreen(key.Screen);
+            if (key.Action == action && Toggle(key.Screen))
+                ViewsSystem.Show(key.Screen);
         }
         foreach (var interaction in KeyBindings.Interactions)
         {
-            if (interaction.Action == action && PlayerEventHandler.RaycastData.Value is { } aimed)
+            if (interaction.Action != action || PlayerEventHandler.RaycastData.Value is not { } aimed)
+                continue;
+            if (interaction.Screen == ViewConfigID.None || Toggle(interaction.Screen))
                 interaction.Perform(this, aimed.Object);
         }
     }
 
     private void Look()
     {
-        var pixels = TakesMouse && Time.Scale != 0 ? Input.PointerDelta : Vector2.Zero;
+        var pixels = TakesMouse && !IsPaused ? Input.PointerDelta : Vector2.Zero;
         TouchpadModel.SetAxes(new Vector2(pixels.X, -pixels.Y) * (Sensitivity * Smoothing));
     }
 
