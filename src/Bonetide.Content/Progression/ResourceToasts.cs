@@ -78,7 +78,7 @@ public static class ResourceToasts
                         view.CountText = Number().Inset(new Edges(6, 0))
                     )
                     .Tall(42),
-                view.FloatingTextAnchor = Layers().Size(0).At(Anchor.Left, x: -36).Floating()
+                view.FloatingTextAnchor = Layers().Size(0).At(Anchor.Left, x: -72).Floating()
             )
         );
 

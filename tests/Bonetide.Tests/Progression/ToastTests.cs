@@ -24,6 +24,9 @@ public sealed class ToastTests : IDisposable
         Assert.Equal(["x3", "x5", "-10", "x200"], Counts);
         Assert.Equal("+2", _game.View<MessagesFloatingTextView>().Text.Text);
 
+        var toasts = _game.Wait(0.2f).Scene.FindAll<MessageAppendResourceView>();
+        Assert.Equal([0, 1], toasts.Select(toast => toast.Object.Find("Glow")!.Require<Widget>().Alpha));
+
         _game.Wait(4);
         Assert.Empty(Counts);
         Assert.Empty(_game.Scene.FindAll<MessagesFloatingTextView>());

@@ -19,7 +19,7 @@ public sealed class RewardTests
         Assert.All(
             coins.Active,
             coin =>
-                Assert.Equal(game.Get<Terrain>().HeightAt(coin.AttachedPosition) + 0.5f, coin.AttachedPosition.Y, 0.05f)
+                Assert.Equal(game.Get<Terrain>().HeightAt(coin.attachedPosition) + 0.5f, coin.attachedPosition.Y, 0.05f)
         );
 
         game.Hold(Key.W).WaitUntil(() => coins.Active.Count == 0, 5);

@@ -3,26 +3,14 @@ namespace Bonetide.Game;
 /// <summary>The doses of poison at work in the player.</summary>
 public sealed class PlayerPoisonDamagerModel : SavedEffectModel
 {
-    public sealed class PoisonData : IPortion
+    public sealed class PoisonData : Portion
     {
-        [Saved]
-        internal float _allTime;
-
-        [Saved]
-        internal float _remainingTime;
-
         [Saved]
         internal float _damage;
 
-        public float AllTime => _allTime;
-        public float RemainingTime
-        {
-            get => _remainingTime;
-            set => _remainingTime = value;
-        }
         public float Damage => _damage;
 
-        float IPortion.Value => _damage;
+        public override float Value => _damage;
     }
 
     public sealed class Data : DataBase
@@ -49,14 +37,7 @@ public sealed class PlayerPoisonDamagerModel : SavedEffectModel
     /// <summary>Adds a dose that deals <paramref name="damage"/> in all over <paramref name="time"/> seconds.</summary>
     public void AddPoison(float time, float damage)
     {
-        _data.Poisons.Add(
-            new()
-            {
-                _allTime = time,
-                _remainingTime = time,
-                _damage = damage,
-            }
-        );
+        _data.Poisons.Add(new() { AllTime = time, _damage = damage });
         _data.ChangeData();
         OnAddPosion?.Invoke();
     }
@@ -74,7 +55,7 @@ public sealed class PlayerPoisonDamagerModel : SavedEffectModel
         var damage = 0f;
         foreach (var dose in _data.Poisons)
             damage += dose.Share(deltaTime);
-        _data.Poisons.Age(deltaTime);
+        Portion.Age(_data.Poisons, deltaTime);
         _data.ChangeData();
         return damage;
     }

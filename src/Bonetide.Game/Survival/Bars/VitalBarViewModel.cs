@@ -26,12 +26,14 @@ public abstract class VitalBarViewModel(string uuid) : Component
 
     public int AddonLevel => _data.AddonLevel;
     public ButtonAddonID ButtonAddonIDCurrent => _data.ButtonAddonIDCurrent;
-    public float ToShowButtonAddon => ToShowButtonAddons[Math.Min(AddonLevel, ToShowButtonAddons.Count - 1)];
+    public float ToShowButtonAddon => GetToShowButtonAddon(AddonLevel);
 
     public event Action? OnChangeAddonButtonType;
     public event Action? OnChangeAddonLevel;
 
     protected override void OnEnable() => StorageModel.TryProcessing(_data);
+
+    public float GetToShowButtonAddon(int level) => ToShowButtonAddons[Math.Min(level, ToShowButtonAddons.Count - 1)];
 
     public void SetAddonLevel(int level)
     {

@@ -1,4 +1,7 @@
 namespace Bonetide.Game;
 
 /// <summary>The HUD's water bar.</summary>
-public sealed class WaterBarView() : VitalBarView("Water");
+public sealed class WaterBarView() : VitalBarView("Water")
+{
+    public void AddAdodon() => AddAddon();
+}

@@ -3,28 +3,16 @@ namespace Bonetide.Game;
 /// <summary>The drink that the player has taken and that is still adding to water.</summary>
 public sealed class PlayerDrinkProcessModel : PortionProcessModel<PlayerDrinkProcessModel.DrinkData>
 {
-    public sealed class DrinkData : IVitalPortion
+    public sealed class DrinkData : VitalPortion
     {
-        [Saved]
-        internal float _allTime;
-
-        [Saved]
-        internal float _remainingTime;
-
         [Saved]
         internal float _drinkValue;
 
         [Saved]
         internal bool _isOverflow;
 
-        public float Value => _drinkValue;
-        public float AllTime => _allTime;
-        public float RemainingTime
-        {
-            get => _remainingTime;
-            set => _remainingTime = value;
-        }
-        public bool IsOverflow => _isOverflow;
+        public override float Value => _drinkValue;
+        public override bool IsOverflow => _isOverflow;
     }
 
     public sealed class Data : DataBase
@@ -54,8 +42,7 @@ public sealed class PlayerDrinkProcessModel : PortionProcessModel<PlayerDrinkPro
         Add(
             new()
             {
-                _allTime = time,
-                _remainingTime = time,
+                AllTime = time,
                 _drinkValue = drink,
                 _isOverflow = isOverflow,
             }

@@ -3,28 +3,16 @@ namespace Bonetide.Game;
 /// <summary>The food that the player has taken and that is still adding to food.</summary>
 public sealed class PlayerEatProcessModel : PortionProcessModel<PlayerEatProcessModel.EatData>
 {
-    public sealed class EatData : IVitalPortion
+    public sealed class EatData : VitalPortion
     {
-        [Saved]
-        internal float _allTime;
-
-        [Saved]
-        internal float _remainingTime;
-
         [Saved]
         internal float _eatValue;
 
         [Saved]
         internal bool _isOverflow;
 
-        public float Value => _eatValue;
-        public float AllTime => _allTime;
-        public float RemainingTime
-        {
-            get => _remainingTime;
-            set => _remainingTime = value;
-        }
-        public bool IsOverflow => _isOverflow;
+        public override float Value => _eatValue;
+        public override bool IsOverflow => _isOverflow;
     }
 
     public sealed class Data : DataBase
@@ -54,8 +42,7 @@ public sealed class PlayerEatProcessModel : PortionProcessModel<PlayerEatProcess
         Add(
             new()
             {
-                _allTime = time,
-                _remainingTime = time,
+                AllTime = time,
                 _eatValue = eat,
                 _isOverflow = isOverflow,
             }

@@ -3,28 +3,16 @@ namespace Bonetide.Game;
 /// <summary>The medicine that the player has taken and that is still adding to health.</summary>
 public sealed class PlayerHealProcessModel : PortionProcessModel<PlayerHealProcessModel.HealData>
 {
-    public sealed class HealData : IVitalPortion
+    public sealed class HealData : VitalPortion
     {
-        [Saved]
-        internal float _allTime;
-
-        [Saved]
-        internal float _remainingTime;
-
         [Saved]
         internal float _healValue;
 
         [Saved]
         internal bool _isOverflow;
 
-        public float Value => _healValue;
-        public float AllTime => _allTime;
-        public float RemainingTime
-        {
-            get => _remainingTime;
-            set => _remainingTime = value;
-        }
-        public bool IsOverflow => _isOverflow;
+        public override float Value => _healValue;
+        public override bool IsOverflow => _isOverflow;
     }
 
     public sealed class Data : DataBase
@@ -54,8 +42,7 @@ public sealed class PlayerHealProcessModel : PortionProcessModel<PlayerHealProce
         Add(
             new()
             {
-                _allTime = time,
-                _remainingTime = time,
+                AllTime = time,
                 _healValue = heal,
                 _isOverflow = isOverflow,
             }

@@ -2,7 +2,7 @@ namespace Bonetide.Game;
 
 /// <summary>Hands a vital its share of every pending portion, frame by frame.</summary>
 public abstract class PortionProcessController<T> : ProcessController
-    where T : class, IVitalPortion
+    where T : VitalPortion
 {
     protected abstract PortionProcessModel<T> Model { get; }
 

@@ -2,7 +2,7 @@ namespace Bonetide.Game;
 
 /// <summary>The saved portions of one vital that have yet to take effect, oldest first.</summary>
 public abstract class PortionProcessModel<T> : SavedEffectModel
-    where T : class, IVitalPortion
+    where T : VitalPortion
 {
     public IReadOnlyList<T> Portions => Pending;
 
@@ -13,7 +13,7 @@ public abstract class PortionProcessModel<T> : SavedEffectModel
 
     public void Age(float deltaTime)
     {
-        Pending.Age(deltaTime);
+        Portion.Age(Pending, deltaTime);
         SavedRecord.ChangeData();
     }
 

@@ -35,6 +35,10 @@ public sealed class AddStatsEffectView : ViewBase
 
     public IReadOnlyList<AddStatEffectView> AddStatEffectViews => _running;
 
+#pragma warning disable CS0067 // Never raised: the owner removes the fan at its next use, or when it hides.
+    public event Action? OnEndAll;
+#pragma warning restore CS0067
+
     /// <summary>Centres the fan on a point of the screen, such as the used cell's centre.</summary>
     public void SetPosition(Vector2 position) => Container.CenterOn(position);
 

@@ -42,7 +42,7 @@ public sealed class CoinBodyAnimator(Transform body)
     /// <summary>Metres above the collector's feet that the flight aims at.</summary>
     public float CollectionPointYAddition { get; set; }
 
-    public AnimationState State
+    public AnimationState animationState
     {
         get;
         set
@@ -64,14 +64,14 @@ public sealed class CoinBodyAnimator(Transform body)
         _attachedPosition = attachedPosition;
         _angularInertia = 0;
         _onLeaveState = null;
-        State = AnimationState.Floating;
+        animationState = AnimationState.Floating;
     }
 
     public void AnimateSpawn(Vector3 from, Action onLanded)
     {
         _flightStart = from;
         _angularInertia += SpawnSpinBoost;
-        State = AnimationState.Spawning;
+        animationState = AnimationState.Spawning;
         _onLeaveState = onLanded;
     }
 
@@ -80,7 +80,7 @@ public sealed class CoinBodyAnimator(Transform body)
     {
         _collector = collector;
         _flightStart = body.Position;
-        State = AnimationState.Collected;
+        animationState = AnimationState.Collected;
         _onLeaveState = onArrived;
     }
 
@@ -90,13 +90,13 @@ public sealed class CoinBodyAnimator(Transform body)
         _angularInertia = Maths.MoveTowards(_angularInertia, 1, AngularDrag * time.SmoothDelta);
         body.Rotate(Vector3.Up * (SpinDegreesPerSecond * time.Delta * _angularInertia + _randomOffset));
 
-        if (State == AnimationState.Floating)
+        if (animationState == AnimationState.Floating)
             Bob(time);
         else if (
-            State == AnimationState.None
-            || (State == AnimationState.Spawning ? FlyToGround() : FlyToCollector(log))
+            animationState == AnimationState.None
+            || (animationState == AnimationState.Spawning ? FlyToGround() : FlyToCollector(log))
         )
-            State = AnimationState.Floating;
+            animationState = AnimationState.Floating;
     }
 
     private void Bob(FrameTime time)

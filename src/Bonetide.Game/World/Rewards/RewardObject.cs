@@ -9,7 +9,7 @@ public abstract class RewardObject : Component
 
     private readonly Action _markCollected;
 
-    protected RewardObject() => _markCollected = () => IsCollected = true;
+    protected RewardObject() => _markCollected = () => isCollected = true;
 
     /// <summary>What counts as ground.</summary>
     public int SampleLayerMask { get; set; }
@@ -17,24 +17,24 @@ public abstract class RewardObject : Component
     public CoinBodyAnimator Animator { get; set; } = null!;
 
     /// <summary>The resting point.</summary>
-    public Vector3 AttachedPosition => Transform.Position;
+    public Vector3 attachedPosition => Transform.Position;
 
     /// <summary>It has landed.</summary>
-    public bool CanBeCollected { get; private set; }
+    public bool canBeCollected { get; private set; }
 
     /// <summary>It has reached the player.</summary>
-    public bool IsCollected { get; private set; }
+    public bool isCollected { get; private set; }
 
     protected override void FrameStep() => Animator.Step(Time, Log);
 
     public void Place(Vector3 spawnPosition, Vector3 animateFromPosition)
     {
-        IsCollected = false;
-        CanBeCollected = false;
+        isCollected = false;
+        canBeCollected = false;
         TrySampleEnvironmentHeight(spawnPosition, SampleLayerMask, out var ground);
         Transform.Position = spawnPosition with { Y = ground + RestHeight };
-        Animator.Initialize(AttachedPosition, Random.Value);
-        Animator.AnimateSpawn(animateFromPosition, () => CanBeCollected = true);
+        Animator.Initialize(attachedPosition, Random.Value);
+        Animator.AnimateSpawn(animateFromPosition, () => canBeCollected = true);
         FrameStep();
     }
 

@@ -42,15 +42,15 @@ public abstract class RewardObjectsModel : Component
         for (var i = _active.Count - 1; i >= 0; i--)
         {
             var reward = _active[i];
-            if (reward.IsCollected)
+            if (reward.isCollected)
             {
                 _active.RemoveAt(i);
                 Collect(reward);
                 Provider.Return(reward);
             }
             else if (
-                reward.CanBeCollected
-                && Vector2.DistanceSquared(reward.AttachedPosition.XZ, player.Position.XZ) <= PickSqrDistance
+                reward.canBeCollected
+                && Vector2.DistanceSquared(reward.attachedPosition.XZ, player.Position.XZ) <= PickSqrDistance
             )
                 reward.StartCollect(player);
         }

@@ -1,8 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>A portion of food, drink or medicine.</summary>
-public interface IVitalPortion : IPortion
+public abstract class VitalPortion : Portion
 {
     /// <summary>Whether it may push the vital past its maximum, into the reserve.</summary>
-    bool IsOverflow { get; }
+    public abstract bool IsOverflow { get; }
 }
