@@ -3,23 +3,52 @@ namespace Bonetide.Content;
 /// <summary>Puts the island into the scene.</summary>
 public static class Island
 {
-    public static Vector3 StartPosition =>
-        IslandGround.Field.PointAt(IslandShape.StartPoint.X, IslandShape.StartPoint.Y);
+    /// <summary>Metres of water that creatures wade into.</summary>
+    private const float CreatureWadingDepth = 0.5f;
+
+    /// <summary>Degrees.</summary>
+    private const float CreatureSlope = 42;
+
+    public static Vector3 StartPosition => IslandShape.StartPoint.OnGround();
     public static Quaternion StartRotation => Quaternion.Euler(0, IslandShape.StartYaw, 0);
+
+    extension(Scene scene)
+    {
+        /// <summary>The free ground, for whatever is built after the island.</summary>
+        public IslandPlots Plots => scene.Require<IslandPlots>();
+    }
 
     public static void Build(Scene scene)
     {
+        scene.App.Navigation.SetSurface(
+            IslandGround.Field,
+            IslandShape.SeaLevel - CreatureWadingDepth,
+            CreatureSlope,
+            Masks.Solid
+        );
         scene.Add(IslandGround.Build());
+        var plots = scene.Add("Plots").Add<IslandPlots>();
+        AddRespawnPoints(scene.AddServices("Respawn points"), plots);
+    }
 
-        var points = scene.AddServices("Respawn points");
-        var start = points.AddChild("Start").At(StartPosition, StartRotation).Transform;
-        points.Add(
+    private static void AddRespawnPoints(SceneObject holder, IslandPlots plots)
+    {
+        var start = holder.AddChild("Start").At(StartPosition, StartRotation).Transform;
+        var doorstep = Landmarks.ShelterSite + (IslandShape.StartPoint - Landmarks.ShelterSite).Normalized * 12;
+        Vector2[] beaches = [new(272, 146), new(322, 148), new(256, 122), new(346, 122)];
+        holder.Add(
             new PlayerRespawnPoints
             {
                 InitPlayerPoint = start,
-                PointShelter = start,
-                Points = [start],
+                PointShelter = FacingShelter(doorstep.OnGround()),
+                Points = [start, .. beaches.Select(beach => FacingShelter(plots.ClaimNear(beach, 2)))],
             }
         );
+
+        Transform FacingShelter(Vector3 point) =>
+            holder
+                .AddChild("Respawn")
+                .At(point, Quaternion.LookRotation((Landmarks.ShelterSite - point.XZ).AtHeight(0)))
+                .Transform;
     }
 }
