@@ -40,7 +40,7 @@ public sealed class IslandPlots : Component
         for (var attempt = 0; places.Count < count; attempt++)
         {
             if (attempt > count * TriesForEach)
-                throw new ContentException($"The island has room for only {places.Count} of {count} \"{name}\".");
+                throw new ContentException(name, $"the island has room for only {places.Count} of {count}");
             var point = region.PointAt(Hash.Unit(seed, attempt, 1), Hash.Unit(seed, attempt, 2)).OnGround();
             if (
                 (ground is { } kind && IslandGround.KindAt(point.XZ) != kind)
@@ -68,7 +68,7 @@ public sealed class IslandPlots : Component
             Reserve(point.XZ, radius);
             return point;
         }
-        throw new ContentException($"The island has no room near {wanted}.");
+        throw new ContentException($"{wanted}", "the island has no room near it");
     }
 
     /// <summary>Keeps later claims away from something that was placed by hand.</summary>
