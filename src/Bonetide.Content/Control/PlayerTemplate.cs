@@ -47,19 +47,19 @@ public static class PlayerTemplate
 
     private static PlayerCameras Cameras(SceneObject holder)
     {
-        var (sky, tools) = (Masks.Of(Layers.Sky), Masks.Of(Layers.Tools));
+        var tools = Masks.Of(Layers.Tools);
         var eye = holder.AddChild("World camera").With(new AudioListener());
         return new PlayerCameras
         {
-            CameraWorld = eye.Add(new Camera { FieldOfView = 65, CullingMask = ~(sky | tools) }),
+            CameraWorld = eye.Add(new Camera { FieldOfView = 65, CullingMask = ~tools }),
+            // Only clears: the world camera draws the sky, last, where it costs least and zooms with the rest.
             CameraBackground = eye.AddChild("Background camera")
                 .Add(
                     new Camera
                     {
                         FieldOfView = 65,
                         Depth = -1,
-                        Far = 3000,
-                        CullingMask = sky,
+                        CullingMask = 0,
                     }
                 ),
             CameraTools = eye.AddChild("Tools camera")

@@ -12,6 +12,7 @@ public static class GameScene
             EconomyServices.Build,
             Island.Build,
             WorldServices.Build,
+            SkyAndSea.Build,
             ItemServices.Build,
             SurvivalServices.Build,
             ControlServices.Build,

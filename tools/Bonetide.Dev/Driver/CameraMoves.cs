@@ -13,6 +13,13 @@ public static class CameraMoves
             .Add(new Camera { FieldOfView = fieldOfView, CullingMask = ~Masks.Of(Layers.Tools) });
         camera.Transform.Position = from;
         camera.Transform.LookAt(at);
+        game.Get<WorldCameraModel>().SetCamera(camera);
         return camera;
+    }
+
+    public static Play WithQuality(this Play game, QualityID quality)
+    {
+        game.Get<QualityModel>().SetQuality(quality);
+        return game.Step();
     }
 }

@@ -52,7 +52,7 @@ vec3 lamplight(vec3 point, vec3 n) {
         float slant = 0.35 + 0.65 * max(dot(n, toLamp) * inversesqrt(squared), 0.0);
         sum += Pass[17 + 2 * i].rgb * (falloff * falloff * slant);
     }
-    return sum / (1.0 + 0.45 * sum.r) * clamp(1.7 - 2.2 * AmbientSky.g, 0.2, 1.25);
+    return sum / (1.0 + 0.45 * sum.r) * clamp(2.5 - 4.2 * AmbientSky.g, 0.1, 1.25);
 }
 
 #if VERTEX
