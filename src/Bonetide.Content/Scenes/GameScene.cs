@@ -14,6 +14,7 @@ public static class GameScene
             WorldServices.Build,
             SkyAndSea.Build,
             ItemServices.Build,
+            IslandFinds.Build,
             SurvivalServices.Build,
             ControlServices.Build,
             CraftingServices.Build,

@@ -9,6 +9,12 @@ public sealed class LootTable
 
     /// <summary>Scaled seconds that a dropped bag lasts.</summary>
     public float BagSeconds { get; init; }
+    
+    // Real seconds until what was taken or smashed is back.
+    public float CoveRespawnSeconds { get; init; }
+    public float HatchetRespawnSeconds { get; init; }
+    public Dictionary<WorldObjectID, float> RespawnSeconds { get; init; } = [];
+
     public Dictionary<WorldObjectID, Yield> Loose { get; init; } = [];
     public Dictionary<WorldObjectID, Yield> Plants { get; init; } = [];
     public Dictionary<ChestKind, Chest> Chests { get; init; } = [];
