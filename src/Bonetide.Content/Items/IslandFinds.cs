@@ -104,12 +104,26 @@ public sealed class IslandFinds
     }
 
     private void Driftwood(string name, Region region, int count) =>
-        Spread(name, region, count, LooseRoom, id => LooseItem(id, ItemNames.Wood, 3, LootTable.Rows.RespawnSeconds[resource_pickup_stone_S]), GroundKind.Sand);
+        Spread(
+            name,
+            region,
+            count,
+            LooseRoom,
+            id => LooseItem(id, ItemNames.Wood, 3, LootTable.Rows.RespawnSeconds[resource_pickup_stone_S]),
+            GroundKind.Sand
+        );
 
     private void Respawning(string name, WorldObjectID kind, Region region, int count, GroundKind? ground = null)
     {
         var room = LootTable.Rows.Barrels.ContainsKey(kind) ? BarrelRoom : LooseRoom;
-        Spread(name, region, count, room, id => Spawners.Respawning(id, kind, LootTable.Rows.RespawnSeconds[kind]), ground);
+        Spread(
+            name,
+            region,
+            count,
+            room,
+            id => Spawners.Respawning(id, kind, LootTable.Rows.RespawnSeconds[kind]),
+            ground
+        );
     }
 
     private void Chests(string name, ChestKind kind, Region region, int count, GroundKind? ground = null) =>
@@ -119,10 +133,19 @@ public sealed class IslandFinds
     private void Plants(string name, WorldObjectID kind, Region region, int count)
     {
         foreach (var (index, place) in _plots.Claim(name, region, count, PlantRoom).Index())
-            _holder.AddChild(Spawners.Once($"{name}-{index}", kind).At(place.Position, Quaternion.Euler(0, place.Yaw, 0)));
+            _holder.AddChild(
+                Spawners.Once($"{name}-{index}", kind).At(place.Position, Quaternion.Euler(0, place.Yaw, 0))
+            );
     }
 
-    private void Spread(string name, Region region, int count, float room, Func<string, SceneObject> make, GroundKind? ground = null)
+    private void Spread(
+        string name,
+        Region region,
+        int count,
+        float room,
+        Func<string, SceneObject> make,
+        GroundKind? ground = null
+    )
     {
         foreach (var (index, place) in _plots.Claim(name, region, count, room, ground).Index())
             Put(make($"{name}-{index}"), place);

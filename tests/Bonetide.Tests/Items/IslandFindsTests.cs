@@ -25,7 +25,9 @@ public sealed class IslandFindsTests
     public void TheCrosshairFindsEverythingThatLiesAbout()
     {
         using var game = Play.NewGame();
-        var finds = game.Scene.FindAll<Component>().FindAll(part => part is ItemPickup or ItemPickUpTimeDelayModel or LootRespawnObject or BarrelObjectDeath);
+        var finds = game
+            .Scene.FindAll<Component>()
+            .FindAll(part => part is ItemPickup or ItemPickUpTimeDelayModel or LootRespawnObject or BarrelObjectDeath);
         Assert.NotEmpty(finds);
         foreach (var find in finds)
             Assert.False(game.PlaceNear(find.Object).IsShown(ViewConfigID.DotCrosshair), $"{find}");

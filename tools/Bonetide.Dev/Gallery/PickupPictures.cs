@@ -30,8 +30,16 @@ public static class PickupPictures
                 }
             ),
             Picture.Screen("cursor-hatchet", game => game.WalkTo(game.Nearest("tool_hatchet_stone"))),
-Picture.World("world-treasure", game => game.PlaceNear(game.Nearest<LootObject>(box => box.NameKeyID == LocalizationKeyID.LootBoxMenu_Name_ChestEpic).Object)),
-Picture.Screen("cursor-chest", game => game.PutAhead(WorldObjectID.loot_container_chest_basic)),
+            Picture.World(
+                "world-treasure",
+                game =>
+                    game.PlaceNear(
+                        game.Nearest<LootObject>(box =>
+                            box.NameKeyID == LocalizationKeyID.LootBoxMenu_Name_ChestEpic
+                        ).Object
+                    )
+            ),
+            Picture.Screen("cursor-chest", game => game.PutAhead(WorldObjectID.loot_container_chest_basic)),
             Picture.Screen(
                 "cursor-barrel",
                 game =>

@@ -9,7 +9,7 @@ public sealed class LootTable
 
     /// <summary>Scaled seconds that a dropped bag lasts.</summary>
     public float BagSeconds { get; init; }
-    
+
     // Real seconds until what was taken or smashed is back.
     public float CoveRespawnSeconds { get; init; }
     public float HatchetRespawnSeconds { get; init; }
