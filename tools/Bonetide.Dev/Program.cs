@@ -36,7 +36,10 @@ public static class Program
             return studio.Shoot(Gallery.Pictures, given.GetValue(folder)!, given.GetValue(filter)!);
         });
 
-        return new RootCommand("Bonetide's development tools.") { check, gallery }
+        var bench = new Command("bench", "Measure the game; the last line is the figures as JSON.");
+        bench.SetAction(_ => Benchmark.Run());
+
+        return new RootCommand("Bonetide's development tools.") { check, gallery, bench }
             .Parse(args)
             .Invoke();
     }

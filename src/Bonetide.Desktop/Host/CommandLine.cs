@@ -28,7 +28,13 @@ public static class CommandLine
         var size = WindowSize.NewOption();
         var touch = new Option<bool>("--touch") { Description = "Play as on a phone, with the mouse for a finger." };
         var dev = new Option<bool>("--dev") { Description = "Turn on the developer panels." };
-        var seed = new Option<int?>("--seed") { Description = "Make chance repeatable.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Make chance repeatable.",
+            HelpName = "N",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseSeed,
+        };
 
         var command = new RootCommand("Bonetide: survive on an island where the dead walk at night.")
         {
@@ -62,5 +68,12 @@ public static class CommandLine
             );
         errors.WriteLine($"bonetide: {parsed.Errors[0].Message} See --help.");
         return BadUsage;
+    }
+
+    private static int? ParseSeed(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        if (!int.TryParse(result.Tokens[0].Value, out var seed))
+            result.AddError($"--seed needs a whole number, not '{result.Tokens[0].Value}'.");
+        return seed;
     }
 }

@@ -3,7 +3,12 @@ namespace Bonetide.Desktop;
 /// <summary>Steps and draws a game in the window until it is told to end.</summary>
 public sealed class GameLoop(App app, AdCardHost ads, GameWindow window, QuitSignals signals)
 {
+    /// <summary>Logged once the player has the game; the benchmark and the window test wait for it.</summary>
+    public const string ReadyMessage = "The game is ready.";
+
     private const int FastestFrameRate = 60;
+
+    private bool _wasReady;
 
     public void Run()
     {
@@ -26,6 +31,15 @@ public sealed class GameLoop(App app, AdCardHost ads, GameWindow window, QuitSig
             ads.Step(app, seconds);
             painter.Paint(app);
             window.Present();
+            ReportReady();
         }
+    }
+
+    private void ReportReady()
+    {
+        if (_wasReady || app.Scenes.Loaded is not [{ Index: GameScene.Index }])
+            return;
+        _wasReady = true;
+        app.Log.Info(ReadyMessage);
     }
 }

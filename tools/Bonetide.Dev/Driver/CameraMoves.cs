@@ -17,6 +17,14 @@ public static class CameraMoves
         return camera;
     }
 
+    /// <summary>Moves the clock forward to the next time that it shows the hour.</summary>
+    public static Play AtHour(this Play game, float hour)
+    {
+        var clock = game.Get<GameTimeModel>();
+        clock.Ticks += (ulong)(Maths.Repeat(hour - clock.TimeOfDay, 24) / 24 * clock.DayDurationTicks);
+        return game.Step();
+    }
+
     public static Play WithQuality(this Play game, QualityID quality)
     {
         game.Get<QualityModel>().SetQuality(quality);

@@ -1,0 +1,40 @@
+namespace Bonetide.Dev;
+
+/// <summary>The night that the benchmark measures: crowds of whatever keeps a frame busy, around the player.</summary>
+public static class BusyScene
+{
+    private const float Hour = 22;
+
+    /// <summary>Metres between neighbours.</summary>
+    private const float Spacing = 3.2f;
+
+    /// <summary>Each crowd's size, and how to put one busy member of it on a spot of ground.</summary>
+    public static IReadOnlyList<(string Name, int Count, Action<Play, Vector3> Add)> Crowds => [];
+
+    public static Play Start(int scale = 1)
+    {
+        var game = Play.NewGame().AtHour(Hour);
+        using var spots = DrySpots(game).GetEnumerator();
+        foreach (var crowd in Crowds)
+        {
+            for (var i = 0; i < crowd.Count * scale && spots.MoveNext(); i++)
+                crowd.Add(game, spots.Current);
+        }
+        return game.Wait(3);
+    }
+
+    /// <summary>An endless spiral outwards from the player.</summary>
+    private static IEnumerable<Vector3> DrySpots(Play game)
+    {
+        const float GoldenAngle = 137.5f;
+        var middle = game.Feet;
+        for (var i = 8; ; i++)
+        {
+            var point =
+                middle
+                + Quaternion.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.Forward) * Spacing * MathF.Sqrt(i / MathF.PI);
+            if (game.GroundAt(point.X, point.Z) is { Y: > IslandShape.SeaLevel + 0.5f } spot)
+                yield return spot;
+        }
+    }
+}
