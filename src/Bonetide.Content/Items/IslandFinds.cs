@@ -31,9 +31,11 @@ public sealed class IslandFinds
     {
         var start = IslandShape.StartPoint;
         var soon = LootTable.Rows.CoveRespawnSeconds;
-        var ahead = start + Island.StartRotation.Rotate(new Vector3(2, 0, 4)).XZ;
-        var hatchet = LooseItem("cove-hatchet", "tool_hatchet_stone", 1, LootTable.Rows.HatchetRespawnSeconds);
-        Put(hatchet, new Placement(_plots.ClaimNear(ahead, LooseRoom), Yaw: 70));
+        // In the first view, although that is on the trail.
+        var ahead = start + Island.StartRotation.Rotate(new Vector3(1.2f, 0, 4.6f)).XZ;
+        _plots.Reserve(ahead, LooseRoom);
+        var hatchet = LooseItem("cove-hatchet", ItemNames.StoneHatchet, 1, LootTable.Rows.HatchetRespawnSeconds);
+        Put(hatchet, new Placement(ahead.OnGround(), IslandShape.StartYaw + 90));
 
         Spread("cove-coconut", new(start, 16, 7), 6, LooseRoom, id => Spawners.Respawning(id, food_coconut, soon));
         Spread("cove-banana", new(start, 16, 7), 3, LooseRoom, id => Spawners.Respawning(id, pickup_banana, soon));

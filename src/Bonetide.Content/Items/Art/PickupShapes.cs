@@ -37,6 +37,9 @@ public static class PickupShapes
             + Box(Leather, 0.12f, 0.1f, 0.03f, 0.008f).Roll(12).At(0, 0.13f, 0.225f).Yaw(60)
         ).Vary();
 
+    /// <summary>Stuck in the sand by its haft, since one lying flat is lost against the beach.</summary>
+    public static Shape PlantedHatchet => field ??= ItemMeshes.Of(ItemNames.StoneHatchet).Scale(1.35f).Pitch(14).Grounded().Up(-0.05f);
+
     public static Shape BananaPlant =>
         field ??= (
             CurvedTube(

@@ -26,7 +26,7 @@ public static class PickupTemplates
             .With(
                 new MeshRenderer { ContactShadow = 0.25f, DrawDistance = 45 },
                 new BoxCollider(),
-                new LooseItemLook(pickup, name => ItemMeshes.Lying(name))
+                new LooseItemLook(pickup, LookOf)
             );
     }
 
@@ -50,6 +50,8 @@ public static class PickupTemplates
                 CapsuleCollider.Standing(0.25f, 2.3f),
                 new SphereCollider { Center = PickupShapes.BananaBunch.Center, Radius = 0.33f }
             );
+
+    private static Mesh LookOf(string itemName) => itemName == ItemNames.StoneHatchet ? PickupShapes.PlantedHatchet : ItemMeshes.Lying(itemName);
 
     private static SceneObject Pickup(WorldObjectID kind, ItemPickup pickup)
     {
