@@ -30,7 +30,15 @@ public static class PickupPictures
                 }
             ),
             Picture.Screen("cursor-hatchet", game => game.WalkTo(game.Nearest("tool_hatchet_stone"))),
-            Picture.World(
+            Picture.Screen(
+                "world-smashed-barrel",
+                game =>
+                {
+                    game.PutAhead(WorldObjectID.loot_container_barrel_red).Require<BuildingHealthModel>().SetHealth(0);
+                    game.Wait(0.45f);
+                }
+            ),
+            Picture.Screen(
                 "world-treasure",
                 game =>
                     game.PlaceNear(

@@ -9,7 +9,9 @@ public static class ChestShapes
     public static Shape Basic => field ??= SeaChest(Wood, IronDark, Iron, 0.95f, 0.6f, 0.42f).Vary();
 
     public static Shape Epic =>
-        field ??= (SeaChest(Navy, Gold, Gold, 1.15f, 0.72f, 0.48f) + Skull().At(0, 0.66f, 0.32f) + SpiltCoins()).Vary();
+        field ??= (
+            SeaChest(Navy, Gold, Gold, 1.15f, 0.72f, 0.48f) + Skull().At(0, 0.66f, 0.285f) + SpiltCoins()
+        ).Vary();
 
     public static Shape Food => field ??= (SlattedCrate() + Provisions().Up(0.52f)).Vary();
 

@@ -38,7 +38,8 @@ public static class PickupShapes
         ).Vary();
 
     /// <summary>Stuck in the sand by its haft, since one lying flat is lost against the beach.</summary>
-    public static Shape PlantedHatchet => field ??= ItemMeshes.Of(ItemNames.StoneHatchet).Scale(1.35f).Pitch(14).Grounded().Up(-0.05f);
+    public static Shape PlantedHatchet =>
+        field ??= ItemMeshes.Of(ItemNames.StoneHatchet).Scale(1.35f).Pitch(14).Grounded().Up(-0.05f);
 
     public static Shape BananaPlant =>
         field ??= (

@@ -51,7 +51,8 @@ public static class PickupTemplates
                 new SphereCollider { Center = PickupShapes.BananaBunch.Center, Radius = 0.33f }
             );
 
-    private static Mesh LookOf(string itemName) => itemName == ItemNames.StoneHatchet ? PickupShapes.PlantedHatchet : ItemMeshes.Lying(itemName);
+    private static Mesh LookOf(string itemName) =>
+        itemName == ItemNames.StoneHatchet ? PickupShapes.PlantedHatchet : ItemMeshes.Lying(itemName);
 
     private static SceneObject Pickup(WorldObjectID kind, ItemPickup pickup)
     {
