@@ -29,6 +29,8 @@ public static class Island
         scene.Add(IslandGround.Build());
         var plots = scene.Add("Plots").Add<IslandPlots>();
         AddRespawnPoints(scene.AddServices("Respawn points"), plots);
+        new IslandScenery(scene.Add("Scenery"), plots).Build();
+        scene.Add("Island").With(LandmarkTemplates.Build(), GroundCover.Build(), Butterflies.Build(), SeaBound.Build());
     }
 
     private static void AddRespawnPoints(SceneObject holder, IslandPlots plots)
