@@ -16,6 +16,7 @@ public static class Gallery
             .. SurvivalPictures.All,
             .. PickupPictures.All,
             .. ControlPictures.All,
+            .. PlacePictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",

@@ -37,7 +37,7 @@ public static class Island
     {
         var start = holder.AddChild("Start").At(StartPosition, StartRotation).Transform;
         var doorstep = Landmarks.ShelterSite + (IslandShape.StartPoint - Landmarks.ShelterSite).Normalized * 12;
-        Vector2[] beaches = [new(272, 146), new(322, 148), new(256, 122), new(346, 122)];
+        Vector2[] beaches = [new(272, 148), new(322, 148), new(252, 122), new(348, 126)];
         holder.Add(
             new PlayerRespawnPoints
             {

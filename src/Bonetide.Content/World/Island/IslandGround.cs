@@ -39,7 +39,7 @@ public static class IslandGround
             0.6f * (Regions.Meadow.Weight(point.XZ) + Regions.NorthMeadow.Weight(point.XZ))
         );
         turf = Color.Lerp(turf, ForestFloor, 0.7f * Regions.Forest.Weight(point.XZ));
-        return Color.Lerp(turf, FoliageDry, 0.35f * Maths.InverseLerp(24, 42, point.Y));
+        return Color.Lerp(turf, FoliageDry, 0.35f * Maths.InverseLerp(26, 52, point.Y));
     }
 
     private static GroundKind KindOf(Vector3 point, Vector3 normal) =>
@@ -55,7 +55,7 @@ public static class IslandGround
             return height > 4 ? 1 : 0;
         var beyondSite = Vector2.Distance(point.XZ, Landmarks.ShelterSite) - 15;
         var beyondSand = MathF.Min(IslandShape.Inland(point.XZ) - 20, beyondSite);
-        return Maths.InverseLerp(-3, 3, beyondSand + 12 * (Perlin.Noise(point.X / 9, point.Z / 9) - 0.5f));
+        return Maths.InverseLerp(-4, 4, beyondSand + 12 * (Perlin.Noise(point.X / 9, point.Z / 9) - 0.5f));
     }
 
     private static Color Paint(GroundTriangle facet)

@@ -16,7 +16,7 @@ public static class IslandShape
     private const float BeachSlope = 0.1f;
 
     /// <summary>Metres that each of the height's two terraces rises.</summary>
-    private const float TerraceRise = 13;
+    private const float TerraceRise = 18;
 
     public static Vector2 Center => new(Size / 2);
     public static Vector2 StartPoint => new(298, 153);
@@ -31,6 +31,8 @@ public static class IslandShape
 
         var dunes = Maths.SmoothStep(8, 22, inland) * 1.1f * (Perlin.Noise(x / 11, z / 11) - 0.4f);
         var hills = Maths.SmoothStep(20, 95, inland) * (20 * Perlin.Fractal(x / 68, z / 68, 3) - 3);
+        // A shallow valley opens the view from the cove to the cliffs.
+        hills *= 1 - 0.65f * Within(point, new(330, 230), 25, 75);
         var natural = shore + dunes + hills * (1 - Within(point, Landmarks.Beacon, 20, 70)) + RockyHeight(point);
         var site = Within(point, Landmarks.ShelterSite, Landmarks.ShelterRadius + 2, Landmarks.ShelterRadius + 22);
         return Maths.Lerp(natural, SeaLevel + BeachTop, site * Maths.SmoothStep(8, 14, inland));
@@ -42,9 +44,9 @@ public static class IslandShape
         var coast = 190 - Vector2.Distance(point, Center);
         var bays = 70 * (Perlin.Noise(point.X / 95 + 3.4f, point.Y / 95 + 7.7f) - 0.5f);
         coast += bays * (1 - Within(point, Landmarks.Cove, 70, 140));
-        coast = Join(coast, 21 - Vector2.Distance(point, new(250, 108)));
-        coast = Join(coast, 24 - Vector2.Distance(point, new(352, 108)));
-        coast = -Join(-coast, 33 - Vector2.Distance(point, Landmarks.Cove));
+        coast = Join(coast, 27 - Vector2.Distance(point, new(240, 104)));
+        coast = Join(coast, 26 - Vector2.Distance(point, new(358, 116)));
+        coast = -Join(-coast, 33 - ((point - Landmarks.Cove) * new Vector2(0.9f, 1)).Length());
         return coast + 5 * (Perlin.Noise(point.X / 19, point.Y / 19) - 0.5f);
     }
 
@@ -57,13 +59,13 @@ public static class IslandShape
             return 0;
 
         var ragged = distance + 30 * (Perlin.Fractal(point.X / 27, point.Y / 27, 2) - 0.5f);
-        var scree = 5 * Maths.SmoothStep(95, 15, distance);
+        var scree = 6 * Maths.SmoothStep(95, 15, distance);
         var cliffs = TerraceRise * (Maths.SmoothStep(58, 49, ragged) + Maths.SmoothStep(32, 24, ragged));
-        var spur = 2 * TerraceRise * Maths.InverseLerp(88, 13, distance);
+        var spur = 2 * TerraceRise * Maths.InverseLerp(96, 11, distance);
         var heading = Vector2.Dot(offset.Normalized, (Landmarks.SpurFoot - Landmarks.Beacon).Normalized);
         var crags =
             1.6f * (Perlin.Noise(point.X / 4.3f, point.Y / 4.3f) - 0.5f) * MathF.Sin(MathF.PI * cliffs / TerraceRise);
-        return scree + Maths.Lerp(cliffs + crags, spur, Maths.SmoothStep(0.86f, 0.985f, heading));
+        return scree + Maths.Lerp(cliffs + crags, spur, Maths.SmoothStep(0.9f, 0.99f, heading));
     }
 
     /// <summary>1 inside the inner radius, easing to 0 at the outer.</summary>

@@ -17,10 +17,10 @@ public static class Landmarks
     public static Vector2 Beacon => new(372, 335);
 
     /// <summary>Where the one walkable way up the height begins.</summary>
-    public static Vector2 SpurFoot => new(304, 272);
+    public static Vector2 SpurFoot => new(288, 290);
 
     /// <summary>In the water off the cove's western headland.</summary>
-    public static Vector2 SeaArch => new(268, 76);
+    public static Vector2 SeaArch => new(274, 76);
 
     /// <summary>The giant in the heart of the forest.</summary>
     public static Vector2 ElderTree => new(212, 288);

@@ -15,11 +15,11 @@ public static class Trails
         new(304, 196),
         new(312, 216),
         Fork,
-        new(299, 256),
+        new(293, 262),
         Landmarks.SpurFoot,
-        new(322, 291),
-        new(345, 308),
-        new(365, 329),
+        new(316, 303),
+        new(342, 321),
+        new(366, 332),
     ];
 
     private static readonly Vector2[][] All =
@@ -27,7 +27,7 @@ public static class Trails
         [.. ToSummit],
         [IslandShape.StartPoint, Landmarks.ShelterSite],
         [Fork, new(280, 243), new(262, 262), new(238, 268), new(220, 282)],
-        [Landmarks.SpurFoot, new(284, 300), new(288, 335), new(274, 368), new(279, 395)],
+        [Landmarks.SpurFoot, new(279, 310), new(281, 340), new(274, 368), new(279, 395)],
     ];
 
     /// <summary>Metres to the middle of the nearest trail.</summary>

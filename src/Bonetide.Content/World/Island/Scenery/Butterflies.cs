@@ -2,7 +2,6 @@ using static Bonetide.Engine.Shapes;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The butterflies that circle over the meadows and behind the cove.</summary>
 public static class Butterflies
 {
@@ -27,11 +26,15 @@ public static class Butterflies
     private static SceneObject Butterfly(Shape wing, float speed)
     {
         var body = new SceneObject("Body").At(new(-1.8f, 1.3f, 0)).With(Side("Left", 180), Side("Right", 0));
-        return new SceneObject("Butterfly").With(new SceneObject("Circle").With(body)).With(new Animator(Flight) { Speed = speed });
+        return new SceneObject("Butterfly")
+            .With(new SceneObject("Circle").With(body))
+            .With(new Animator(Flight) { Speed = speed });
 
         SceneObject Side(string name, float roll) =>
             new SceneObject(name).With(
-                new SceneObject("Wing").At(Vector3.Zero, Quaternion.Euler(0, 0, roll)).With(new MeshRenderer(wing) { CastsShadow = false, DrawDistance = 35 })
+                new SceneObject("Wing")
+                    .At(Vector3.Zero, Quaternion.Euler(0, 0, roll))
+                    .With(new MeshRenderer(wing) { CastsShadow = false, DrawDistance = 35 })
             );
     }
 
@@ -44,8 +47,9 @@ public static class Butterflies
     {
         const int Beats = 40;
         return new AnimationClip(9, loop: true)
-            .Yaw("Circle", Curve.Linear((0, 0), (1, 360)))
-            .Bob("Body", 0.3f, cycles: 5)
+            .With(Easing.Linear)
+            .Yaw("Circle", (0, 0), (1, 360))
+            .Bob("Body", y: 0.3f, cycles: 5)
             .Swing("Left", roll: -55, cycles: Beats)
             .Swing("Right", roll: 55, cycles: Beats);
     }

@@ -16,19 +16,30 @@ public static class GroundCover
         );
         SceneryPlants.DuneGrass.AddTo(
             holder,
-            Sow(2, 2.6f, GroundKind.Sand, point => point.Y > IslandShape.SeaLevel + 1.1f ? 3 * Patch(point, 6) - 1.45f : 0)
+            Sow(
+                    2,
+                    2.6f,
+                    GroundKind.Sand,
+                    point => point.Y > IslandShape.SeaLevel + 1.1f ? 3 * Patch(point, 6) - 1.45f : 0
+                )
                 .Select(place => place with { Tint = Palette.Bamboo.Shade(1.1f) })
         );
-        SceneryPlants.Fern.AddTo(holder, Sow(3, 3.6f, GroundKind.Grass, point => 0.04f + 0.55f * Regions.Forest.Weight(point.XZ)));
-        SceneryRocks.Shells.AddTo(holder, Sow(4, 6, GroundKind.Sand, point => point.Y < IslandShape.SeaLevel + 1.1f ? 0.45f : 0));
+        SceneryPlants.Fern.AddTo(
+            holder,
+            Sow(3, 3.6f, GroundKind.Grass, point => 0.04f + 0.55f * Regions.Forest.Weight(point.XZ))
+        );
+        SceneryRocks.Shells.AddTo(
+            holder,
+            Sow(4, 6, GroundKind.Sand, point => point.Y < IslandShape.SeaLevel + 1.1f ? 0.45f : 0)
+        );
         foreach (var (i, flower) in SceneryPlants.Flowers.Index())
-            flower.AddTo(holder, Sow(5 + i, 2.8f, GroundKind.Grass, point => Flowering(point, i)));
+            flower.AddTo(holder, Sow(5 + i, 2.3f, GroundKind.Grass, point => Flowering(point, i)));
         return holder;
     }
 
     /// <summary>Each colour grows in drifts of its own, thickest in the meadows.</summary>
     private static float Flowering(Vector3 point, int color) =>
-        (5 * Patch(point + Vector3.Right * (97 * color), 13) - 2.6f)
+        (5 * Patch(point + Vector3.Right * (97 * color), 13) - 2.35f)
         * (0.2f + Regions.Meadow.Weight(point.XZ) + Regions.NorthMeadow.Weight(point.XZ));
 
     private static float Patch(Vector3 point, float metres) => Perlin.Noise(point.X / metres, point.Z / metres);
@@ -41,11 +52,18 @@ public static class GroundCover
         for (var x = first; x < last; x++)
         {
             var spot = new Vector2(x + Hash.Unit(seed, x, z, 1), z + Hash.Unit(seed, x, z, 2)) * spacing;
-            if (IslandGround.KindAt(spot) != ground || IslandGround.Field.HeightAt(spot.X, spot.Y) < IslandShape.SeaLevel + 0.15f)
+            if (
+                IslandGround.KindAt(spot) != ground
+                || IslandGround.Field.HeightAt(spot.X, spot.Y) < IslandShape.SeaLevel + 0.15f
+            )
                 continue;
             var point = spot.OnGround();
             if (Hash.Unit(seed, x, z, 3) < chance(point) && !IsTrodden(spot))
-                yield return new Placement(point, 360 * Hash.Unit(seed, x, z, 4), 1 + 0.3f * Hash.Signed(seed, x, z, 5));
+                yield return new Placement(
+                    point,
+                    360 * Hash.Unit(seed, x, z, 4),
+                    1 + 0.3f * Hash.Signed(seed, x, z, 5)
+                );
         }
     }
 

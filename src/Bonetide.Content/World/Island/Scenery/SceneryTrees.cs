@@ -3,7 +3,6 @@ using static Bonetide.Engine.Shapes;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The old trees, which tower over the ones that can be felled.</summary>
 public static class SceneryTrees
 {
@@ -20,8 +19,19 @@ public static class SceneryTrees
     public static SceneryKind[] Pines { get; } = [Pine(1), Pine(2)];
 
     /// <summary>Rounded masses of leaves, lighter toward the top.</summary>
-    public static Shape Crown(Color shade, Color light, int corners, int seed, params (float X, float Y, float Z, float Radius)[] masses) =>
-        Merge(masses.Select((mass, i) => Rock(shade, mass.Radius, seed * 10 + i, corners).Scale(1, 0.62f, 1).At(mass.X, mass.Y, mass.Z)))
+    public static Shape Crown(
+        Color shade,
+        Color light,
+        int corners,
+        int seed,
+        params (float X, float Y, float Z, float Radius)[] masses
+    ) =>
+        Merge(
+                masses.Select(
+                    (mass, i) =>
+                        Rock(shade, mass.Radius, seed * 10 + i, corners).Scale(1, 0.62f, 1).At(mass.X, mass.Y, mass.Z)
+                )
+            )
             .Gradient(shade, light)
             .Vary(0.06f, seed);
 
@@ -30,17 +40,28 @@ public static class SceneryTrees
         var top = new Vector3(0, height, lean);
         var near =
             Trunk(5, 3).Paint(face => PalmBark.Shade((int)(face.Center.Y / height * 9) % 2 == 0 ? 1.08f : 0.92f))
-            + Many(7, i => Frond(i, 7, 62, FoliageDark, 4, 0.5f))
+            + Many(8, i => Frond(i, 8, 62, FoliageDark, 4, 0.5f))
             + Many(5, i => Frond(i + 0.4f, 5, 28, Foliage, 4, 0.5f))
             + Cone(Moss, 0.42f, 1, 5).Pitch(180).At(top).Up(0.25f);
-        var far = Trunk(3, 1) + Many(5, i => Frond(i, 5, 62, FoliageDark, 2, 0)) + Many(3, i => Frond(i + 0.4f, 3, 28, Foliage, 2, 0));
+        var far =
+            Trunk(3, 1)
+            + Many(5, i => Frond(i, 5, 62, FoliageDark, 2, 0))
+            + Many(3, i => Frond(i + 0.4f, 3, 28, Foliage, 2, 0));
         return Tree(near.Vary(0.05f), far, trunkRadius: 0.36f, shadow: 1.3f);
 
         Shape Trunk(int sides, int steps) =>
-            CurvedTube(PalmBark, sides, steps, (0, -0.5f, 0, 0.42f), (0, height * 0.3f, lean * 0.12f, 0.25f), (0, height * 0.68f, lean * 0.5f, 0.2f), (0, height, lean, 0.17f));
+            CurvedTube(
+                PalmBark,
+                sides,
+                steps,
+                (0, -0.5f, 0, 0.42f),
+                (0, height * 0.3f, lean * 0.12f, 0.25f),
+                (0, height * 0.68f, lean * 0.5f, 0.2f),
+                (0, height, lean, 0.17f)
+            );
 
         Shape Frond(float index, int count, float pitch, Color color, int segments, float notches) =>
-            Leaf(Color.Lerp(color, Sunlit, 0.35f * Hash.Unit(seed, (int)index)), 4.6f, 1.25f, 82, segments, notches)
+            Leaf(Color.Lerp(color, Sunlit, 0.35f * Hash.Unit(seed, (int)index)), 5, 1.55f, 88, segments, notches)
                 .Pitch(pitch + 12 * Hash.Signed(seed, (int)index, count))
                 .Yaw(360 * index / count + seed * 25)
                 .At(top);
@@ -54,13 +75,31 @@ public static class SceneryTrees
             (0.3f, 12.4f, 0, 4.3f),
             .. Enumerable
                 .Range(0, 4)
-                .Select(i => (Turn: MathF.SinCos(i * 1.57f + 0.4f * Hash.Signed(seed, i)), Lift: Hash.Signed(seed, i, 1)))
-                .Select(bough => (3.7f * bough.Turn.Sin, 9.4f + 1.2f * bough.Lift, 3.7f * bough.Turn.Cos, 3.1f - 0.3f * bough.Lift)),
+                .Select(i =>
+                    (Turn: MathF.SinCos(i * 1.57f + 0.4f * Hash.Signed(seed, i)), Lift: Hash.Signed(seed, i, 1))
+                )
+                .Select(bough =>
+                    (3.7f * bough.Turn.Sin, 9.4f + 1.2f * bough.Lift, 3.7f * bough.Turn.Cos, 3.1f - 0.3f * bough.Lift)
+                ),
         ];
-        var trunk = Tube(bark, 6, (0, -0.8f, 0, 1.25f), (0, 1.1f, 0, 0.74f), (0.2f, 5, 0.1f, 0.55f), (0.2f, 11, 0, 0.3f))
+        var trunk = Tube(
+                bark,
+                6,
+                (0, -0.8f, 0, 1.25f),
+                (0, 1.1f, 0, 0.74f),
+                (0.2f, 5, 0.1f, 0.55f),
+                (0.2f, 11, 0, 0.3f)
+            )
             .Paint(Color.Lerp(bark, Moss, 0.7f), face => face.Center.Y < 1);
-        var roots = Rod(Color.Lerp(bark, Moss, 0.45f), new(0, 1.5f, 0.3f), new(0, -0.5f, 1.9f), 0.42f, 3, 0.2f).Radial(4);
-        var boughs = Merge(masses.Skip(1).Select(mass => Rod(bark, new(0.2f, mass.Y - 5, 0.1f), new(mass.X, mass.Y - 0.5f, mass.Z), 0.3f, 3, 0.16f)));
+        var roots = Rod(Color.Lerp(bark, Moss, 0.45f), new(0, 1.5f, 0.3f), new(0, -0.5f, 1.9f), 0.42f, 3, 0.2f)
+            .Radial(4);
+        var boughs = Merge(
+            masses
+                .Skip(1)
+                .Select(mass =>
+                    Rod(bark, new(0.2f, mass.Y - 5, 0.1f), new(mass.X, mass.Y - 0.5f, mass.Z), 0.3f, 3, 0.16f)
+                )
+        );
         return Tree(
             (trunk + roots + boughs).Vary() + Crown(shade, light, 20, seed, masses),
             Cone(bark, 0.85f, 17, 4).Flatten(top: 12).Up(-0.5f) + Crown(shade, light, 9, seed, masses),
@@ -79,7 +118,13 @@ public static class SceneryTrees
         );
 
         Shape Tiers(int count, int sides) =>
-            Many(count, i => Cone(Needles, 3.3f - 2.5f * i / count, 1.4f + 12f / count, sides).Yaw(i * 37 * seed).Up(3.2f + 10f * i / count))
+            Many(
+                    count,
+                    i =>
+                        Cone(Needles, 3.3f - 2.5f * i / count, 1.4f + 12f / count, sides)
+                            .Yaw(i * 37 * seed)
+                            .Up(3.2f + 10f * i / count)
+                )
                 .Gradient(Needles, Color.Lerp(FoliageDark, Sunlit, 0.2f * seed));
     }
 
@@ -88,6 +133,12 @@ public static class SceneryTrees
         {
             Lods = [new(far, Far)],
             ContactShadow = shadow,
-            Solid = () => new CapsuleCollider { Radius = trunkRadius, Height = 7, Center = new(0, 2, 0) },
+            Solid = () =>
+                new CapsuleCollider
+                {
+                    Radius = trunkRadius,
+                    Height = 7,
+                    Center = new(0, 2, 0),
+                },
         };
 }

@@ -3,7 +3,6 @@ using static Bonetide.Engine.Shapes;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The ring of invisible walls that keeps a swimmer near the island, and the buoys that show where it runs.</summary>
 public static class SeaBound
 {
@@ -13,8 +12,15 @@ public static class SeaBound
     private const int Buoys = 72;
 
     private static readonly SceneryKind Buoy = new(
-        Lathe(6, (0.3f, -0.5f, Rust), (0.7f, 0.1f, Red), (0.5f, 0.5f, Red), (0.3f, 1, White), (0.06f, 1.5f, Red), (0.05f, 2.6f, WoodDark))
-            + Polygon(Red, new(0, 2.6f, 0), new(0, 2.05f, 0), new(0.9f, 2.3f, 0.1f)),
+        Lathe(
+            6,
+            (0.3f, -0.5f, Rust),
+            (0.7f, 0.1f, Red),
+            (0.5f, 0.5f, Red),
+            (0.3f, 1, White),
+            (0.06f, 1.5f, Red),
+            (0.05f, 2.6f, WoodDark)
+        ) + Polygon(Red, new(0, 2.6f, 0), new(0, 2.05f, 0), new(0.9f, 2.3f, 0.1f)),
         Material.Plant
     )
     {
@@ -38,5 +44,8 @@ public static class SeaBound
     private static IEnumerable<Placement> Ring(int count) =>
         Enumerable
             .Range(0, count)
-            .Select(i => new Placement(new Region(IslandShape.Center, Radius).PointAt(i / (float)count, 1).AtHeight(IslandShape.SeaLevel), 360f * i / count));
+            .Select(i => new Placement(
+                new Region(IslandShape.Center, Radius).PointAt(i / (float)count, 1).AtHeight(IslandShape.SeaLevel),
+                360f * i / count
+            ));
 }
