@@ -59,6 +59,8 @@ public sealed class Studio : IDisposable
         arrange(game);
         game.Wait(SettlingTime);
         Capture(game.App, path, withUi);
+        if (!withUi)
+            return;
         foreach (var label in game.Scene.FindAll<Label>().Where(label => label.Text != "" && label.Overflows))
             Fail($"{path}: \"{label.Text}\" does not fit its place in {label.GetInParent<IView>()}.");
     }

@@ -3,10 +3,6 @@ namespace Bonetide.Content;
 /// <summary>The sea's surface with its three qualities.</summary>
 public static class SeaTemplate
 {
-    /// <summary>The depths, in metres, that the ends of the depth map's range stand for.</summary>
-    private const float Driest = -1,
-        Deepest = 8;
-
     /// <summary>Metres from the island's middle; the cells grow outwards.</summary>
     private static readonly float[] GridLines =
     [
@@ -21,14 +17,10 @@ public static class SeaTemplate
 
     private static readonly Mesh Surface = Shapes.Many((GridLines.Length - 1) * (GridLines.Length - 1), Cell);
 
+    /// <summary>Metres of water over the terrain.</summary>
     private static readonly DataTexture DepthMap = new(
-        600,
-        (u, v) =>
-            Maths.InverseLerp(
-                Driest,
-                Deepest,
-                IslandShape.SeaLevel - IslandGround.Field.HeightAt(u * IslandShape.Size, v * IslandShape.Size)
-            )
+        512,
+        (u, v) => IslandShape.SeaLevel - IslandGround.Field.HeightAt(u * IslandShape.Size, v * IslandShape.Size)
     );
 
     public static SceneObject Build(Transform sun)
@@ -77,7 +69,7 @@ public static class SeaTemplate
     {
         var values = new ShaderValues();
         values.Set(new("_DepthMap"), DepthMap);
-        values.Set(new("_DepthMapScale"), new Vector3(1 / IslandShape.Size, Driest, Deepest));
+        values.Set(new("_DepthMapScale"), 1 / IslandShape.Size);
         values.Set(new("_Shallows"), Palette.Shallows);
         values.Set(new("_Sea"), Palette.Sea);
         values.Set(new("_DeepSea"), Palette.DeepSea);
@@ -95,7 +87,10 @@ public static class SeaTemplate
     private static Shape Cell(int index)
     {
         var (row, column) = Math.DivRem(index, GridLines.Length - 1);
-        return Shapes.Polygon(Color.White, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        return new Shape([
+            new Face(Corner(0, 0), Corner(0, 1), Corner(1, 1), Color.White),
+            new Face(Corner(0, 0), Corner(1, 1), Corner(1, 0), Color.White),
+        ]);
 
         Vector3 Corner(int right, int ahead) => new(GridLines[column + right], 0, GridLines[row + ahead]);
     }

@@ -32,29 +32,26 @@ public static class SkyShapes
         + Crater(0.11f, -0.52f, -0.3f)
         + Crater(0.09f, 0.08f, 0.72f);
 
-    public static Mesh MoonHalo { get; } = SoftDisc.Make(Color.Hex(0x8FB0FF, 0.4f));
+    public static Mesh MoonHalo { get; } = SoftDisc.Make(Color.Hex(0x8FB0FF, 0.35f));
 
     private static Vector3 Direction(float height, float bearing) =>
         Quaternion.Euler(-height, bearing, 0).Rotate(Vector3.Forward);
 
-    private static Shape Disc(Color color, float radius, int corners) =>
-        Polygon(
-            color,
-            [
-                .. Enumerable
-                    .Range(0, corners)
-                    .Select(i => Quaternion.Euler(0, 0, 360f * i / corners).Rotate(Vector3.Up * radius)),
-            ]
-        );
+    private static Shape Disc(Color color, float radius, int corners)
+    {
+        return new(Enumerable.Range(1, corners - 2).Select(i => new Face(Corner(0), Corner(i), Corner(i + 1), color)));
 
-    private static Shape Crater(float radius, float x, float y) => Disc(Color.Hex(0xC5CFEC), radius, 7).At(x, y, 0);
+        Vector3 Corner(int i) => Quaternion.Euler(0, 0, 360f * i / corners).Rotate(Vector3.Up * radius);
+    }
+
+    private static Shape Crater(float radius, float x, float y) => Disc(Color.Hex(0xD3DBF2), radius, 7).At(x, y, 0);
 
     private static Shape Star(int index)
     {
         var brightness = MathF.Pow(Hash.Unit(index, 1), 4);
         var color = Color
             .Lerp(Color.Hex(0xB4CBFF), Color.Hex(0xFFF1D2), Hash.Unit(index, 2))
-            .WithAlpha(0.5f + 0.5f * brightness);
+            .WithAlpha(0.6f + 0.4f * brightness);
         var height = MathF.Asin(Hash.Unit(index, 3)) * Maths.RadToDeg;
         return Disc(color, 0.0017f + 0.0026f * brightness, 4).At(0, 0, 1).Pitch(-height).Yaw(360 * Hash.Unit(index, 4));
     }

@@ -22,8 +22,8 @@ internal sealed unsafe class GpuTexture : Texture, IDisposable
 
     public static GpuTexture Of(DataTexture data)
     {
-        fixed (byte* texels = data.Bake())
-            return new(Rlgl.LoadTexture(texels, data.Size, data.Size, PixelFormat.UncompressedGrayscale, 1), data.Size);
+        fixed (float* texels = data.Bake())
+            return new(Rlgl.LoadTexture(texels, data.Size, data.Size, PixelFormat.UncompressedR32, 1), data.Size);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);

@@ -8,8 +8,7 @@ uniform vec3 _Sea;
 uniform vec3 _DeepSea;
 uniform vec3 _Foam;
 uniform vec3 _LightDirection;
-// 1 / the map's width, then the depths that 0 and 1 stand for.
-uniform vec3 _DepthMapScale;
+uniform float _DepthMapScale;
 uniform sampler2D _DepthMap;
 uniform sampler2D _ReflectionTex;
 uniform sampler2D _CameraDepthTexture;
@@ -42,7 +41,7 @@ void main() {
     vec3 ray = world - Eye;
     float nearness = inversesqrt(dot(ray, ray));
     ray *= nearness;
-    float depth = mix(_DepthMapScale.y, _DepthMapScale.z, texture(_DepthMap, world.xz * _DepthMapScale.x).r) + tide;
+    float depth = texture(_DepthMap, world.xz * _DepthMapScale).r + tide;
 
     // Facets smaller than a pixel would only flicker.
     vec2 tilt = facetAt(world.xz * 0.42) * min(nearness * 45.0, 1.0);
@@ -64,7 +63,7 @@ void main() {
     float crest = fract(shore * 2.1 + Time * 0.143);
     foam = clamp((0.16 - shore) * 60.0, 0.0, 0.92);
     foam = max(foam, clamp((0.3 - 0.3 * shore - abs(crest * 2.0 - 1.0)) * 25.0, 0.0, 1.0) * clamp(0.95 - shore, 0.0, 1.0));
-    alpha = clamp(0.42 + 0.24 * depth + mirroring, 0.0, 1.0);
+    alpha = clamp(0.52 + 0.24 * depth + mirroring, 0.0, 1.0);
     vec3 bounce = normalize(vec3(ray.x + 0.09 * tilt.x, -ray.y + 0.07 * tilt.y, ray.z + 0.09 * tilt.y));
 #endif
 
@@ -72,8 +71,8 @@ void main() {
     vec2 screen = gl_FragCoord.xy * PixelSize;
     vec3 mirrored = texture(_ReflectionTex, screen + tilt * vec2(0.005, 0.009)).rgb;
     water = mix(water, mix(mirrored, Ocean_ColorReflection, 0.2), 1.25 * mirroring + 0.06);
-    float glint = max(dot(bounce, _LightDirection) * 70.0 - 69.0, 0.0);
-    water += Light_Color * (glint * glint * 1.5);
+    float glint = max(dot(bounce, _LightDirection) * 160.0 - 159.0, 0.0);
+    water += Light_Color * (glint * glint * 0.9);
 
     float solidDistance = NearPlane / (1.0001 - texelFetch(_CameraDepthTexture, ivec2(gl_FragCoord.xy), 0).r);
     float ownDistance = NearPlane / (1.0001 - gl_FragCoord.z);
@@ -84,7 +83,7 @@ void main() {
 #endif
 #if QUALITY >= 2
     float sheen = max(dot(bounce, Light_Direction) * 12.0 - 11.0, 0.0);
-    water += Light_Color * (sheen * sheen * sheen * 0.5);
+    water += Light_Color * (sheen * sheen * sheen * 0.36);
 #endif
 
     water = mix(water, _Foam * (Ocean_ColorBase + 0.3 * Light_Color), foam);
