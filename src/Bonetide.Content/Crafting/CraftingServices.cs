@@ -7,5 +7,9 @@ public static class CraftingServices
     {
         var services = scene.AddServices("Crafting");
         services.Add(new BluePrintsModel());
+        services.Add(new CraftModel().Tune("craft.yaml"));
+        services.Add<CraftViewModel>();
+        services.Add<CraftInteractViewModel>();
+        services.Add<Recipes>();
     }
 }

@@ -48,7 +48,8 @@ public static class ViewTemplates
             { ViewID.RestorableCursor, CursorTemplates.Restorable },
             { ViewID.DestroyableCursor, CursorTemplates.Destroyable },
             // Crafting
-
+            { ViewID.BoostGoldButton, BoostButtons.ForGold },
+            { ViewID.BoostWatchButton, BoostButtons.ForWatch },
             // Creatures
 
             // Progression

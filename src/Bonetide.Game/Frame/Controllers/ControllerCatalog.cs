@@ -64,6 +64,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IGameTimeController, GameTimeController>(ControllerID.GameTimeController);
 
         // Crafting
+        Add<ICraftController, CraftController>(ControllerID.CraftController);
 
         // Progression
         Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);

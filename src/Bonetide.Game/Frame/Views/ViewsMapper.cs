@@ -70,6 +70,8 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<DestroyableCursorView, DestroyableCursorViewController>(ViewConfigID.DestroyableCursor, LayerID.Base);
 
         // Crafting
+        Add<BoostButtonGoldView>(ViewConfigID.BoostGoldButton, LayerID.None);
+        Add<BoostButtonWatchView>(ViewConfigID.BoostWatchButton, LayerID.None);
 
         // Creatures
 

@@ -3,6 +3,8 @@ namespace Bonetide.Game;
 /// <summary>Speeds up crafting, at its price for each craft that is running.</summary>
 public sealed class CraftBoostGold : PurchaserGoldBase
 {
-    public Func<int> CountRunningCrafts { get; set; } = () => 0;
-    public override int CoinCost => Price * CountRunningCrafts();
+    [Inject]
+    public CraftModel CraftModel { get; private set; } = null!;
+
+    public override int CoinCost => Price * CraftModel.Craft.Count;
 }
