@@ -1,6 +1,6 @@
 namespace Bonetide.Content;
 
-/// <summary>Grass, flowers, ferns and shells. They take no plots, and are only laid out once something draws them.</summary>
+/// <summary>Grass, flowers, ferns, shells and pebbles. They take no plots, and are only laid out once something draws them.</summary>
 public static class GroundCover
 {
     /// <summary>Metres from the terrain's edge within which there is only sea.</summary>
@@ -32,7 +32,8 @@ public static class GroundCover
             holder,
             Sow(4, 6, GroundKind.Sand, point => point.Y < IslandShape.SeaLevel + 1.1f ? 0.45f : 0)
         );
-        foreach (var (i, flower) in SceneryPlants.Flowers.Index())
+        SceneryRocks.Pebbles.AddTo(holder, Sow(9, 2.2f, GroundKind.Sand, point => 2 * Patch(point, 5) - 0.6f));
+foreach (var (i, flower) in SceneryPlants.Flowers.Index())
             flower.AddTo(holder, Sow(5 + i, 2.3f, GroundKind.Grass, point => Flowering(point, i)));
         return holder;
     }

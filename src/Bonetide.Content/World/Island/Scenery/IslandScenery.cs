@@ -77,10 +77,10 @@ public sealed class IslandScenery(SceneObject holder, IslandPlots plots)
             .Where(point =>
                 point.Y - IslandShape.SeaLevel is > -4 and < -1.8f && Vector2.Distance(point.XZ, Landmarks.Cove) > 70
             )
-            .Take(26)
+            .Take(20)
             .SelectMany(point =>
                 (Placement[])
-                    [new(point, point.X * 90, 1.2f), new(point + new Vector3(4, -0.5f, 1.5f), point.Z * 90, 0.75f)]
+                    [new(point + Vector3.Up * 4, point.X * 90, 1.5f), new(point + new Vector3(4.5f, 1.5f, 1.5f), point.Z * 90, 0.9f)]
             );
         var cliffs = Candidates(Regions.Height, 2)
             .Where(point => IslandGround.Field.NormalAt(point.X, point.Z).Y < 0.55f && Trails.DistanceTo(point.XZ) > 9)

@@ -6,8 +6,9 @@ namespace Bonetide.Content;
 /// <summary>The old trees, which tower over the ones that can be felled.</summary>
 public static class SceneryTrees
 {
-    /// <summary>Metres from which the simpler look is drawn.</summary>
-    private const float Far = 55;
+    // Metres from which the simpler and the simplest looks are drawn.
+private const float Far = 60;
+private const float Horizon = 150;
 
     private static readonly Color Sunlit = Color.Hex(0x8CC44A);
     private static readonly Color Needles = Color.Hex(0x24604A);
@@ -47,9 +48,12 @@ public static class SceneryTrees
             Trunk(3, 1)
             + Many(5, i => Frond(i, 5, 62, FoliageDark, 2, 0))
             + Many(3, i => Frond(i + 0.4f, 3, 28, Foliage, 2, 0));
-        return Tree(near.Vary(0.05f), far, trunkRadius: 0.36f, shadow: 1.3f);
+        var outline = Rod(PalmBark, Vector3.Down, top, 0.38f, 3, 0) + Spike().Radial(6).At(top);
+return Tree(near.Vary(0.05f), far, outline, trunkRadius: 0.36f, shadow: 1.3f);
 
-        Shape Trunk(int sides, int steps) =>
+        static Shape Spike() => Polygon(Foliage.Shade(0.85f), Vector3.Zero, new(0.5f, 1.3f, 1.9f), new(-0.3f, -1.3f, 4));
+
+Shape Trunk(int sides, int steps) =>
             CurvedTube(
                 PalmBark,
                 sides,
@@ -61,7 +65,7 @@ public static class SceneryTrees
             );
 
         Shape Frond(float index, int count, float pitch, Color color, int segments, float notches) =>
-            Leaf(Color.Lerp(color, Sunlit, 0.35f * Hash.Unit(seed, (int)index)), 5, 1.55f, 88, segments, notches)
+            Leaf(Color.Lerp(color, Sunlit, 0.25f + 0.4f * Hash.Unit(seed, (int)index)), 5, 1.55f, 88, segments, notches)
                 .Pitch(pitch + 12 * Hash.Signed(seed, (int)index, count))
                 .Yaw(360 * index / count + seed * 25)
                 .At(top);
@@ -102,7 +106,8 @@ public static class SceneryTrees
         );
         return Tree(
             (trunk + roots + boughs).Vary() + Crown(shade, light, 20, seed, masses),
-            Cone(bark, 0.85f, 17, 4).Flatten(top: 12).Up(-0.5f) + Crown(shade, light, 9, seed, masses),
+            Lathe(bark, 4, (1, -0.8f), (0.6f, 2), (0, 11)) + Crown(shade, light, 12, seed, masses),
+Cone(bark, 0.9f, 12, 3).Up(-0.8f) + Crown(shade, light, 15, seed, (0, 10.6f, 0, 6.3f)),
             trunkRadius: 0.9f,
             shadow: 4.5f
         );
@@ -112,7 +117,8 @@ public static class SceneryTrees
     {
         return Tree(
             Cone(Bark, 0.55f, 13, 6).Up(-0.6f).Vary() + Tiers(6, 8).Jitter(0.22f, seed).Vary(0.07f),
-            Cone(Bark, 0.55f, 9, 3).Up(-0.6f) + Tiers(3, 5),
+            Cone(Bark, 0.55f, 9, 3).Up(-0.6f) + Tiers(4, 6),
+Cone(Bark, 0.55f, 9, 3).Up(-0.6f) + Tiers(3, 4),
             trunkRadius: 0.5f,
             shadow: 2.6f
         );
@@ -128,10 +134,10 @@ public static class SceneryTrees
                 .Gradient(Needles, Color.Lerp(FoliageDark, Sunlit, 0.2f * seed));
     }
 
-    private static SceneryKind Tree(Shape near, Shape far, float trunkRadius, float shadow) =>
+    private static SceneryKind Tree(Shape near, Shape far, Shape outline, float trunkRadius, float shadow) =>
         new(near, Material.Tree)
         {
-            Lods = [new(far, Far)],
+            Lods = [new(far, Far), new(outline, Horizon)],
             ContactShadow = shadow,
             Solid = () =>
                 new CapsuleCollider
