@@ -18,6 +18,7 @@ public static class Program
 
     private static int Play(LaunchOptions options)
     {
+        Island.Prepare();
         var log = new Log();
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonetide.Content;
 
 /// <summary>Puts the island into the scene.</summary>
@@ -16,6 +18,14 @@ public static class Island
     {
         /// <summary>The free ground, for whatever is built after the island.</summary>
         public IslandPlots Plots => scene.Require<IslandPlots>();
+    }
+
+    /// <summary>Starts making the shared ground and scenery on spare cores, while the window opens.</summary>
+    public static void Prepare()
+    {
+        foreach (var maker in (Type[])[typeof(IslandGround), typeof(SceneryTrees), typeof(LandmarkTemplates)])
+            Task.Run(() => RuntimeHelpers.RunClassConstructor(maker.TypeHandle));
+        Task.Run(GroundCover.Prepare);
     }
 
     public static void Build(Scene scene)

@@ -80,7 +80,10 @@ public sealed class IslandScenery(SceneObject holder, IslandPlots plots)
             .Take(20)
             .SelectMany(point =>
                 (Placement[])
-                    [new(point + Vector3.Up * 4, point.X * 90, 1.5f), new(point + new Vector3(4.5f, 1.5f, 1.5f), point.Z * 90, 0.9f)]
+                    [
+                        new(point + Vector3.Up * 4, point.X * 90, 1.5f),
+                        new(point + new Vector3(4.5f, 1.5f, 1.5f), point.Z * 90, 0.9f),
+                    ]
             );
         var cliffs = Candidates(Regions.Height, 2)
             .Where(point => IslandGround.Field.NormalAt(point.X, point.Z).Y < 0.55f && Trails.DistanceTo(point.XZ) > 9)

@@ -75,8 +75,8 @@ public static class LandmarkTemplates
             Rock(Stone, 5, 1, 22).Scale(1, 2.3f, 1).Roll(-8).At(-8, 4, 0),
             Rock(Stone, 4.4f, 2, 22).Scale(1, 2.5f, 1).Roll(10).At(8, 4, 0),
             Rock(Stone, 4.2f, 3, 22).Scale(1.7f, 1, 1).Roll(42).At(-5.5f, 12.5f, 0),
-Rock(Stone, 3.6f, 6, 22).Scale(1.8f, 0.9f, 1).Roll(-5).At(0, 16, 0),
-Rock(Stone, 3.8f, 7, 22).Scale(1.7f, 1, 1).Roll(-50).At(5.5f, 12.5f, 0),
+            Rock(Stone, 3.6f, 6, 22).Scale(1.8f, 0.9f, 1).Roll(-5).At(0, 16, 0),
+            Rock(Stone, 3.8f, 7, 22).Scale(1.7f, 1, 1).Roll(-50).At(5.5f, 12.5f, 0),
             Rock(Stone, 3.4f, 4).Scale(1, 1.7f, 1).At(-14, 2, 2),
             Rock(Stone, 2.6f, 5).Scale(1, 2.2f, 1).At(17, 1, -1),
         ];

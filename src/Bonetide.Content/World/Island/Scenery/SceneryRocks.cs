@@ -30,8 +30,20 @@ public static class SceneryRocks
         };
 
     public static SceneryKind Pebbles { get; } =
-        new(Many(3, i => Rock(Color.Lerp(WetSand, Fat, 0.3f * i), 0.07f - 0.015f * i, i, 7).Scale(1.3f, 0.6f, 1).At(0.25f * i, 0.01f, 0.2f * (i % 2))), Material.Default)
-        { DrawDistance = 20, CastsShadow = false };
+        new(
+            Many(
+                3,
+                i =>
+                    Rock(Color.Lerp(WetSand, Fat, 0.3f * i), 0.07f - 0.015f * i, i, 7)
+                        .Scale(1.3f, 0.6f, 1)
+                        .At(0.25f * i, 0.01f, 0.2f * (i % 2))
+            ),
+            Material.Default
+        )
+        {
+            DrawDistance = 20,
+            CastsShadow = false,
+        };
 
     /// <summary>A weathered convex lump with moss on top.</summary>
     public static Shape Weathered(Shape rock) =>

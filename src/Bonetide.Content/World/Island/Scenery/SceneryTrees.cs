@@ -7,8 +7,8 @@ namespace Bonetide.Content;
 public static class SceneryTrees
 {
     // Metres from which the simpler and the simplest looks are drawn.
-private const float Far = 60;
-private const float Horizon = 150;
+    private const float Far = 60;
+    private const float Horizon = 150;
 
     private static readonly Color Sunlit = Color.Hex(0x8CC44A);
     private static readonly Color Needles = Color.Hex(0x24604A);
@@ -49,11 +49,12 @@ private const float Horizon = 150;
             + Many(5, i => Frond(i, 5, 62, FoliageDark, 2, 0))
             + Many(3, i => Frond(i + 0.4f, 3, 28, Foliage, 2, 0));
         var outline = Rod(PalmBark, Vector3.Down, top, 0.38f, 3, 0) + Spike().Radial(6).At(top);
-return Tree(near.Vary(0.05f), far, outline, trunkRadius: 0.36f, shadow: 1.3f);
+        return Tree(near.Vary(0.05f), far, outline, trunkRadius: 0.36f, shadow: 1.3f);
 
-        static Shape Spike() => Polygon(Foliage.Shade(0.85f), Vector3.Zero, new(0.5f, 1.3f, 1.9f), new(-0.3f, -1.3f, 4));
+        static Shape Spike() =>
+            Polygon(Foliage.Shade(0.85f), Vector3.Zero, new(0.5f, 1.3f, 1.9f), new(-0.3f, -1.3f, 4));
 
-Shape Trunk(int sides, int steps) =>
+        Shape Trunk(int sides, int steps) =>
             CurvedTube(
                 PalmBark,
                 sides,
@@ -107,7 +108,7 @@ Shape Trunk(int sides, int steps) =>
         return Tree(
             (trunk + roots + boughs).Vary() + Crown(shade, light, 20, seed, masses),
             Lathe(bark, 4, (1, -0.8f), (0.6f, 2), (0, 11)) + Crown(shade, light, 12, seed, masses),
-Cone(bark, 0.9f, 12, 3).Up(-0.8f) + Crown(shade, light, 15, seed, (0, 10.6f, 0, 6.3f)),
+            Cone(bark, 0.9f, 12, 3).Up(-0.8f) + Crown(shade, light, 15, seed, (0, 10.6f, 0, 6.3f)),
             trunkRadius: 0.9f,
             shadow: 4.5f
         );
@@ -118,7 +119,7 @@ Cone(bark, 0.9f, 12, 3).Up(-0.8f) + Crown(shade, light, 15, seed, (0, 10.6f, 0, 
         return Tree(
             Cone(Bark, 0.55f, 13, 6).Up(-0.6f).Vary() + Tiers(6, 8).Jitter(0.22f, seed).Vary(0.07f),
             Cone(Bark, 0.55f, 9, 3).Up(-0.6f) + Tiers(4, 6),
-Cone(Bark, 0.55f, 9, 3).Up(-0.6f) + Tiers(3, 4),
+            Cone(Bark, 0.55f, 9, 3).Up(-0.6f) + Tiers(3, 4),
             trunkRadius: 0.5f,
             shadow: 2.6f
         );
