@@ -7,6 +7,8 @@ namespace Bonetide.Desktop;
 /// <summary>Sets the graphics state for batches and draws them.</summary>
 internal sealed class BatchDrawer(GpuResources resources)
 {
+    /// <summary>A software renderer fills pixels on other threads, but only those of what has been flushed to it.</summary>
+    private const int TrianglesPerFlush = 10_000;
     private const int CullFront = 0;
     private const int CullBack = 1;
 
@@ -73,6 +75,9 @@ internal sealed class BatchDrawer(GpuResources resources)
             .Program(replacement ?? material.Shader, batch.Features, world)
             .Use(Pass, [material.Values, Values, world.Globals], resources);
         resources.Meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
+        var before = Triangles;
         Triangles += batch.Mesh.TriangleCount * batch.Instances.Count;
+        if (before / TrianglesPerFlush != Triangles / TrianglesPerFlush)
+            OpenGl.Flush();
     }
 }

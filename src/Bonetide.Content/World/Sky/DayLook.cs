@@ -7,6 +7,15 @@ public sealed record DayLook
 {
     public static DayLook Noon { get; } = new();
 
+    /// <summary>Morning and afternoon: a lower sun must be stronger to keep the sand bright.</summary>
+    public static DayLook Day { get; } =
+        new()
+        {
+            Light = Hex(0xFFE9BC),
+            Intensity = 0.68f,
+            Above = Hex(0x919CB3),
+        };
+
     public static DayLook Night { get; } =
         new()
         {
@@ -78,7 +87,7 @@ public sealed record DayLook
             Haze = 0.85f,
             Light = Hex(0xFFDCA2),
             Intensity = 0.68f,
-            Above = Hex(0x949DB5),
+            Above = Hex(0xA2A5B8),
             Around = Hex(0x8E90A2),
             Below = Hex(0x7C7064),
             Sea = Hex(0xEBE8E4),

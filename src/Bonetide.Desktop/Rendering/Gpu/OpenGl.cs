@@ -25,6 +25,12 @@ internal static unsafe class OpenGl
         void>)
         NativeLibrary.GetExport(Library, "glTexParameteri");
 
+    private static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)
+        NativeLibrary.GetExport(Library, "glFlush");
+
+    /// <summary>Starts work on what has been submitted, without waiting for it.</summary>
+    public static void Flush() => FlushCommands();
+
     public static void ClearDepth() => Clear(0x100);
 
     /// <summary>Tells the bound framebuffer that it has only depth.</summary>
