@@ -19,6 +19,9 @@ public static class Program
     private static int Play(LaunchOptions options)
     {
         Island.Prepare();
+        // A failure here is met again, and reported, by the real load.
+        _ = Task.Run(GameScene.Definition.Rehearse);
+
         var log = new Log();
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
