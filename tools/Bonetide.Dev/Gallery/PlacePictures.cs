@@ -15,7 +15,7 @@ public static class PlacePictures
             Seen("meadow", new(322, 222), Landmarks.ElderTree, 5),
             Seen("forest", new(250, 265), Landmarks.ElderTree, 9),
             Seen("spur", new(335, 316), Landmarks.Beacon, 8),
-            Seen("summit", new(368, 322), Landmarks.Cove, 10),
+            Seen("summit", new(373, 311), Landmarks.Cove, 10),
             Seen("cliffs", new(352, 245), Landmarks.Beacon, 0),
             Seen("stone-circle", new(275, 380), Landmarks.StoneCircle, 3),
             Seen("whale-bones", Landmarks.WhaleBones + new Vector2(-9, 16), Landmarks.WhaleBones, 3),
