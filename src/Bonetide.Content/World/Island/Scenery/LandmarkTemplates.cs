@@ -6,6 +6,11 @@ namespace Bonetide.Content;
 /// <summary>The five sights that a player finds the way by.</summary>
 public static class LandmarkTemplates
 {
+    /// <summary>Metres above the beacon's foot.</summary>
+    private const float FireHeight = 20;
+
+    private static readonly Shape Fire = Props.Flames(3).Scale(1.3f, 1, 1.3f);
+    private static readonly Mesh Halo = SoftDisc.Make(Flame.WithAlpha(0.7f));
     private static readonly Sight[] Sights = [Beacon(), SeaArch(), ElderTree(), StoneCircle(), WhaleBones()];
 
     public static SceneObject Build()
@@ -18,15 +23,21 @@ public static class LandmarkTemplates
             root.With(new MeshRenderer(sight.Look), new SurfaceIdentity(sight.Surface));
             foreach (var solid in sight.Solids)
                 root.Add(new HullCollider(solid));
-            if (sight.Glow is { } glow)
-                root.Add(
-                    new MeshRenderer(glow, Material.Unlit) { CastsShadow = false, DrawDistance = IslandShape.Size }
-                );
         }
+        holder.AddChild(BeaconFire().At(Landmarks.Beacon.OnGround() + Vector3.Up * FireHeight));
         return holder;
     }
 
-    /// <summary>Its fire never goes out, so it shows the way by night too.</summary>
+    /// <summary>It never goes out, so the beacon shows the way by night too.</summary>
+    private static SceneObject BeaconFire() =>
+        new SceneObject("Beacon fire")
+            .With(new MeshRenderer(Fire, Material.Unlit) { CastsShadow = false })
+            .With(
+                new SceneObject("Halo")
+                    .At(Vector3.Zero, scale: 9)
+                    .With(new MeshRenderer(Halo, Material.Glow), new CircleGlow())
+            );
+
     private static Sight Beacon()
     {
         var tower = Lathe(
@@ -46,7 +57,7 @@ public static class LandmarkTemplates
             Box(StoneLight, 1.1f, 0.8f, 0.4f).At(0, 19.4f, 3.1f).Radial(10)
             + Rod(WoodDark, new(0, 19, 2.1f), new(0, 23, 2), 0.17f, 4).Radial(6)
             + Lathe(WoodRed, 6, (3, 22.9f), (1, 24.5f), (0, 26.2f))
-            + Lathe(IronDark, 6, (0.5f, 19), (1.4f, 20.1f));
+            + Lathe(IronDark, 6, (0.5f, 19), (1.4f, FireHeight));
         var door =
             Extrude(StoneDark, 1.6f, 0.1f, (-1.2f, -1), (1.2f, -1), (1.2f, 2.5f), (0, 3.4f), (-1.2f, 2.5f))
                 .At(0, 0, 3.7f)
@@ -62,10 +73,7 @@ public static class LandmarkTemplates
             242,
             (tower.Jitter(0.06f) + lantern + door + windows).Vary(),
             [Lathe(Stone, 10, (4.5f, -2), (4.3f, 1.2f), (2.5f, 19))]
-        )
-        {
-            Glow = Props.Flames(3).Scale(1.3f, 1, 1.3f).Up(20),
-        };
+        );
     }
 
     private static Sight SeaArch()
@@ -191,6 +199,5 @@ public static class LandmarkTemplates
     private sealed record Sight(string Name, Vector2 Place, float Yaw, Shape Look, Shape[] Solids)
     {
         public string Surface { get; init; } = Surfaces.Stone;
-        public Shape? Glow { get; init; }
     }
 }

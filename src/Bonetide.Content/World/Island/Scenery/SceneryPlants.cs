@@ -42,9 +42,18 @@ public static class SceneryPlants
             (0.85f, 0.25f, 0.3f, 0.7f),
             (-0.6f, 0.2f, 0.55f, 0.62f),
         ];
-        return new(SceneryTrees.Crown(shade, light, 14, seed, masses), Material.Tree)
+        var sprigs = Many(
+            13,
+            i =>
+                Leaf(Color.Lerp(shade, light, 0.5f + 0.5f * Hash.Unit(i, seed)), 0.8f, 0.36f, 35, 2)
+                    .Up(0.62f + 0.03f * i)
+                    .Pitch(12 + 5 * i)
+                    .Yaw(i * 137.5f)
+                    .Up(0.25f)
+        );
+        return new(SceneryTrees.Crown(shade, light, 14, seed, masses) + sprigs, Material.Tree)
         {
-            Lods = [new(SceneryTrees.Crown(shade, light, 9, seed, (0, 0.35f, 0.1f, 1.25f)), 40)],
+            Lods = [new(SceneryTrees.Crown(shade, light, 9, seed, (0, 0.4f, 0.1f, 1.25f)), 32)],
             DrawDistance = 150,
             ContactShadow = 1.6f,
         };
