@@ -36,10 +36,10 @@ public static class ControlScreens
             )
         );
 
-    public static JumpButtonView Jump() => Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
+    public static JumpButtonView Jump() => ViewFades.Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
 
     public static AttackButtonView Attack() =>
-        Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
+        ViewFades.Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
 
     public static RunButtonView Run() => Button<RunButtonView>(HudRegion.Run, Pictograms.Run, "Shift");
 
@@ -72,21 +72,4 @@ public static class ControlScreens
             view =>
                 (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, Skins.LitMedallion)).Image
         );
-
-    private static T Fading<T>(T view)
-        where T : ViewAnimateBase
-    {
-        var widget = Embed(view);
-        AnimationClip Fade(float from, float to, Action end) =>
-            new AnimationClip(0.15f).Float(alpha => widget.Alpha = alpha, (0, from), (1, to)).Event(1, end);
-
-        var graph = new AnimationGraph()
-            .State("Waiting")
-            .State("Showing", Fade(0, 1, view._Show))
-            .State("Hiding", Fade(1, 0, view._Hide))
-            .OnTrigger("Show", "Showing")
-            .OnTrigger("Hide", "Hiding");
-        view.Animator = view.Object.Add(new Animator(graph) { UnscaledTime = true });
-        return view;
-    }
 }

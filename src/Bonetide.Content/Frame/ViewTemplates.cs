@@ -10,6 +10,7 @@ public static class ViewTemplates
             { ViewID.Black, FrameScreens.Black },
             { ViewID.AutoSaveInfo, FrameScreens.AutoSaveInfo },
             { ViewID.SaveInfo, FrameScreens.SaveInfo },
+            { ViewID.VersionInfo, FrameScreens.SaveInfo },
             { ViewID.NoSpaceForSavePopup, FrameScreens.NoSpaceForSavePopup },
             // Items
             { ViewID.InventoryIsFillPopup, InventoryFullPopup.Build },
@@ -62,6 +63,9 @@ public static class ViewTemplates
             { ViewID.MessageAppendBlueprint, ResourceToasts.Blueprints },
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
             // Economy
+            { ViewID.DiscordButton, PublisherScreens.DiscordButton },
+            { ViewID.RatePopup, PublisherScreens.RatePopup },
+            { ViewID.VersionControl, PublisherScreens.VersionControl },
             { ViewID.CoinsInfo, GoldScreens.CoinsInfo },
             { ViewID.Purchases, GoldScreens.Store },
             { ViewID.LoadingCircle, GoldScreens.LoadingCircle },

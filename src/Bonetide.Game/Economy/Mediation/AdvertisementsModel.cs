@@ -7,6 +7,19 @@ public sealed class AdvertisementsModel : Component
 
     public AdType PreferredAd { get; set; }
     public bool SetPreferredAdsOnSuccess { get; set; }
+    public bool IsTestingMode { get; set; }
+    public bool IsInterstitial { get; set; }
+    public bool IsRewardedVideo { get; set; }
+    public bool IsBaner { get; set; }
+    public bool IsPrechacheInterstitial { get; set; }
+    public bool IsPrecacheBaner { get; set; }
+    public string AndroidTestDeviceId { get; set; } = "";
+    public string IosTestDeviceId { get; set; } = "";
+    public AdIdentifiers FirstNetwork { get; set; } = new();
+    public AdIdentifiers SecondNetworkRelease { get; set; } = new();
+    public AdIdentifiers SecondNetworkTest { get; set; } = new();
+    public AdIdentifiers SecondNetwork => IsTestingMode ? SecondNetworkTest : SecondNetworkRelease;
+
     public bool IsInitialized { get; private set; }
     public AdType CurrentAdType { get; private set; }
 

@@ -18,6 +18,7 @@ public sealed class SettingsViewController : ModalViewController<SettingsView>
     public ControllersModel ControllersModel { get; private set; } = null!;
 
     private RestartGamePopupView? RestartGamePopupView { get; set; }
+    private ViewSlot DiscordButton => field ??= new(ViewsSystem, ViewConfigID.DiscordButton);
 
     protected override void Show()
     {
@@ -34,6 +35,7 @@ public sealed class SettingsViewController : ModalViewController<SettingsView>
         if (!View.IsDropDownInitialized)
             View.SetLanguages([.. Enum.GetValues<LocalizationLanguageID>().Skip(1).Select(OwnName)]);
         View.SetVolumeLevel(App.Audio.MasterVolume);
+        DiscordButton.Show();
         base.Show();
     }
 
@@ -48,6 +50,7 @@ public sealed class SettingsViewController : ModalViewController<SettingsView>
         View.OnSwitchLanguage -= OnSwitchLanguage;
         QualityModel.OnChangeQuality -= SetQualityText;
         SettingsViewModel.OnResetGame -= OnResetGame;
+        DiscordButton.Hide();
         HideResetPopup();
         base.Hide();
     }

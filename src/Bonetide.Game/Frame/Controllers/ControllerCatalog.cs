@@ -12,6 +12,8 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IBackgroundPauseController, BackgroundPauseController>(ControllerID.BackgroundPauseController);
         Add<IWideScreenScaleController, WideScreenScaleController>(ControllerID.WideScreenScaleController);
         Add<IStartUpController, StartUpController2>(ControllerID.StartUpController);
+        Add<IVersionController, VersionController>(ControllerID.VersionController);
+        Add<IEnableVersionInfoViewController, EnableVersionInfoViewController>(ControllerID.EnableVerisonInfoView);
 
         // Items
 
@@ -71,6 +73,14 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
 
         // Economy
+        Add<IAdvertisementsFirstNetworkController, AdvertisementsFirstNetworkController>(
+            ControllerID.AdvertisementsFirstNetworkController
+        );
+        Add<IAdvertisementsSecondNetworkController, AdvertisementsSecondNetworkController>(
+            ControllerID.AdvertisementsSecondNetworkController
+        );
+        Add<IDiscordController, DiscordController>(ControllerID.DiscordController);
+        Add<IRateMeController, RateMeController>(ControllerID.RateMeController);
         Add<ICoinsInfoController, CoinsInfoController>(ControllerID.CoinsInfoController);
         Add<ISettingsButtonController, SettingsButtonController>(ControllerID.SettingsButtonController);
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);

@@ -6,9 +6,11 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
     public ViewsMapper()
     {
         // Frame
+        Add<VersionControlPopupView, VersionControlViewController>(ViewConfigID.VersionControl, LayerID.Popup);
         Add<BlackView>(ViewConfigID.Black, LayerID.Over);
         Add<AutoSaveInfoView, AutoSaveInfoViewController>(ViewConfigID.AutoSaveInfo, LayerID.Popup);
         Add<SaveInfoView, SaveInfoViewController>(ViewConfigID.SaveInfo, LayerID.Popup);
+        Add<SaveInfoView, SaveInfoViewController>(ViewConfigID.VersionInfo, LayerID.Popup);
         Add<NoSpaceForSavePopupView, NoSpaceForSavePopupViewController>(
             ViewConfigID.NoSpaceForSavePopup,
             LayerID.Popup
@@ -86,6 +88,8 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<MessagesFloatingTextView>(ViewConfigID.MessagesFloatingText, LayerID.None);
 
         // Economy
+        Add<DiscordButtonView, DiscordButtonViewController>(ViewConfigID.DiscordButton, LayerID.Popup);
+        Add<RateMeView, RateMeViewController>(ViewConfigID.RatePopup, LayerID.Popup);
         Add<CoinsInfoView, CoinsInfoViewController>(ViewConfigID.CoinsInfo, LayerID.Base);
         Add<PurchasesView, PurchasesViewController>(ViewConfigID.Purchases, LayerID.Popup);
         Add<LoadingCircleView, LoadingCircleViewController>(ViewConfigID.LoadingCircle, LayerID.Popup);
