@@ -36,7 +36,8 @@ public static class ControlScreens
             )
         );
 
-    public static JumpButtonView Jump() => ViewFades.Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
+    public static JumpButtonView Jump() =>
+        ViewFades.Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
 
     public static AttackButtonView Attack() =>
         ViewFades.Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
