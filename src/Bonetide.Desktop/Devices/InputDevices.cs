@@ -5,7 +5,7 @@ namespace Bonetide.Desktop;
 /// <summary>Feeds the keyboard and the mouse into an input state, and holds the pointer while that asks for it.</summary>
 public sealed class InputDevices(InputState input)
 {
-    /// <summary>The pointer jumps when it is locked or freed; so many frames of its motion are dropped.</summary>
+    /// <summary>The pointer jumps when it is locked or freed, or the window is resized; so many frames of its motion are dropped.</summary>
     private const int SettlingFrames = 2;
 
     private readonly X11Clicks _clicks = new();
@@ -32,7 +32,7 @@ public sealed class InputDevices(InputState input)
             input.Set(key, Raylib.IsMouseButtonDown(button));
         }
 
-        _settling = Math.Max(-1, _settling - 1);
+        _settling = Raylib.IsWindowResized() ? SettlingFrames : Math.Max(-1, _settling - 1);
         input.PointerDelta =
             _settling < 0 && (_isLocked || !input.IsPointerLocked) ? Raylib.GetMouseDelta() : Vector2.Zero;
         input.PointerPosition = _isLocked
@@ -42,7 +42,7 @@ public sealed class InputDevices(InputState input)
         HoldPointer(input.IsPointerLocked && hasFocus);
     }
 
-    public void HoldPointer(bool isLocked)
+    private void HoldPointer(bool isLocked)
     {
         if (_isLocked == isLocked)
             return;

@@ -89,6 +89,6 @@ void main() {
     water = mix(water, _Foam * (Ocean_ColorBase + 0.3 * Light_Color), foam);
     // Never quite lost in the fog, which keeps the horizon a line.
     float fog = fogAt(1.0 / nearness);
-    pixel = vec4(mix(water, FogColor, 0.62 * fog), max(alpha, foam));
+    pixel = vec4(mix(water, FogColor, 0.7 * fog), max(alpha, foam));
 }
 #endif

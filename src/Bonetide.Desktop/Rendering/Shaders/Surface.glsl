@@ -41,8 +41,8 @@ flat VARYING vec3 facing;
 flat VARYING vec3 surface;
 #endif
 
-// Lamps add little to what the day has lit already.
-vec3 lamplight(vec3 point, vec3 n) {
+// Lamps add little to what the day has lit already. By night they drive out the blue, which would turn firelight pink.
+vec3 lamplit(vec3 base, vec3 albedo, vec3 point, vec3 n) {
     vec3 sum = vec3(0);
     for (int i = 0; i < 4; i++) {
         vec4 lamp = Pass[16 + 2 * i];
@@ -52,7 +52,8 @@ vec3 lamplight(vec3 point, vec3 n) {
         float slant = 0.35 + 0.65 * max(dot(n, toLamp) * inversesqrt(squared), 0.0);
         sum += Pass[17 + 2 * i].rgb * (falloff * falloff * slant);
     }
-    return sum / (1.0 + 0.45 * sum.r) * clamp(2.5 - 4.2 * AmbientSky.g, 0.1, 1.25);
+    sum *= clamp(2.5 - 4.2 * AmbientSky.g, 0.1, 1.2) / (1.0 + 0.6 * sum.r);
+    return base * (1.0 - min(sum.r, 1.0) * vec3(0.4, 0.6, 0.95)) + albedo * sum;
 }
 
 #if VERTEX
@@ -91,7 +92,7 @@ void main() {
     facing = n;
     surface = own.rgb;
 #elif LAMPLIT
-    shade += own.rgb * lamplight(world, n);
+    shade = lamplit(shade, own.rgb, world, n);
 #endif
 
     float fog = fogAt(metres);
@@ -120,7 +121,7 @@ void main() {
     lit += sunlight * max(texture(SunMap, shadowPoint), outside(shadowPoint.xy));
 #endif
 #if LAMPLIT && LIGHTS_PIXELS
-    lit += surface * lamplight(worldPoint, facing);
+    lit = lamplit(lit, surface, worldPoint, facing);
 #endif
 #if PATCHED
     float open = max(texture(ContactMap, contactPoint).r, outside(contactPoint));
