@@ -8,6 +8,7 @@ namespace Bonetide.Dev;
 public static class Benchmark
 {
     private const int MeasuredFrames = 1200;
+    private const int WarmUpSeconds = 3;
     private const int SecondsPerQuality = 4;
     private const int SecondsToStart = 60;
 
@@ -72,7 +73,7 @@ public static class Benchmark
         {
             var name = quality.ToString().ToLowerInvariant();
             game.WithQuality(quality);
-            FramesPerSecond(1);
+            FramesPerSecond(WarmUpSeconds);
             report($"fps_{name}", FramesPerSecond(SecondsPerQuality));
             report($"triangles_{name}", studio.Painter.World.Triangles);
         }
