@@ -1,0 +1,5 @@
+namespace Bonetide.Game;
+
+/// <summary>The offer of one more cell.</summary>
+public sealed class AddCellButton(ViewsSystem views, GoldOrWatch goldOrWatch)
+    : OfferButton(views, goldOrWatch, ViewConfigID.AddCellGold, ViewConfigID.AddCellWatch);

@@ -1,0 +1,5 @@
+namespace Bonetide.Game;
+
+/// <summary>The offer of the inventory's next row.</summary>
+public sealed class UnlockSlotsButton(ViewsSystem views, GoldOrWatch goldOrWatch)
+    : OfferButton(views, goldOrWatch, ViewConfigID.UnlockSlotsGold, ViewConfigID.UnlockSlotsWatch);

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The inventory's next row, for an ad.</summary>
+public sealed class UnlockSlotsWatchView() : WatchOfferView("UnlockSlots", "12122");
