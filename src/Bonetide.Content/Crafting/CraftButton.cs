@@ -25,8 +25,5 @@ public static class CraftButton
         );
 
     private static AnimationGraph Motions() =>
-        new AnimationGraph()
-            .Triggered("Default", new AnimationClip(1, loop: true))
-            .Triggered("RotateGear", new AnimationClip(0.7f).Roll("Gear", (0, 0), (1, -180)), then: "Default")
-            .Triggered("Pulse", new AnimationClip(0.9f, loop: true).Scale("Face", (0, 1), (0.5f, 1.22f), (1, 1)));
+        Pulsing().Triggered("RotateGear", new AnimationClip(0.7f).Roll("Gear", (0, 0), (1, -180)), then: "Default");
 }

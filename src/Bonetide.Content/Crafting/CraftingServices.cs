@@ -7,6 +7,9 @@ public static class CraftingServices
     {
         var services = scene.AddServices("Crafting");
         services.Add(new BluePrintsModel());
+        services.Add(new RepairingItemsModel().Tune("repair.yaml"));
+        services.Add<RepairViewModel>();
+        services.Add<ItemRepairer>();
         services.Add(new CraftModel().Tune("craft.yaml"));
         services.Add<CraftViewModel>();
         services.Add<CraftInteractViewModel>();

@@ -23,5 +23,17 @@ public static class ItemServices
         services.Add<ItemDropper>();
         services.Add<ItemCollector>();
         services.Add<InventoryFullOffer>();
+        services.Add<ItemUser>();
+        services.Add<StackSplitter>();
+        services.Add<InventoryPlayerViewModel>();
+        services.Add<InventoryLootViewModel>();
+        services.Add<InfoPanelModels>();
+        services.Add<InfoPanelViewModel>();
+        services.Add<InfoPanelDefenceViewModel>();
+        services.Add<InfoPanelFoodViewModel>();
+        services.Add<InfoPanelMedicineViewModel>();
+        services.Add<InfoPanelToolViewModel>();
+        services.Add<InfoPanelWeaponViewModel>();
+        services.Add(InfoPanels.Abilities());
     }
 }

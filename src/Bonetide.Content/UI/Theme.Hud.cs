@@ -12,6 +12,12 @@ public static partial class Theme
 
     public static Button HudButton(Sprite icon, string key = "") => HudButton(Icon(icon), key);
 
+    /// <summary>The "Default" and "Pulse" motions of a button that can call for attention; its "Face" swells.</summary>
+    public static AnimationGraph Pulsing() =>
+        new AnimationGraph()
+            .Triggered("Default", new AnimationClip(1, loop: true))
+            .Triggered("Pulse", new AnimationClip(0.9f, loop: true).Scale("Face", (0, 1), (0.5f, 1.22f), (1, 1)));
+
     /// <summary>The round button of a context cursor.</summary>
     public static Button CursorButton(Image icon, string key = "E") => HudButton(icon, key).Size(104);
 

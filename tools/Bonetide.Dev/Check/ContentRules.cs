@@ -8,6 +8,7 @@ public static class ContentRules
             new("record ids are sound", RecordRules.Mistakes),
             new("every item has a model", ItemsHaveModels),
             new("the survival tuning keeps its limits", SurvivalRules.Mistakes),
+            new("the item screens can show every item and box", ItemScreenRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),
         ];

@@ -15,6 +15,7 @@ public static class Gallery
             .. DayPictures.All,
             .. SurvivalPictures.All,
             .. PickupPictures.All,
+            .. ItemScreenPictures.All,
             .. ControlPictures.All,
             .. PlacePictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),

@@ -7,6 +7,7 @@ public static class KeyBindings
 {
     public static ImmutableArray<ScreenKey> Screens { get; } =
     [
+        new(Key.I, PlayerActions.Inventory, ViewConfigID.InventoryPlayer),
         new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases),
         new(Key.Escape, PlayerActions.Settings, ViewConfigID.Settings),
     ];

@@ -24,9 +24,6 @@ public sealed class RepairViewController : ViewControllerBase<RepairView>
     [Inject]
     public AudioSystem AudioSystem { get; private set; } = null!;
 
-    public static string GetResourceMessage(int count, int countCurrent) =>
-        $"<color={(countCurrent < count ? "#FF0000FF" : "#FFECC4FF")}>{countCurrent}/{count}</color>";
-
     protected override void Show()
     {
         LocalizationModel.OnChangeLanguage += SetLocalization;
@@ -53,7 +50,10 @@ public sealed class RepairViewController : ViewControllerBase<RepairView>
     {
         var step = RepairingItemsModel.NextStep(item)!;
         View.ItemIcon.Sprite = item.ItemData.Icon;
-        View.TitlePart.Text = LocalizationModel.Format(LocalizationKeyID.RepairPopup_Title02, (int)(step.PartRestoredDuratility * 100));
+        View.TitlePart.Text = LocalizationModel.Format(
+            LocalizationKeyID.RepairPopup_Title02,
+            (int)(step.PartRestoredDuratility * 100)
+        );
 
         var price = PurchasesModel.GetInfo<IPurchaseCoinInfo>(step.PurchaseFor(item));
         View.CountCoinsText.Text = $"{price?.CoinCost}";
@@ -72,7 +72,7 @@ public sealed class RepairViewController : ViewControllerBase<RepairView>
             if (i >= cost.Count)
                 continue;
             var resource = ItemsDB.GetItem(cost[i].Name);
-            var message = GetResourceMessage(cost[i].Amount, CarriedItems.Count(resource.Id));
+            var message = ResourceCellData.Amounts(CarriedItems.Count(resource.Id), cost[i].Amount);
             widget.SetData(new(resource.Id, i, resource.Icon, message, IsActive: true, IsSelected: false));
         }
         View.RepairButton.SetIsVisible(CarriedItems.Has(cost));

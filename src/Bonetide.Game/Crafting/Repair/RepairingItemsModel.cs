@@ -70,10 +70,10 @@ public sealed class RepairingItemsModel : Component
     public sealed class RepairData
     {
         /// <summary>The share of its full durability that the item is set to.</summary>
-    public float PartRestoredDuratility { get; set; } 
+        public float PartRestoredDuratility { get; set; }
 
         /// <summary>The share of the item's recipe that the timed repair costs.</summary>
-    public float PartRequiresResources { get; set; } 
+        public float PartRequiresResources { get; set; }
         public PurchaseID RepairPurchaseLow { get; set; }
         public PurchaseID RepairPurchaseMid { get; set; }
         public PurchaseID RepairPurchaseHigh { get; set; }
@@ -86,7 +86,14 @@ public sealed class RepairingItemsModel : Component
             : RepairPurchaseLow;
 
         public IReadOnlyList<RequiredItem> ResourcesFor(SavableItem item) =>
-            [.. item.ItemData.Recipe.RequiredItems.Select(line => line with { Amount = (int)(PartRequiresResources * line.Amount) })];
+            [
+                .. item.ItemData.Recipe.RequiredItems.Select(line =>
+                    line with
+                    {
+                        Amount = (int)(PartRequiresResources * line.Amount),
+                    }
+                ),
+            ];
     }
 
     /// <summary>One running repair; its times are in seconds.</summary>

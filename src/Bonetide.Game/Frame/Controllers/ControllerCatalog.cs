@@ -16,6 +16,9 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IEnableVersionInfoViewController, EnableVersionInfoViewController>(ControllerID.EnableVerisonInfoView);
 
         // Items
+        Add<IHotBarController, HotBarController>(ControllerID.HotBarController);
+        Add<IInventoryButtonController, InventoryButtonController>(ControllerID.InventoryButtonController);
+        Add<IRepairController, RepairController>(ControllerID.RepairController);
 
         // Survival
         Add<IPlayerBleedingDamagerController, PlayerBleedingDamagerController>(

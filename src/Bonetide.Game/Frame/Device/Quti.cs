@@ -11,8 +11,8 @@ public sealed class Quti : Component
 
     protected override void OnFirstFrame()
     {
-        CraftView = ShowButton(ViewConfigID.CraftInteract, ViewID.CraftInteract);
-        InventoryView = ShowButton(ViewConfigID.InventoryInteract, ViewID.InventoryInteract);
+        CraftView = ViewsSystem.Show(ViewConfigID.CraftInteract);
+        InventoryView = ViewsSystem.Show(ViewConfigID.InventoryInteract);
     }
 
     protected override void FrameStep()
@@ -21,7 +21,4 @@ public sealed class Quti : Component
         if (App.Device.IsTouch && Input.WasPressed(Key.Escape))
             App.Quit();
     }
-
-    private IView? ShowButton(ViewConfigID id, ViewID template) =>
-        ViewsSystem.ViewsProvider.Has(template) ? ViewsSystem.Show(id) : null;
 }

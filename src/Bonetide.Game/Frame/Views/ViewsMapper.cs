@@ -17,6 +17,22 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         );
 
         // Items
+        Add<HotBarView, HotBarViewController>(ViewConfigID.HotBar, LayerID.Base);
+        Add<InventoryInteractView, InventoryInteractViewController>(ViewConfigID.InventoryInteract, LayerID.Base);
+        Add<InventoryPlayerView, InventoryPlayerViewController>(ViewConfigID.InventoryPlayer, LayerID.Window);
+        Add<InventoryLootView, InventoryLootViewController>(ViewConfigID.InventoryLoot, LayerID.Window);
+        Add<RepairView, RepairViewController>(ViewConfigID.Repair, LayerID.Popup);
+        Add<InfoPanelView, InfoPanelViewController>(ViewConfigID.InfoPanel, LayerID.None);
+        Add<InfoPanelDefenceView, InfoPanelDefenceViewController>(ViewConfigID.InfoPanelDefence, LayerID.None);
+        Add<InfoPanelFoodView, InfoPanelFoodViewController>(ViewConfigID.InfoPanelFood, LayerID.None);
+        Add<InfoPanelMedicineView, InfoPanelMedicineViewController>(ViewConfigID.InfoPanelMedicine, LayerID.None);
+        Add<InfoPanelToolView, InfoPanelToolViewController>(ViewConfigID.InfoPanelTool, LayerID.None);
+        Add<InfoPanelWeaponView, InfoPanelWeaponViewController>(ViewConfigID.InfoPanelWeapon, LayerID.None);
+        Add<DividePopupView>(ViewConfigID.DividePopup, LayerID.Popup);
+        Add<AddCellGoldView>(ViewConfigID.AddCellGold, LayerID.None);
+        Add<AddCellWatchView>(ViewConfigID.AddCellWatch, LayerID.None);
+        Add<UnlockSlotsGoldView>(ViewConfigID.UnlockSlotsGold, LayerID.None);
+        Add<UnlockSlotsWatchView>(ViewConfigID.UnlockSlotsWatch, LayerID.None);
         Add<InventoryIsFillPopupView, InventoryIsFillPopupViewController>(
             ViewConfigID.InventoryIsFillPopup,
             LayerID.Popup

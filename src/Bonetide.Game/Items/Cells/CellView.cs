@@ -9,9 +9,9 @@ public class CellView : CellViewBase
     public event Action<CellView, PointerEvent>? OnDragEnd_;
 
     public Image Background { get; set; } = null!;
-    public Color ColorBackgroundDefault { get; set; } 
-    public Color ColorBackgroundSelection { get; set; } 
-    public Color ColorBackgroundDisable { get; set; } 
+    public Color ColorBackgroundDefault { get; set; }
+    public Color ColorBackgroundSelection { get; set; }
+    public Color ColorBackgroundDisable { get; set; }
 
     public int ContainerId { get; private set; }
     public CellInfo Cell => new((ContainerID)ContainerId, Id);

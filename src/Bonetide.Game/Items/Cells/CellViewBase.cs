@@ -19,8 +19,8 @@ public abstract class CellViewBase : ViewBase
     public Widget RepairingProgressIconObject { get; set; } = null!;
     public Color ItemIconColorDefault { get; set; } = Color.White;
     public Color ItemIconColorCantConsume { get; set; } = Color.White.WithAlpha(0.5f);
-    public Color ItemDurabilityWorkingColor { get; set; } 
-    public Color ItemDurabilityBrokenColor { get; set; } 
+    public Color ItemDurabilityWorkingColor { get; set; }
+    public Color ItemDurabilityBrokenColor { get; set; }
 
     /// <summary>The sliver that a broken item's bar keeps, so that it is not taken for no bar.</summary>
     public float BrokenFillAmount { get; set; } = 0.05f;

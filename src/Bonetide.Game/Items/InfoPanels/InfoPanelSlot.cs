@@ -9,7 +9,7 @@ public sealed class InfoPanelSlot(Component owner)
 
     public IView? View { get; private set; }
 
-    private InfoPanelModels Models => _models ??= owner.Scene.FindAll<InfoPanelModels>()[0];
+    private InfoPanelModels Models => _models ??= owner.Scene.Require<InfoPanelModels>();
 
     /// <summary>The panel fills <paramref name="container"/>. Showing the same item again costs nothing.</summary>
     public void Show(ItemData item, Transform container)

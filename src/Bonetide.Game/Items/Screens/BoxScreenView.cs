@@ -21,7 +21,7 @@ public abstract class BoxScreenView : ItemScreenView
             LootCells[i].SetAsPassive();
             LootCells[i].Object.SetActive(i == 0 ? hasFirst : i <= shown);
         }
-        ContainerExpandLootCell.Transform.SetSiblingIndex(inGrid);
+        ContainerExpandLootCell.Transform.SiblingIndex = inGrid;
         return [.. LootCells.Skip(1).Take(inGrid), .. LootCells.Take(hasFirst ? 1 : 0)];
     }
 }

@@ -1,7 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>Fills the defence panel.</summary>
-public sealed class InfoPanelDefenceViewController : InfoPanelControllerBase<InfoPanelDefenceView, InfoPanelDefenceViewModel>
+public sealed class InfoPanelDefenceViewController
+    : InfoPanelControllerBase<InfoPanelDefenceView, InfoPanelDefenceViewModel>
 {
     protected override void Fill()
     {

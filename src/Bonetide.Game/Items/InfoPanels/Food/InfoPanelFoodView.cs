@@ -9,9 +9,9 @@ public sealed class InfoPanelFoodView : AbilityPanelView
     public Image HealthIcon { get; set; } = null!;
     public Image HungerIcon { get; set; } = null!;
     public Image ThirstIcon { get; set; } = null!;
-    public Color Grey { get; set; } 
-    public Color Green { get; set; } 
-    public Color Red { get; set; } 
+    public Color Grey { get; set; }
+    public Color Green { get; set; }
+    public Color Red { get; set; }
 
     public void SetValues(int health, int hunger, int thirst)
     {

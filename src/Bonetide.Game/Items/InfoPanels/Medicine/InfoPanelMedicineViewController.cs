@@ -1,7 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>Fills the medicine panel.</summary>
-public sealed class InfoPanelMedicineViewController : InfoPanelControllerBase<InfoPanelMedicineView, InfoPanelMedicineViewModel>
+public sealed class InfoPanelMedicineViewController
+    : InfoPanelControllerBase<InfoPanelMedicineView, InfoPanelMedicineViewModel>
 {
     protected override void Fill()
     {

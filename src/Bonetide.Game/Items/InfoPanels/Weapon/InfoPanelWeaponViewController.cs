@@ -1,7 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>Fills the weapon panel.</summary>
-public sealed class InfoPanelWeaponViewController : InfoPanelControllerBase<InfoPanelWeaponView, InfoPanelWeaponViewModel>
+public sealed class InfoPanelWeaponViewController
+    : InfoPanelControllerBase<InfoPanelWeaponView, InfoPanelWeaponViewModel>
 {
     protected override void Fill()
     {

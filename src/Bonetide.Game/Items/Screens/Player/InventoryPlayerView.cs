@@ -17,8 +17,8 @@ public sealed class InventoryPlayerView : ItemScreenView
     public Image PlayerImage { get; set; } = null!;
     public Widget LoginButton { get; set; } = null!;
     public Widget LogoutButton { get; set; } = null!;
-    public Color LoginedPlayerColor { get; set; } 
-    public Color UnloginedPlayerColor { get; set; } 
+    public Color LoginedPlayerColor { get; set; }
+    public Color UnloginedPlayerColor { get; set; }
 
     public void SetIsLogined(bool isLogined)
     {

@@ -1,0 +1,38 @@
+namespace Bonetide.Dev;
+
+/// <summary>The play driver's moves on the item screens.</summary>
+public static class ItemScreenMoves
+{
+    public static InventoryPlayerView OpenInventory(this Play game) => game.Press(Key.I).View<InventoryPlayerView>();
+
+    /// <summary>Opens the box under the crosshair.</summary>
+    public static InventoryLootView OpenLoot(this Play game) => game.Press(Key.E).View<InventoryLootView>();
+
+    /// <summary>The widget of a cell on an open screen.</summary>
+    public static CellView Cell(this ItemScreenView screen, ContainerID container, int cellId) =>
+        screen.Object.GetAllInChildren<CellView>().Find(widget => widget.Cell == new CellInfo(container, cellId))
+        ?? throw new PlayException($"The screen shows no cell {cellId} of {container}.");
+
+    /// <summary>The first widget on an open screen that shows the item.</summary>
+    public static CellView CellOf(this ItemScreenView screen, string itemName) =>
+        screen
+            .Object.GetAllInChildren<CellView>()
+            .Find(widget => widget.ItemIcon.Sprite == ItemTable.Database.GetItemByName(itemName).Icon)
+        ?? throw new PlayException($"The screen shows no {itemName}.");
+
+    /// <summary>Arranges a start: puts a new stack into a cell, worn down to a share of its durability if one is given.</summary>
+    public static SavableItem Put(
+        this ItemsContainer container,
+        int cellId,
+        string itemName,
+        int count = 1,
+        float? durability = null
+    )
+    {
+        var item = new SavableItem(ItemTable.Database.GetItemByName(itemName), count);
+        if (durability is { } share)
+            item.GetProperty(ItemPropertyNames.Durability)!.Float.Current *= share;
+        container.SetItem(cellId, item);
+        return item;
+    }
+}
