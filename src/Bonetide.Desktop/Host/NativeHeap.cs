@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Bonetide.Desktop;
+
+/// <summary>Tunes the C library's allocator for a software renderer, which takes and frees megabytes in every frame.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>Stops freed memory from going back to the system, only to be faulted in again page by page.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export)
+        )
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)export;
+        setOption(TrimThreshold, 64 * Megabyte);
+        setOption(MapThreshold, 16 * Megabyte);
+    }
+}
