@@ -11,7 +11,8 @@ public sealed class Quti : Component
 
     protected override void OnFirstFrame()
     {
-        CraftView = ViewsSystem.Show(ViewConfigID.CraftInteract);
+        if (ViewsSystem.ViewsProvider.Has(ViewID.CraftInteract))
+            CraftView = ViewsSystem.Show(ViewConfigID.CraftInteract);
         InventoryView = ViewsSystem.Show(ViewConfigID.InventoryInteract);
     }
 
