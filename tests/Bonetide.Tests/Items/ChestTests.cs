@@ -47,7 +47,9 @@ public sealed class ChestTests
         Assert.Equal(2, openings);
     }
 
-    private static LootObject Open(Play game) => game.LookAt(game.Nearest<LootObject>().Object).Press(Key.E).Aimed!.Require<LootObject>();
+    private static LootObject Open(Play game) =>
+        game.LookAt(game.Nearest<LootObject>().Object).Press(Key.E).Aimed!.Require<LootObject>();
 
-    private static List<string> Describe(ItemsContainer container) => [.. container.Cells.Select(cell => $"{cell.Item}")];
+    private static List<string> Describe(ItemsContainer container) =>
+        [.. container.Cells.Select(cell => $"{cell.Item}")];
 }
