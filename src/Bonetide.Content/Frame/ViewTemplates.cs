@@ -63,6 +63,7 @@ public static class ViewTemplates
             { ViewID.PickUpTimeDelayTimerCursor, CursorTemplates.Regrowing },
             { ViewID.PickUpTimeDelayTimerHealthCursor, CursorTemplates.RegrowingDamaged },
             { ViewID.RestorableCursor, CursorTemplates.Restorable },
+            { ViewID.MineableCursor, CursorTemplates.Mineable },
             { ViewID.DestroyableCursor, CursorTemplates.Destroyable },
             // Crafting
             { ViewID.BoostGoldButton, BoostButtons.ForGold },

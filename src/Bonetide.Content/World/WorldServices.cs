@@ -8,6 +8,9 @@ public static class WorldServices
         var services = scene.AddServices("World");
         services.Add<GameTimeModel>().Tune("frame.yaml", "Clock");
         services.Add<WorldObjectsModel>();
+        services.Add<MineableObjectsModel>();
+        scene.AddServices("Fracture Pool").Add<FracturePackProvider>();
+        scene.AddServices("Decal Pool").Add<DecalProvider>();
         services.Add(WorldObjectTemplates.Build());
         services.Add<WorldObjectCreator>();
         services.Add<WorldObjectsController>();

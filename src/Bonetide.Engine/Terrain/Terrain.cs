@@ -11,6 +11,9 @@ public sealed class Terrain(HeightField heights) : Component
     /// <summary>The texture name that each surface index stands for.</summary>
     public IReadOnlyList<string> LayerTextures { get; set; } = [];
 
+    /// <summary>Places marked for trees, which an authoring step turns into objects.</summary>
+    public List<TreeInstance> Trees { get; } = [];
+
     /// <summary>Builds the ground's object, with its collider and a renderer for each chunk.</summary>
     public static Terrain Create(TerrainMesh mesh, Material material, int layer)
     {

@@ -32,6 +32,13 @@ public static class CursorTemplates
     public static DestroyableCursorView Destroyable() =>
         Context<DestroyableCursorView>(view => Bar(view.HealthImage = Fill(HealthColor)).Size(160, 20));
 
+    public static MineableCursorView Mineable() =>
+        Context<MineableCursorView>(view =>
+        {
+            (view.ToolWood, view.ToolStone) = (Pictograms.Axe, Pictograms.Pick);
+            return Medallion(view.ToolIcon = Icon(view.ToolWood)).Size(88);
+        });
+
     /// <summary>The root of a context cursor.</summary>
     public static T Context<T>(Func<T, Widget> build)
         where T : CursorView, new() => Cursor(build);

@@ -85,6 +85,7 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
             LayerID.Base
         );
         Add<RestorableCursorView, RestorableCursorViewController>(ViewConfigID.RestorableCursor, LayerID.Base);
+        Add<MineableCursorView, MineableCursorViewController>(ViewConfigID.MineableCursor, LayerID.Base);
         Add<DestroyableCursorView, DestroyableCursorViewController>(ViewConfigID.DestroyableCursor, LayerID.Base);
 
         // Crafting

@@ -16,6 +16,9 @@ public sealed class CursorController : ICursorController
     [Inject]
     public ViewsSystem ViewsSystem { get; private set; } = null!;
 
+    [Inject]
+    public MineableObjectsModel MineableObjectsModel { get; private set; } = null!;
+
     public IView? View { get; private set; }
 
     public void Enable()
@@ -52,6 +55,10 @@ public sealed class CursorController : ICursorController
                 aimed,
                 building.IsDamaged
             ),
+            CursorID.MinableCursor
+                when aimed.Get<MineableObject>() is { } resource
+                    && !MineableObjectsModel.HasTutorialShown(resource.RequiredToolPurpose) =>
+                ViewConfigID.MineableCursor,
             CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
             CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } =>
                 ViewConfigID.OpenLootCursor,

@@ -1,0 +1,11 @@
+namespace Bonetide.Game;
+
+public partial class FPTool
+{
+    /// <summary>The kind of work that a tool does.</summary>
+    public enum ToolPurpose
+    {
+        CutWood,
+        BreakRocks,
+    }
+}

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The item that a resource gives.</summary>
+public sealed record LootItem(string ItemName);
