@@ -1,7 +1,7 @@
 namespace Bonetide.Game;
 
 /// <summary>Keeps one object here, and makes it again a fixed real time after it was removed, across restarts.</summary>
-public sealed class AutoRespawner(string id, WorldObjectID worldObjectID) : Component
+public class AutoRespawner(string id, WorldObjectID worldObjectID) : Component
 {
     private readonly Data _data = new() { UUID = $"Respawn.{id}" };
     private Routine? _spawnProcess;

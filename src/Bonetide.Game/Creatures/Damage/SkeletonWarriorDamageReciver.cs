@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The boss takes blows as any skeleton does.</summary>
+public sealed class SkeletonWarriorDamageReciver : SkeletonDamageReciver;

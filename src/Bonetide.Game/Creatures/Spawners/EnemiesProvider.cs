@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The template of each kind of undead.</summary>
+public sealed class EnemiesProvider : Provider<EnemyID, Func<SceneObject>>;

@@ -1,0 +1,7 @@
+namespace Bonetide.Game;
+
+public static partial class Boar
+{
+    /// <summary>Stands at rest.</summary>
+    public sealed class IdleBreathe() : IdleStep(CreatureAnimation.IdleBreathe);
+}
