@@ -39,6 +39,7 @@ public static class PlayerTemplate
                 "crosshair"
             ),
             new HitInfo(),
+            new Target { ID = TargetID.Player },
             cameras,
             new PlayerFOV { Eyes = head.Transform, Camera = cameras.CameraWorld },
             new WorldCameraModel(cameras.CameraWorld)

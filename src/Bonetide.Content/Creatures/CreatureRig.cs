@@ -12,7 +12,14 @@ public class CreatureRig
     /// <param name="model">The jointed body. Clips move the nodes under it, never the model itself.</param>
     /// <param name="body">The collider that weapons hit.</param>
     /// <param name="barHeight">Metres above the feet at which the health bar floats.</param>
-    public CreatureRig(SceneObject root, CreatureRow row, SceneObject model, AnimationGraph clips, Collider body, float barHeight)
+    public CreatureRig(
+        SceneObject root,
+        CreatureRow row,
+        SceneObject model,
+        AnimationGraph clips,
+        Collider body,
+        float barHeight
+    )
     {
         (Root, _row) = (root, row);
         root.Layer = Layers.Creatures;
@@ -22,7 +29,14 @@ public class CreatureRig
             new CreatureParts
             {
                 StateProcessor = Graph.Processor,
-                Movement = root.Add(new Movement(agent) { SpeedWalk = row.WalkSpeed, SpeedRun = row.RunSpeed, SpeedSmooth = 4 }),
+                Movement = root.Add(
+                    new Movement(agent)
+                    {
+                        SpeedWalk = row.WalkSpeed,
+                        SpeedRun = row.RunSpeed,
+                        SpeedSmooth = 4,
+                    }
+                ),
                 Animator = root.AddChild(model).Add(new Animator(clips)),
                 OnceAudioThread = root.Add(new OnceAudioThread()),
                 TargetDetection = root.Add(new TargetDetection()),
@@ -30,7 +44,11 @@ public class CreatureRig
             }
         );
         var barPivot = root.AddChild("Health bar").At(Vector3.Up * barHeight);
-        root.With(body, new EnemyHealthModel(row.Health), new CreatureHealthController(barPivot.Transform) { MaxDistance = 25, BaseScale = 0.4f });
+        root.With(
+            body,
+            new EnemyHealthModel(row.Health),
+            new CreatureHealthController(barPivot.Transform) { MaxDistance = 25, BaseScale = 0.4f }
+        );
         _whileAlive.AddRange(body, agent);
     }
 
@@ -41,10 +59,12 @@ public class CreatureRig
     public NavMeshAgent Agent => Parts.Movement.NavMeshAgent;
 
     /// <summary>Whether a target, by default the current one, is within so many metres.</summary>
-    public ConditionBase Within(float metres, TargetBase? target = null) => new TargetInRangeCondition(target ?? Target, Parts.Movement, metres);
+    public ConditionBase Within(float metres, TargetBase? target = null) =>
+        new TargetInRangeCondition(target ?? Target, Parts.Movement, metres);
 
     /// <summary>Whether a target, by default the current one, is in a cone so many degrees wide.</summary>
-    public ConditionBase Facing(float degrees, TargetBase? target = null) => new TargetInFieldOfViewCondition(target ?? Target, Root.Transform, degrees);
+    public ConditionBase Facing(float degrees, TargetBase? target = null) =>
+        new TargetInFieldOfViewCondition(target ?? Target, Root.Transform, degrees);
 
     public EffectBase ForceInto(State state) => new TransitionToStateEffect(Graph.Processor, state);
 
@@ -60,7 +80,16 @@ public class CreatureRig
     public void TimeOut(float seconds, EffectBase then, params State[] states)
     {
         var isThere = new CurrentStateCondition(Graph.Processor, states);
-        WhileAlive(new TimerProcessUpdate { DurationToApply = seconds, IsResetAfterApply = true, ConditionUpdate = [isThere], ConditionReset = [!isThere], ActivateEffect = then });
+        WhileAlive(
+            new TimerProcessUpdate
+            {
+                DurationToApply = seconds,
+                IsResetAfterApply = true,
+                ConditionUpdate = [isThere],
+                ConditionReset = [!isThere],
+                ActivateEffect = then,
+            }
+        );
     }
 
     /// <summary>A condition that an effect makes false for so many seconds.</summary>
@@ -69,13 +98,28 @@ public class CreatureRig
         var flag = Graph.Add(new BoolParametr());
         var isSpent = new IsTrueBoolParametrCondition(flag);
         var isReady = !isSpent;
-        WhileAlive(new TimerProcessEvent { DurationToApply = seconds, ConditionBegin = [isSpent], ConditionEnd = [isReady], ActivateEffects = [new SetBoolEffect(flag, false)] });
+        WhileAlive(
+            new TimerProcessEvent
+            {
+                DurationToApply = seconds,
+                ConditionBegin = [isSpent],
+                ConditionEnd = [isReady],
+                ActivateEffects = [new SetBoolEffect(flag, false)],
+            }
+        );
         return (isReady, Graph.Add(new SetBoolEffect(flag, true)));
     }
 
     /// <summary>Adds the blow that the attack clips' events land; by default it needs the target in reach and in front.</summary>
     public Hit AddBlow(AudioID sound, ConditionBase? lands = null) =>
-        Root.Add(new Hit(Target, Graph.Add(lands ?? Within(_row.Reach + Lunge) & Facing(120))) { Damage = _row.Damage, AudioID = sound, Mouth = Root });
+        Root.Add(
+            new Hit(Target, Graph.Add(lands ?? Within(_row.Reach + Lunge) & Facing(120)))
+            {
+                Damage = _row.Damage,
+                AudioID = sound,
+                Mouth = Root,
+            }
+        );
 
     /// <summary>Switches off the collider, the agent and whatever was added for life so far; make it last.</summary>
     public EffectBase SwitchOff() => Graph.Add(new SetActivationBehaviorEffect(false, [.. _whileAlive]));

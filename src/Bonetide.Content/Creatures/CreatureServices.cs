@@ -6,5 +6,6 @@ public static class CreatureServices
     public static void Build(Scene scene)
     {
         var services = scene.AddServices("Creatures");
+        services.With(new AnimalsModel(), new EnemiesModel(), new EnemiesProvider());
     }
 }

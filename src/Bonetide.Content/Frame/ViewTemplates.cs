@@ -69,7 +69,7 @@ public static class ViewTemplates
             { ViewID.BoostGoldButton, BoostButtons.ForGold },
             { ViewID.BoostWatchButton, BoostButtons.ForWatch },
             // Creatures
-
+            { ViewID.CreatureHealth, CreatureHealthBar.Build },
             // Progression
             { ViewID.ResourceMessages, ResourceToasts.Layer },
             { ViewID.MessageAppendResource, ResourceToasts.Gathered },

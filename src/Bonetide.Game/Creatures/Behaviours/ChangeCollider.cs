@@ -20,6 +20,9 @@ public sealed class ChangeCollider(ConditionBase is2Legs, SphereCollider sphereC
             return;
         var step = ChangeSpeed * seconds;
         sphereCollider.Radius = Maths.MoveTowards(sphereCollider.Radius, TargetSize, step);
-        sphereCollider.Center = sphereCollider.Center with { Z = Maths.MoveTowards(sphereCollider.Center.Z, TargetZPos, step) };
+        sphereCollider.Center = sphereCollider.Center with
+        {
+            Z = Maths.MoveTowards(sphereCollider.Center.Z, TargetZPos, step),
+        };
     }
 }

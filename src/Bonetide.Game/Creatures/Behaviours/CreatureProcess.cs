@@ -4,7 +4,7 @@ namespace Bonetide.Game;
 public abstract class CreatureProcess : Component
 {
     [Inject]
-public GameUpdateModel GameUpdateModel { get; private set; } = null!;
+    public GameUpdateModel GameUpdateModel { get; private set; } = null!;
 
     private FrameProcess Process => field ??= new(GameUpdateModel, Tick);
 

@@ -6,13 +6,13 @@ public sealed class Hit(TargetDetection targetDetection, ConditionBase attackCon
     public event Action<Target>? OnKillTarget;
 
     [Inject]
-public AudioSystem AudioSystem { get; private set; } = null!;
+    public AudioSystem AudioSystem { get; private set; } = null!;
 
     [Inject]
-public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+    public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
 
     [Inject]
-public PlayerBleedingDamagerModel PlayerBleedingDamagerModel { get; private set; } = null!;
+    public PlayerBleedingDamagerModel PlayerBleedingDamagerModel { get; private set; } = null!;
 
     /// <summary>Hit points a blow.</summary>
     public float Damage { get; set; }

@@ -40,5 +40,9 @@ public sealed class Movement(NavMeshAgent navMeshAgent) : CreatureProcess
     }
 
     protected override void Tick(float seconds) =>
-        SpeedSmoothNormalized = Maths.MoveTowards(SpeedSmoothNormalized, navMeshAgent.DesiredVelocity.Length() / SpeedRun, SpeedSmooth * seconds);
+        SpeedSmoothNormalized = Maths.MoveTowards(
+            SpeedSmoothNormalized,
+            navMeshAgent.DesiredVelocity.Length() / SpeedRun,
+            SpeedSmooth * seconds
+        );
 }

@@ -1,13 +1,17 @@
 namespace Bonetide.Game;
 
 /// <summary>Applies an effect when the player comes back from a death suffered as this creature's target.</summary>
-public sealed class TargetIsDie(TargetDetection targetDetection, StateProcessor stateProcessor, EffectBase dieTargeteffct) : Component, ICompositePart
+public sealed class TargetIsDie(
+    TargetDetection targetDetection,
+    StateProcessor stateProcessor,
+    EffectBase dieTargeteffct
+) : Component, ICompositePart
 {
     [Inject]
-public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+    public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
 
     [Inject]
-public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
+    public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
 
     /// <summary>The health whose end is being watched.</summary>
     public IHealth? Health { get; private set; }

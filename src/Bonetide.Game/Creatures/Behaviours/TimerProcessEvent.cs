@@ -13,7 +13,8 @@ public sealed class TimerProcessEvent : CreatureProcess, ICompositePart
     public EffectBase[] ActivateEffects { get; set; } = [];
     public bool IsRunTimer { get; private set; }
 
-    public IEnumerable<Component> Parts => [Timer, .. ConditionBegin, .. ConditionEnd, .. BeginEffects, .. EndEffects, .. ActivateEffects];
+    public IEnumerable<Component> Parts =>
+        [Timer, .. ConditionBegin, .. ConditionEnd, .. BeginEffects, .. EndEffects, .. ActivateEffects];
 
     protected override void Tick(float seconds)
     {

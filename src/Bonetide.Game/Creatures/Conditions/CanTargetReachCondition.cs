@@ -1,7 +1,8 @@
 namespace Bonetide.Game;
 
 /// <summary>Holds unless the creature's path ends more than so many metres from the target.</summary>
-public sealed class CanTargetReachCondition(TargetBase target, NavMeshAgent navMeshAgent, float distance) : ConditionBase
+public sealed class CanTargetReachCondition(TargetBase target, NavMeshAgent navMeshAgent, float distance)
+    : ConditionBase
 {
     public override bool IsTrue =>
         target.LiveTarget is { } live

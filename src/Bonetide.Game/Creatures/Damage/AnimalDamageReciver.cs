@@ -4,7 +4,7 @@ namespace Bonetide.Game;
 public abstract class AnimalDamageReciver(AnimalID animalID) : CreatureDamageReciver
 {
     [Inject]
-public AnimalsModel AnimalsModel { get; private set; } = null!;
+    public AnimalsModel AnimalsModel { get; private set; } = null!;
 
     public EffectBase[] EffectsOnDeath { get; set; } = [];
 

@@ -9,13 +9,13 @@ public abstract class CreatureDamageReciver : Component, Models.IDamageable
     private float _random;
 
     [Inject]
-public StatisticsModel StatisticsModel { get; private set; } = null!;
+    public StatisticsModel StatisticsModel { get; private set; } = null!;
 
     [Inject]
-public CoinObjectsModel CoinObjectsModel { get; private set; } = null!;
+    public CoinObjectsModel CoinObjectsModel { get; private set; } = null!;
 
     [Inject]
-public BlueprintObjectsModel BlueprintObjectsModel { get; private set; } = null!;
+    public BlueprintObjectsModel BlueprintObjectsModel { get; private set; } = null!;
 
     public required State StateHit { get; set; }
     public required State StateDeath { get; set; }
@@ -73,6 +73,11 @@ public BlueprintObjectsModel BlueprintObjectsModel { get; private set; } = null!
         if (_random <= LastGoldDraw)
             CoinObjectsModel.SpawnAtPosition(GoldForKill, position, position + Vector3.Up, RewardScatterMetres);
         else
-            BlueprintObjectsModel.SpawnAtPosition(BlueprintForKill, position, position + Vector3.Up, RewardScatterMetres);
+            BlueprintObjectsModel.SpawnAtPosition(
+                BlueprintForKill,
+                position,
+                position + Vector3.Up,
+                RewardScatterMetres
+            );
     }
 }

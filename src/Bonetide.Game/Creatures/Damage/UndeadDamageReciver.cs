@@ -4,7 +4,7 @@ namespace Bonetide.Game;
 public abstract class UndeadDamageReciver : CreatureDamageReciver
 {
     [Inject]
-public EnemiesModel EnemiesModel { get; private set; } = null!;
+    public EnemiesModel EnemiesModel { get; private set; } = null!;
 
     public EnemyID EnemyID { get; set; }
     public required EffectBase EffectOnDeath { get; set; }

@@ -37,7 +37,12 @@ public sealed class SkeletonDeathEffect : EffectBase
         var axis = Vector3.Cross(Transform.Position - centre, blow).Normalized;
         var flights = Parts
             .Select(part => part.Position - centre)
-            .Select(offset => (Direction: (blow * HitInfluence + offset.Normalized).Normalized, Spin: offset.Length() * RotationSpeed * HitForce.Float))
+            .Select(offset =>
+                (
+                    Direction: (blow * HitInfluence + offset.Normalized).Normalized,
+                    Spin: offset.Length() * RotationSpeed * HitForce.Float
+                )
+            )
             .ToArray();
         for (var time = 0f; time <= AnimationDuration / AnimationSpeed; )
         {
@@ -48,7 +53,8 @@ public sealed class SkeletonDeathEffect : EffectBase
                 var velocity = HitForce.Float * flights[i].Direction + Vector3.Down * GRAVITY * time;
                 Parts[i].Position += AnimationSpeed * Time.Delta * velocity;
                 if (axis != Vector3.Zero)
-                    Parts[i].Rotation = Quaternion.AngleAxis(AnimationSpeed * time * flights[i].Spin, axis) * Parts[i].Rotation;
+                    Parts[i].Rotation =
+                        Quaternion.AngleAxis(AnimationSpeed * time * flights[i].Spin, axis) * Parts[i].Rotation;
             }
             yield return null;
         }

@@ -4,10 +4,10 @@ namespace Bonetide.Game;
 public sealed class CreatureHealthController(Transform pivot) : Component
 {
     [Inject]
-public ViewsSystem ViewsSystem { get; private set; } = null!;
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
 
     [Inject]
-public WorldCameraModel WorldCameraModel { get; private set; } = null!;
+    public WorldCameraModel WorldCameraModel { get; private set; } = null!;
 
     /// <summary>Metres from the camera.</summary>
     public float MaxDistance { get; set; }

@@ -14,5 +14,6 @@ public sealed class CreatureHealthView : ViewBase
 
     public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
 
-    public void LookAt(Vector3 position, Vector3 up) => Transform.Rotation = Quaternion.LookRotation(position - Transform.Position, up);
+    public void LookAt(Vector3 position, Vector3 up) =>
+        Transform.Rotation = Quaternion.LookRotation(position - Transform.Position, up);
 }

@@ -1,4 +1,10 @@
 namespace Bonetide.Game;
 
 /// <summary>The kinds of animal.</summary>
-public enum AnimalID { None, Boar, Bear, Chicken }
+public enum AnimalID
+{
+    None,
+    Boar,
+    Bear,
+    Chicken,
+}

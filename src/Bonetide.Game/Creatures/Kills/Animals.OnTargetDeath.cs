@@ -6,7 +6,7 @@ public static partial class Animals
     public sealed class OnTargetDeath(Hit hit, AnimalID animalID) : KillRelay(hit)
     {
         [Inject]
-public AnimalsModel AnimalsModel { get; private set; } = null!;
+        public AnimalsModel AnimalsModel { get; private set; } = null!;
 
         protected override void Report(Target target) => AnimalsModel.AnimalKillTarget(animalID, target);
     }

@@ -6,7 +6,7 @@ public static partial class Enemies
     public sealed class OnTargetDeath(Hit hit, EnemyID enemyID) : KillRelay(hit)
     {
         [Inject]
-public EnemiesModel EnemiesModel { get; private set; } = null!;
+        public EnemiesModel EnemiesModel { get; private set; } = null!;
 
         protected override void Report(Target target) => EnemiesModel.EnemyKillTarget(enemyID, target);
     }

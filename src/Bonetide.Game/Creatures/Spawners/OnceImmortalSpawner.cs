@@ -6,10 +6,10 @@ public sealed class OnceImmortalSpawner(string id, WorldObjectID worldObjectID) 
     private readonly Data _data = new() { UUID = $"Once.{id}", IsHasObject = true };
 
     [Inject]
-public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
+    public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
 
     [Inject]
-public StorageModel StorageModel { get; private set; } = null!;
+    public StorageModel StorageModel { get; private set; } = null!;
 
     public WorldObjectModel? Instance { get; private set; }
 

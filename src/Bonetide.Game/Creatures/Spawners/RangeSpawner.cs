@@ -4,13 +4,13 @@ namespace Bonetide.Game;
 public sealed class RangeSpawner(AnimalID animalID) : CreatureProcess
 {
     [Inject]
-public AnimalsProvider AnimalsProvider { get; private set; } = null!;
+    public AnimalsProvider AnimalsProvider { get; private set; } = null!;
 
     [Inject]
-public GameTimeModel GameTimeModel { get; private set; } = null!;
+    public GameTimeModel GameTimeModel { get; private set; } = null!;
 
     [Inject]
-public Terrain Terrain { get; private set; } = null!;
+    public Terrain Terrain { get; private set; } = null!;
 
     public required Transform Container { get; set; }
 
@@ -31,7 +31,9 @@ public Terrain Terrain { get; private set; } = null!;
     public bool IsCanSpawn => IsSpawnTime && CountSpawned < CountMax && Object.ActiveInHierarchy;
 
     public bool IsInWindow(float hour) =>
-        TimeSpawnBegin <= TimeSpawnEnd ? hour >= TimeSpawnBegin && hour <= TimeSpawnEnd : hour <= TimeSpawnEnd || hour >= TimeSpawnBegin;
+        TimeSpawnBegin <= TimeSpawnEnd
+            ? hour >= TimeSpawnBegin && hour <= TimeSpawnEnd
+            : hour <= TimeSpawnEnd || hour >= TimeSpawnBegin;
 
     public void SpawnAfterTime(float time) => After(Wait.Seconds(time), TrySpawn);
 
@@ -80,15 +82,22 @@ public Terrain Terrain { get; private set; } = null!;
         if (!IsCanSpawn)
             return;
         CountSpawned++;
-        var animal = AnimalsProvider.Item(animalID)().At(Container.InverseTransformPoint(DrawPosition()), Quaternion.Euler(0, Random.Range(0f, 360f), 0));
-        animal.Add(new RangeSpawnObject { SpawnTime = (float)Time.Now }).OnDeath += OnDeath;
+        var animal = AnimalsProvider
+            .Item(animalID)()
+            .At(Container.InverseTransformPoint(DrawPosition()), Quaternion.Euler(0, Random.Range(0f, 360f), 0));
+        animal.Add(new RangeSpawnObject { SpawnTime = Time.Now }).OnDeath += OnDeath;
         Container.Object.AddChild(animal);
     }
 
     private Vector3 DrawPosition()
     {
         var wanted = Transform.Position + Random.OnUnitSphere() * Random.Range(0f, Radius);
-        return App.Navigation.SamplePosition(wanted, Radius, out var walkable) ? walkable : wanted with { Y = Terrain.HeightAt(wanted) };
+        return App.Navigation.SamplePosition(wanted, Radius, out var walkable)
+            ? walkable
+            : wanted with
+            {
+                Y = Terrain.HeightAt(wanted),
+            };
     }
 
     private void OnDeath(RangeSpawnObject animal)
@@ -96,7 +105,7 @@ public Terrain Terrain { get; private set; } = null!;
         animal.OnDeath -= OnDeath;
         CountSpawned--;
         if (IsCanSpawn)
-            SpawnAfterTime(Maths.Clamp(IntervalSpawnSeconds - ((float)Time.Now - animal.SpawnTime), 0, IntervalSpawnSeconds));
+            SpawnAfterTime(Maths.Clamp(IntervalSpawnSeconds - (Time.Now - animal.SpawnTime), 0, IntervalSpawnSeconds));
         else
             NeedToSpawn++;
     }

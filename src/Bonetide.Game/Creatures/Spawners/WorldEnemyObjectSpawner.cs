@@ -5,5 +5,6 @@ public sealed class WorldEnemyObjectSpawner : AutoRespawner
 {
     public WorldEnemyObjectSpawner(string id, WorldObjectID worldObjectID, Transform targetBase)
         : base(id, worldObjectID) =>
-        OnSpawn += creature => creature.GetInChildren<InitializationLinks>(includeInactive: true)?.TargetBase.SetTarget(targetBase);
+        OnSpawn += creature =>
+            creature.GetInChildren<InitializationLinks>(includeInactive: true)?.TargetBase.SetTarget(targetBase);
 }

@@ -4,7 +4,7 @@ namespace Bonetide.Game;
 public abstract class CreatureStep : BehaviourBase
 {
     [Inject]
-public AudioSystem AudioSystem { get; private set; } = null!;
+    public AudioSystem AudioSystem { get; private set; } = null!;
 
     /// <summary>The sound of a step that has one.</summary>
     public AudioID AudioID { get; set; }

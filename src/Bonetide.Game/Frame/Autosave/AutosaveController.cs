@@ -25,6 +25,9 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
     [Inject]
     public ViewsSystem ViewsSystem { get; private set; } = null!;
 
+    [Inject]
+    public AnimalsModel AnimalsModel { get; private set; } = null!;
+
     private bool HasSavedTiming { get; set; }
     private ulong LastSavedHour { get; set; }
     private ViewSlot NoSpaceView => field ??= new(ViewsSystem, ViewConfigID.NoSpaceForSavePopup);
@@ -37,6 +40,7 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         if (!AutosaveModel.SaveOnEvents)
             return;
         PurchasesModel.OnPurchaseSuccessfully += OnPurchase;
+        AnimalsModel.OnTargetKillAnimal += OnKillAnimal;
         GameUpdateModel.OnUpdate += TickInterval;
         GameUpdateModel.OnUpdate += TickHour;
     }
@@ -47,6 +51,7 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
     {
         StorageModel.OnSaveChanged -= AutosaveModel.Save;
         PurchasesModel.OnPurchaseSuccessfully -= OnPurchase;
+        AnimalsModel.OnTargetKillAnimal -= OnKillAnimal;
         GameUpdateModel.OnUpdate -= TickInterval;
         GameUpdateModel.OnUpdate -= TickHour;
         NoSpaceView.Hide();
@@ -82,6 +87,12 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
     private void OnPurchase(PurchaseID id)
     {
         if (PurchasesModel.GetInfo<IPurchaser>(id) is IPurchaseStoreInfo or GoldenPackWatch)
+            SaveChanged();
+    }
+
+    private void OnKillAnimal(Target? killer, AnimalID animal)
+    {
+        if (animal is AnimalID.Boar or AnimalID.Bear)
             SaveChanged();
     }
 

@@ -13,6 +13,9 @@ public sealed class StateGraph(SceneObject owner, string name = "States")
 {
     private readonly SceneObject _root = owner.AddChild(name);
 
+    /// <summary>Parts may refer to it before <see cref="Run"/> attaches it.</summary>
+    public StateProcessor Processor { get; } = new();
+
     public State State(string stateName, BehaviourBase? behaviour = null, bool isLocked = false)
     {
         var node = _root.AddChild(stateName);
@@ -38,7 +41,11 @@ public sealed class StateGraph(SceneObject owner, string name = "States")
         new(this, interrupt => Array.ForEach(states, state => state.Next = [.. state.Next, interrupt]));
 
     /// <summary>Adds the processor, last, so that every part is enabled before the first state begins.</summary>
-    public StateProcessor Run(State first) => _root.AddChild("Processor").Add(new StateProcessor { First = first });
+    public StateProcessor Run(State first)
+    {
+        Processor.First = first;
+        return _root.AddChild("Processor").Add(Processor);
+    }
 
     private static void Attach(Component part, SceneObject node)
     {

@@ -93,6 +93,7 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<BoostButtonWatchView>(ViewConfigID.BoostWatchButton, LayerID.None);
 
         // Creatures
+        Add<CreatureHealthView>(ViewConfigID.CreatureHealth, LayerID.Base);
 
         // Progression
         Add<ResourceMessagesView, ResourceMessagesViewController>(ViewConfigID.ResourceMessages, LayerID.Base);
