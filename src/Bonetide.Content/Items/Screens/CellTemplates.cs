@@ -66,7 +66,7 @@ public static class CellTemplates
 
     private static HotBarCellView HotBarCell(int key) =>
         View<HotBarCellView>(view =>
-            Face(view).Tinted(CellColor.WithAlpha(0.8f)).With(KeyNumber(key)).Size(CellSide).OnDown(view.PointDown)
+            Face(view).Tinted(CellColor).With(KeyNumber(key)).Size(CellSide).OnDown(view.PointDown)
         );
 
     private static Image Face(CellViewBase view)
