@@ -82,7 +82,7 @@ public sealed class ItemScreenTests : IDisposable
     {
         _game.WalkTo(_game.Nearest("food_coconut")).Press(Key.E);
         _game.Get<PlayerWaterModel>().SetWater(40);
-        _game.Click(_game.View<InventoryInteractView>());
+        _game.Press(Key.K).PointAt(_game.View<InventoryInteractView>().Button.ScreenRect.Center).Press(Key.MouseLeft);
         var screen = _game.View<InventoryPlayerView>();
         _game.Drag(screen.CellOf("food_coconut"), screen.Cell(HotBar, 2)).Press(Key.I).Press(Key.Digit3);
         Assert.Equal(1, _game.Carried("food_coconut"));
@@ -186,7 +186,10 @@ public sealed class ItemScreenTests : IDisposable
         foreach (var item in ItemTable.Database.Items)
         {
             Bag.Put(0, item.Name);
-            Assert.Contains(_game.Get<LocalizationModel>().GetString(item.DisplayNameKeyID), screen.Container.ShownTexts());
+            Assert.Contains(
+                _game.Get<LocalizationModel>().GetString(item.DisplayNameKeyID),
+                screen.Container.ShownTexts()
+            );
         }
         Bag.Put(0, "food_bottle_rum");
         Assert.Equal(["+15", "-5", "+10"], screen.Container.ShownTexts()[1..4]);
@@ -198,8 +201,12 @@ public sealed class ItemScreenTests : IDisposable
     public void RandomMovesNeitherCreateNorLoseAnItem(int seed, bool isStorage)
     {
         var random = new Random(seed);
-        var place = _game.Give(Apple, 70).Give("Wood", 150).Give(ItemNames.StoneHatchet, 6)
-            .PutAhead(WorldObjectID.loot_container_chest_basic).Transform.Position;
+        var place = _game
+            .Give(Apple, 70)
+            .Give("Wood", 150)
+            .Give(ItemNames.StoneHatchet, 6)
+            .PutAhead(WorldObjectID.loot_container_chest_basic)
+            .Transform.Position;
         LootObject box = null!;
         var screen = Open();
         var before = Census();

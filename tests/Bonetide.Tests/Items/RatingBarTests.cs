@@ -14,5 +14,4 @@ public sealed class RatingBarTests
         bar.Show(value);
         Assert.Equal(fill, bar.Fill.FillAmount);
     }
-
 }

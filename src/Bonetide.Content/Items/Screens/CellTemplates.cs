@@ -76,12 +76,15 @@ public static class CellTemplates
             view.ItemIcon = Picture().Inset(7).Hidden(),
             view.DurabilityObject = Gauge(view.DurabilityAmount = Fill(Good)),
             view.SipsObject = Gauge(view.SipsAmount = Fill(WaterColor)),
-            view.Counter = Number().Font(26).At(Anchor.BottomRight, 9, 3).Hidden(),
+            view.CounterObject = Plate(Smoke, view.Counter = Number().Font(24))
+                .Pad(6, 0)
+                .At(Anchor.BottomRight, 4, 4)
+                .Hidden(),
             view.BrokenIconObject = Icon(Pictograms.Broken, 28, Bad).At(Anchor.TopRight, 7, 7).Hidden(),
             view.ProgressIconObject = Timer(view.ProgressIcon = ProgressRing(Parchment)),
             view.RepairingProgressIconObject = Timer(view.RepairingProgressIcon = ProgressRing(Gold))
                 .With(Icon(Pictograms.Repair, 30).At(Anchor.Center)),
-            view.SelectionBorderObject = SelectionFrame().Hidden()
+            view.SelectionBorderObject = SelectionFrame().With(Plate(Gold.WithAlpha(0.16f))).Hidden()
         );
     }
 

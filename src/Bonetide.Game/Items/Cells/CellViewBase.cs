@@ -11,6 +11,7 @@ public abstract class CellViewBase : ViewBase
     public Image ProgressIcon { get; set; } = null!;
     public Image RepairingProgressIcon { get; set; } = null!;
     public Label Counter { get; set; } = null!;
+    public Widget CounterObject { get; set; } = null!;
     public Widget DurabilityObject { get; set; } = null!;
     public Widget BrokenIconObject { get; set; } = null!;
     public Widget SipsObject { get; set; } = null!;
@@ -43,7 +44,7 @@ public abstract class CellViewBase : ViewBase
         ItemIcon.Sprite = data.Icon;
         ItemIcon.Color = data.IsDisable ? ItemIconColorCantConsume : ItemIconColorDefault;
 
-        Counter.Visible = data.Count.HasValue;
+        CounterObject.Visible = data.Count.HasValue;
         if (data.Count is { } count && count != _shownCount)
             (_shownCount, Counter.Text) = (count, count.ToString());
 
