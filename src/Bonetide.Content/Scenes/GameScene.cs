@@ -18,6 +18,7 @@ public static class GameScene
             SurvivalServices.Build,
             ControlServices.Build,
             CraftingServices.Build,
+            ShelterSite.Build,
             CreatureServices.Build,
             ProgressionServices.Build
         );

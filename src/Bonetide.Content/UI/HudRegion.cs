@@ -12,7 +12,8 @@ public sealed record HudRegion(Anchor Anchor, float X, float Y, float Width, flo
     public static HudRegion PlayerStatus { get; } = new(Anchor.TopLeft, 28, 248, 520, 72);
 
     public static HudRegion DebugButton { get; } = new(Anchor.TopLeft, 28, 336, 72, 72);
-    public static HudRegion DebugPanel { get; } = new(Anchor.TopLeft, 112, 336, 480, 340);
+    public static HudRegion DebugPanel { get; } = new(Anchor.TopLeft, 112, 336, 520, 340);
+    public static HudRegion GodMode { get; } = new(Anchor.TopLeft, 28, 416, 72, 72);
 
     public static HudRegion Notifications { get; } = new(Anchor.Top, 0, 12, 760, 132);
     public static HudRegion AttackProgress { get; } = new(Anchor.Top, 0, 152, 560, 84);

@@ -1,6 +1,6 @@
 namespace Bonetide.Content;
 
-/// <summary>The scene's services for the clock, the world's objects and the shelter.</summary>
+/// <summary>The scene's services for the clock, the world's objects and the developer panel.</summary>
 public static class WorldServices
 {
     public static void Build(Scene scene)
@@ -14,6 +14,7 @@ public static class WorldServices
         services.Add(WorldObjectTemplates.Build());
         services.Add<WorldObjectCreator>();
         services.Add<WorldObjectsController>();
+        services.With(new DebugTimeModel(), new DebugTimeInteractViewModel());
         services.With(RewardTemplates.Coins(), RewardTemplates.Blueprints());
     }
 }

@@ -10,6 +10,7 @@ public static class ContentRules
             new("the survival tuning keeps its limits", SurvivalRules.Mistakes),
             new("the item screens can show every item and box", ItemScreenRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
+            new("the shelter can be built", _ => ShelterRules.Mistakes()),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),
         ];
 

@@ -18,6 +18,7 @@ public static class Gallery
             .. ItemScreenPictures.All,
             .. ControlPictures.All,
             .. PlacePictures.All,
+            .. ShelterPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",

@@ -17,11 +17,20 @@ public static class KeyBindings
     [
         Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open(), ViewConfigID.InventoryLoot),
         Use<ItemPickup>(PlayerActions.ItemPickUp, (keys, pickup) => keys.ItemCollector.PickUp(pickup)),
+        Use<TableUpgradeShelterView>(PlayerActions.Shelter, UseUpgradeTable, ViewConfigID.ShelterPopup),
         Use<ItemPickUpTimeDelayController>(
             PlayerActions.WaterPickUp,
             (keys, source) => keys.ItemCollector.Harvest(source.ItemPickUpTimeDelayModel)
         ),
     ];
+
+    private static void UseUpgradeTable(KeyBoardEffects keys, TableUpgradeShelterView table)
+    {
+        if (table.CanActivate)
+            table.ShelterModel.Activate();
+        else
+            keys.ViewsSystem.Show(ViewConfigID.ShelterPopup);
+    }
 
     private static Interaction Use<T>(
         PlayerActions action,

@@ -67,12 +67,16 @@ public abstract class KeyBoardControllerBase : Component
 
     private void Interact()
     {
-        if (Effects.PlayerEventHandler.RaycastData.Value?.Object is not { IsAlive: true } target)
-            return;
+        var target = Effects.PlayerEventHandler.RaycastData.Value?.Object is { IsAlive: true } aimed ? aimed : null;
+        var isUsed = false;
         foreach (var interaction in KeyBindings.Interactions)
         {
-            if (interaction.AppliesTo(target))
-                Send(interaction.Action);
+            if (target is null || !interaction.AppliesTo(target))
+                continue;
+            isUsed = true;
+            Send(interaction.Action);
         }
+        if (!isUsed && Effects.IsShelterOffered)
+            Send(PlayerActions.Shelter);
     }
 }

@@ -48,6 +48,9 @@ public sealed class KeyBoardEffects : Component
     /// <summary>A free pointer is a finger on the UI, and neither looks nor attacks.</summary>
     public bool TakesMouse => TakesKeys && Input.IsPointerLocked;
 
+    /// <summary>A wreck has no table to aim at: it is offered to whoever stands near it.</summary>
+    public bool IsShelterOffered => ViewsSystem.IsShow(ViewConfigID.ShelterCursorBuy);
+
     private bool IsPaused => Time.Scale == 0;
     private HeldAttack Attack => field ??= new(PlayerEventHandler, GameUpdateModel);
 
@@ -83,6 +86,10 @@ public sealed class KeyBoardEffects : Component
             case PlayerActions.Build:
                 if (!IsPaused)
                     Place();
+                break;
+            case PlayerActions.Shelter when IsShelterOffered:
+                if (Toggle(ViewConfigID.ShelterPopup))
+                    ViewsSystem.Show(ViewConfigID.ShelterPopup);
                 break;
             default:
                 PerformBound(action);

@@ -28,6 +28,13 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
     [Inject]
     public AnimalsModel AnimalsModel { get; private set; } = null!;
 
+    [Inject]
+    public SheltersModel SheltersModel { get; private set; } = null!;
+
+    [Inject]
+    public ShelterModelsProvider ShelterModelsProvider { get; private set; } = null!;
+
+    private ShelterModel Ship => ShelterModelsProvider.Item(ShelterModelID.Ship);
     private bool HasSavedTiming { get; set; }
     private ulong LastSavedHour { get; set; }
     private ViewSlot NoSpaceView => field ??= new(ViewsSystem, ViewConfigID.NoSpaceForSavePopup);
@@ -39,6 +46,8 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         StorageModel.OnSaveChanged += AutosaveModel.Save;
         if (!AutosaveModel.SaveOnEvents)
             return;
+        Ship.OnBuy += SaveChanged;
+        Ship.OnPreUpgrade += OnPreUpgrade;
         PurchasesModel.OnPurchaseSuccessfully += OnPurchase;
         AnimalsModel.OnTargetKillAnimal += OnKillAnimal;
         GameUpdateModel.OnUpdate += TickInterval;
@@ -50,6 +59,8 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
     public void Disable()
     {
         StorageModel.OnSaveChanged -= AutosaveModel.Save;
+        Ship.OnBuy -= SaveChanged;
+        Ship.OnPreUpgrade -= OnPreUpgrade;
         PurchasesModel.OnPurchaseSuccessfully -= OnPurchase;
         AnimalsModel.OnTargetKillAnimal -= OnKillAnimal;
         GameUpdateModel.OnUpdate -= TickInterval;
@@ -57,7 +68,12 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         NoSpaceView.Hide();
     }
 
-    public void SaveChanged() => StorageModel.SaveChanged();
+    public void SaveChanged()
+    {
+        StorageModel.SaveChanged();
+        if (Ship.IsChangeLevel)
+            Ship.Upgraded();
+    }
 
     /// <summary>Writes everything, or tells the player that there is no room for it.</summary>
     public void SaveAllIfHasSpace()
@@ -84,6 +100,12 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         StorageModel.SaveLateSavable();
     }
 
+    private void OnPreUpgrade()
+    {
+        Ship.SetIsChangeLevel(true);
+        SaveChanged();
+    }
+
     private void OnPurchase(PurchaseID id)
     {
         if (PurchasesModel.GetInfo<IPurchaser>(id) is IPurchaseStoreInfo or GoldenPackWatch)
@@ -107,6 +129,8 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
 
     private void TickHour()
     {
+        if (SheltersModel.HasShelter)
+            return;
         var hour = GameTimeModel.Hours;
         if (!HasSavedTiming && AutosaveModel.SaveHours.Contains((int)hour))
         {

@@ -65,6 +65,9 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IRotateButtonController, RotateButtonController>(ControllerID.RotateButtonController);
 
         // World
+        Add<IDebugTimeButtonController, DebugTimeButtonController>(ControllerID.DebugTimeButtonController);
+        Add<IDebugInteractController, DebugInteractController>(ControllerID.DebugInteractController);
+        Add<IGodModeViewController, GodModeViewController>(ControllerID.GodModeViewController);
         Add<ICursorController, CursorController>(ControllerID.CursorController);
         Add<IGameTimeController, GameTimeController>(ControllerID.GameTimeController);
 

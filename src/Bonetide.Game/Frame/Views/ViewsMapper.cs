@@ -66,6 +66,21 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<DotCrosshairView, DotCrosshairViewController>(ViewConfigID.DotCrosshair, LayerID.Base);
 
         // World
+        Add<ShelterCursorBuyView>(ViewConfigID.ShelterCursorBuy, LayerID.Base, ViewID.ShelterCursor);
+        Add<ResourceCostView>(ViewConfigID.ResourceCost, LayerID.None);
+        Add<GodModeView>(ViewConfigID.GodMode, LayerID.First);
+        Add<ShelterCursorUpgradeView, ShelterCursorUpgradeViewController>(
+            ViewConfigID.ShelterCursorUpgrade,
+            LayerID.Base
+        );
+        Add<ShelterCursorActivateView, ShelterCursorActivateViewController>(
+            ViewConfigID.ShelterCursorActivate,
+            LayerID.Base
+        );
+        Add<ShelterPopupView, ShelterPopupViewController>(ViewConfigID.ShelterPopup, LayerID.Window);
+        Add<ShelterHealthBarView, ShelterHealthBarViewController>(ViewConfigID.ShelterHealthBar, LayerID.Base);
+        Add<DebugTimeView, DebugTimeViewController>(ViewConfigID.DebugTime, LayerID.Base);
+        Add<DebugTimeInteractView, DebugTimeInteractViewController>(ViewConfigID.DebugTimeInteract, LayerID.Base);
         Add<OpenLootCursorView, OpenLootCursorViewController>(ViewConfigID.OpenLootCursor, LayerID.Base);
         Add<PickUpCursorView, PickUpCursorViewController>(ViewConfigID.PickUpCursor, LayerID.Base);
         Add<PickUpTimeDelayCursorView, PickUpTimeDelayCursorViewController>(

@@ -6,6 +6,9 @@ public sealed class ShelterDeathBoxDroper(LootObject lootObject) : DeathListener
     [Inject]
     public ItemDropper ItemDropper { get; private set; } = null!;
 
+    [Inject]
+    public SheltersModel SheltersModel { get; private set; } = null!;
+
     public LootObject LootObject => lootObject;
 
     protected override void OnDeath()
@@ -16,5 +19,6 @@ public sealed class ShelterDeathBoxDroper(LootObject lootObject) : DeathListener
                 ItemDropper.Drop(cell.Item, Transform.Position);
         }
         lootObject.ItemsContainer.RemoveAllItems();
+        SheltersModel.ShelterModel.Death();
     }
 }

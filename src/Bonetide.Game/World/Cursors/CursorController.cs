@@ -59,6 +59,7 @@ public sealed class CursorController : ICursorController
                 when aimed.Get<MineableObject>() is { } resource
                     && !MineableObjectsModel.HasTutorialShown(resource.RequiredToolPurpose) =>
                 ViewConfigID.MineableCursor,
+            CursorID.TableUpgradeCurcor when aimed.Get<TableUpgradeShelterView>() is { } table => TableCursor(table),
             CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
             CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } =>
                 ViewConfigID.OpenLootCursor,
@@ -82,6 +83,11 @@ public sealed class CursorController : ICursorController
             return isDamaged ? ViewConfigID.PickUpTimeDelayHealthCursor : ViewConfigID.PickUpTimeDelayCursor;
         return isDamaged ? ViewConfigID.PickUpTimeDelayTimerHealthCursor : ViewConfigID.PickUpTimeDelayTimerCursor;
     }
+
+    private static ViewConfigID TableCursor(TableUpgradeShelterView table) =>
+        table.CanActivate ? ViewConfigID.ShelterCursorActivate
+        : table.CanUpgrade ? ViewConfigID.ShelterCursorUpgrade
+        : Dot;
 
     private static bool IsHas<T>(SceneObject aimed)
         where T : class => aimed.Get<T>() is not null;
