@@ -80,6 +80,11 @@ public static class ViewTemplates
             // Creatures
             { ViewID.CreatureHealth, CreatureHealthBar.Build },
             // Progression
+            { ViewID.NotificationContainer, NotificationCards.Slot },
+            { ViewID.ObjectiveInfo, NotificationCards.Info },
+            { ViewID.ObjectiveTimeDelay, NotificationCards.Countdown },
+            { ViewID.AttackSessionCompleted, NotificationCards.AttackOver },
+            { ViewID.TutorialComplete, NotificationCards.TutorialOver },
             { ViewID.ResourceMessages, ResourceToasts.Layer },
             { ViewID.MessageAppendResource, ResourceToasts.Gathered },
             { ViewID.MessageCraftResource, ResourceToasts.Crafted },

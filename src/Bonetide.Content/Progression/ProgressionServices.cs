@@ -10,5 +10,6 @@ public static class ProgressionServices
         services.Add<StatisticsModel>();
         services.Add<StatisticWorldObjectsNodel>();
         services.Add(new AttackDelayStatusViewModel());
+        services.Add<NotificationContainerViewModel>();
     }
 }

@@ -75,6 +75,9 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<ICraftController, CraftController>(ControllerID.CraftController);
 
         // Progression
+        Add<INotificationContainerController, NotificationContainerController>(
+            ControllerID.NotificationContainerController
+        );
         Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);
         Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
 

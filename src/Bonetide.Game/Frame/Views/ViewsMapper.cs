@@ -111,6 +111,25 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<CreatureHealthView>(ViewConfigID.CreatureHealth, LayerID.Base);
 
         // Progression
+        Add<NotificationContainerView, NotificationContainerViewController>(
+            ViewConfigID.NotificationContainer,
+            LayerID.Popup
+        );
+        Add<ObjectiveInfoView, ObjectiveInfoViewController>(
+            ViewConfigID.SpawnWaveInfo,
+            LayerID.None,
+            ViewID.ObjectiveInfo
+        );
+        Add<ObjectiveTimeDelayView, ObjectiveTimeDelayViewController>(ViewConfigID.ObjectiveTimeDelay, LayerID.None);
+        Add<AttackSessionCompleteView, AttackSessionCompletedController>(
+            ViewConfigID.AttackSessionCompleted,
+            LayerID.None
+        );
+        Add<TutorialCompleteView, TutorialCompletedController>(
+            ViewConfigID.TutorialCompleted,
+            LayerID.None,
+            ViewID.TutorialComplete
+        );
         Add<ResourceMessagesView, ResourceMessagesViewController>(ViewConfigID.ResourceMessages, LayerID.Base);
         Add<MessageAppendResourceView>(ViewConfigID.MessageAppendResource, LayerID.None);
         Add<MessageCraftResourceView>(ViewConfigID.MessageCraftResource, LayerID.None);

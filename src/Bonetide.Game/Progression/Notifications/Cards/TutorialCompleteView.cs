@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The card that ends the tutorial.</summary>
+public sealed class TutorialCompleteView : NotificationCardView;
