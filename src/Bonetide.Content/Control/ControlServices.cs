@@ -23,6 +23,7 @@ public static class ControlServices
         services.Add<RotateBuildablePreviewModel>().Tune(Tuning, "previewRotation");
         services.Add<WeaponCoolDownModel>();
         services.Add(new SurfaceDatabaseModel(Surfaces.Build));
+        services.Add(HandObjects.Provider());
         services.Add<AudioUtils>();
         services.Add<GameController>();
 

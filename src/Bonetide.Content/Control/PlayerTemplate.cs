@@ -7,6 +7,9 @@ public static class PlayerTemplate
 {
     public const float EyeHeight = 1.65f;
 
+    /// <summary>Metres within which the player can use and strike things.</summary>
+    public const float Reach = 3.2f;
+
     /// <summary>How deep the player wades before swimming, in metres; it leaves the eyes just above the sea.</summary>
     public const float WadingDepth = 1.15f;
 
@@ -34,12 +37,11 @@ public static class PlayerTemplate
             }.Tune(Tuning, "ground"),
             new PlayerMovementControllerWater().Tune(Tuning, "water"),
             new FootstepPlayer { WaterFootLevelOffset = WadingDepth }.Tune(Tuning, "footsteps"),
-            new RaycastManager { WorldCamera = cameras.CameraWorld, LayerMask = Masks.Crosshair }.Tune(
-                Tuning,
-                "crosshair"
-            ),
+            new RaycastManager { WorldCamera = cameras.CameraWorld, LayerMask = Masks.Crosshair, RayLength = Reach },
             new HitInfo(),
             new Target { ID = TargetID.Player },
+            new RangedHits(),
+            new FPManager { WorldCamera = cameras.CameraWorld, FPCamera = cameras.CameraTools, NormalFOV = cameras.CameraWorld.FieldOfView }.Tune(HandObjects.Tuning, "hands"),
             cameras,
             new PlayerFOV { Eyes = head.Transform, Camera = cameras.CameraWorld },
             new WorldCameraModel(cameras.CameraWorld)

@@ -36,6 +36,16 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
+    /// <summary>Follows a target like a critically damped spring that takes about <paramref name="seconds"/> to get there.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float seconds, float deltaTime)
+    {
+        var rate = 2 / MathF.Max(seconds, 1e-4f);
+        var decay = MathF.Exp(-rate * deltaTime);
+        var drift = (velocity + rate * (from - to)) * deltaTime;
+        velocity = (velocity - rate * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
+
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) => from + (to - from).ClampLength(step);
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees)

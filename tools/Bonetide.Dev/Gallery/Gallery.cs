@@ -17,6 +17,7 @@ public static class Gallery
             .. PickupPictures.All,
             .. ItemScreenPictures.All,
             .. ControlPictures.All,
+            .. HandPictures.All,
             .. PlacePictures.All,
             .. ShelterPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),

@@ -20,6 +20,7 @@ public static class BarrelTemplates
         return root.With(
             new MeshRenderer(look) { ContactShadow = 0.5f },
             new SurfaceIdentity(Surfaces.Wood),
+            new AudioIdentifier { AudioID = [AudioID.WoodHit01, AudioID.WoodHit02, AudioID.WoodHit03] },
             new HullCollider(BarrelShapes.Outline),
             new BuildingHealthModel(row.Health),
             new WorldObjectDamageReceiver(),

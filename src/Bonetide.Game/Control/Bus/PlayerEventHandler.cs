@@ -3,7 +3,7 @@ namespace Bonetide.Game;
 /// <summary>The player's bus, which also saves where the player is and keeps its health equal to the health model's.</summary>
 public sealed class PlayerEventHandler : EntityEventHandler
 {
-    private const float NormalSpeedFactor = 1;
+    public const float NormalSpeedFactor = 1;
 
     private readonly Data _data = new() { UUID = "PlayerEventHandler" };
     private bool _isMirroringHealth;

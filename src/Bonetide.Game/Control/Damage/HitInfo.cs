@@ -7,6 +7,13 @@ public sealed class HitInfo : Component
     public Vector3 HitDirection { get; private set; }
     public float Kickback { get; private set; }
 
+    public void Record(Vector3 point, Vector3 direction, float kickback)
+    {
+        SetHitPoint(point);
+        SetHitDirection(direction);
+        SetyKickback(kickback);
+    }
+
     public void SetHitPoint(Vector3 point) => HitPoint = point;
 
     public void SetHitDirection(Vector3 direction) => HitDirection = direction;

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>Animates the bow.</summary>
+public sealed class FPBowAnimator : FPBowAnimatorBase<FPBow>;
