@@ -37,11 +37,21 @@ public static class PlayerTemplate
             }.Tune(Tuning, "ground"),
             new PlayerMovementControllerWater().Tune(Tuning, "water"),
             new FootstepPlayer { WaterFootLevelOffset = WadingDepth }.Tune(Tuning, "footsteps"),
-            new RaycastManager { WorldCamera = cameras.CameraWorld, LayerMask = Masks.Crosshair, RayLength = Reach },
+            new RaycastManager
+            {
+                WorldCamera = cameras.CameraWorld,
+                LayerMask = Masks.Crosshair,
+                RayLength = Reach,
+            },
             new HitInfo(),
             new Target { ID = TargetID.Player },
             new RangedHits(),
-            new FPManager { WorldCamera = cameras.CameraWorld, FPCamera = cameras.CameraTools, NormalFOV = cameras.CameraWorld.FieldOfView }.Tune(HandObjects.Tuning, "hands"),
+            new FPManager
+            {
+                WorldCamera = cameras.CameraWorld,
+                FPCamera = cameras.CameraTools,
+                NormalFOV = cameras.CameraWorld.FieldOfView,
+            }.Tune(HandObjects.Tuning, "hands"),
             cameras,
             new PlayerFOV { Eyes = head.Transform, Camera = cameras.CameraWorld },
             new WorldCameraModel(cameras.CameraWorld)

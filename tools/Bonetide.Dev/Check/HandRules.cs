@@ -10,7 +10,9 @@ public static class HandRules
         {
             foreach (var material in Enum.GetValues<RestorableID>()[1..].Except(hammer.Costs.Select(cost => cost.Id)))
                 yield return $"the hammer has no cost for {material}";
-            foreach (var line in hammer.Costs.SelectMany(cost => cost.OneHealCost).Where(line => !items.Contains(line.Name)))
+            foreach (
+                var line in hammer.Costs.SelectMany(cost => cost.OneHealCost).Where(line => !items.Contains(line.Name))
+            )
                 yield return $"a repair costs \"{line.Name}\", which is no item";
         }
     }

@@ -26,7 +26,7 @@ public static class HandPictures
     }
 
     private static Picture Attacking(string name, string item, float seconds) =>
-        Picture.World($"attack-{name}", game => game.Wield(item).Hold(Key.MouseLeft).Wait(seconds));
+        Picture.World($"attack-{name}", game => game.Wield(item).Hold(Key.MouseLeft).Wait(seconds).App.Time.Scale = 0);
 
     private static Picture Aiming(string name, string item) =>
         Picture.World($"aim-{name}", game => game.Wield(item).Press(Key.MouseRight).Wait(1));

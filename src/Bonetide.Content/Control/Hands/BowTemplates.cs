@@ -2,7 +2,6 @@ using static Bonetide.Content.HandRig;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The bow and the crossbow, with their strings and what they shoot.</summary>
 internal static class BowTemplates
 {
@@ -53,7 +52,7 @@ internal static class BowTemplates
         rig.Motion.JumpOffset.Rotation = new(-2, -16, -32);
         rig.Motion.RunOffset.Rotation = new(18, -30, -50);
         rig.Motion.AimOffset.Rotation = new(-2, -5, -14);
-        rig.AimFrom(new(0.05f, -0.12f, 0.76f));
+        rig.AimFrom(new(0.07f, -0.13f, 0.84f));
 
         var bow = Launcher(new FPBow(), rig, Arrow, GearSounds.BowRelease, speed: 50);
         return rig.Finish(bow, new FPBowAnimator { ReleaseShake = Shake(1.5f) }, BowClips);
@@ -61,17 +60,23 @@ internal static class BowTemplates
 
     public static FPCrossBow Crossbow(PlayerWeaponID id)
     {
-        var rig = new HandRig(id, new(0.19f, -0.21f, 0.46f));
+        var rig = new HandRig(id, new(0.26f, -0.24f, 0.52f));
         rig.Held.AddChild(Part("Item", Stock));
         rig.RightHand(rig.Held, new(0.006f, -0.015f, -0.03f), new(35, 0, 0));
         rig.Support(new(0, 0.03f, 0.24f));
         var tip = BowShapes.CrossbowTip;
         String(rig, Bolt, BowShapes.CrossbowLatch, tip, tip with { X = -tip.X });
-        rig.Motion.IdleOffset.Rotation = new(-3, -7, 0);
-        rig.AimFrom(new(0, -0.15f, 0.34f));
+        rig.Motion.IdleOffset.Rotation = new(-8, -12, -6);
+        rig.Motion.AimOffset.Rotation = new(-4, 0, 0);
+        rig.AimFrom(new(0, -0.18f, 0.38f));
 
         var crossbow = Launcher(new FPCrossBow(), rig, Bolt, GearSounds.CrossbowRelease, speed: 65);
-        return rig.Finish(crossbow, new FPCrossBowAnimator { ReleaseShake = Shake(2.5f) }, CrossbowClips, AudioID.Draw02);
+        return rig.Finish(
+            crossbow,
+            new FPCrossBowAnimator { ReleaseShake = Shake(2.5f) },
+            CrossbowClips,
+            AudioID.Draw02
+        );
     }
 
     private static AnimationGraph Clips(AnimationClip? aimed, AnimationClip release) =>
@@ -79,7 +84,13 @@ internal static class BowTemplates
             .Carrying()
             .State("Aimed", aimed)
             .Toggle("Aim", "Idle", "Aimed")
-            .Triggered("Release", release.Active(Missile, (0, false), (0.5f, true)), then: "Idle", speed: "Release Speed", fade: 0);
+            .Triggered(
+                "Release",
+                release.Active(Missile, (0, false), (0.5f, true)),
+                then: "Idle",
+                speed: "Release Speed",
+                fade: 0
+            );
 
     /// <summary>Strings the weapon from its tips to a nock with a missile on it, and returns the nock.</summary>
     private static SceneObject String(HandRig rig, Mesh missile, Vector3 rest, params Vector3[] tips)
@@ -109,7 +120,13 @@ internal static class BowTemplates
         var root = new SceneObject(Missile) { Layer = Layers.Projectiles };
         root.With(
             new BoxCollider { Center = tail / 2, Size = new(0.02f, 0.02f, -tail.Z) },
-            new Rigidbody { Mass = 0.05f, Drag = 0, AngularDrag = 0, CollisionMask = Masks.Solid },
+            new Rigidbody
+            {
+                Mass = 0.05f,
+                Drag = 0,
+                AngularDrag = 0,
+                CollisionMask = Masks.Solid,
+            },
             new Expiry(MissileLifetime)
         );
         return root.Add(

@@ -4,7 +4,6 @@ using static Bonetide.Engine.Shapes;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The pistols and muskets, with their flash, smoke, tracer and spent cartridge.</summary>
 internal static class FirearmTemplates
 {
@@ -16,15 +15,24 @@ internal static class FirearmTemplates
     ).Pitch(90);
 
     private static readonly Mesh Streak = Tube(FlameCore, 3, (0, 0, 0, 0), (0, 0, 1.6f, 0.012f), (0, 0, 1.8f, 0));
-    private static readonly Mesh Cartridge = Lathe(6, (0.009f, -0.02f, Brass), (0.009f, -0.01f, Brass), (0.008f, 0.025f, Parchment));
-    private static readonly AnimationClip Flight = new AnimationClip(0.1f, easing: Easing.Linear).Move("Streak", (0, 0, 0, 0), (1, 0, 0, 22));
+    private static readonly Mesh Cartridge = Lathe(
+        6,
+        (0.009f, -0.02f, Brass),
+        (0.009f, -0.01f, Brass),
+        (0.008f, 0.025f, Parchment)
+    );
+    private static readonly AnimationClip Flight = new AnimationClip(0.1f, easing: Easing.Linear).Move(
+        "Streak",
+        (0, 0, 0, 0),
+        (1, 0, 0, 22)
+    );
 
     private static readonly AnimationGraph PistolClips = Clips(kick: 24, dip: 10);
     private static readonly AnimationGraph MusketClips = Clips(kick: 8, dip: -14);
 
     public static FPHitscan Pistol(PlayerWeaponID id)
     {
-        var rig = new HandRig(id, new(0.19f, -0.16f, 0.46f));
+        var rig = new HandRig(id, new(0.24f, -0.17f, 0.5f));
         rig.RightHand(rig.Held, new(0, -0.018f, -0.008f), new(18, 0, 0));
         rig.AimFrom(new(0, -0.115f, 0.44f));
         return Build(rig, PistolClips, shake: 4);
@@ -32,7 +40,7 @@ internal static class FirearmTemplates
 
     public static FPHitscan Musket(PlayerWeaponID id)
     {
-        var rig = new HandRig(id, new(0.2f, -0.19f, 0.46f));
+        var rig = new HandRig(id, new(0.28f, -0.21f, 0.5f));
         rig.RightHand(rig.Held, new(0.004f, -0.012f, -0.035f), new(40, 0, 0));
         rig.Support(new(0, 0.035f, 0.26f));
         rig.AimFrom(new(0, -0.145f, 0.36f));
@@ -43,17 +51,36 @@ internal static class FirearmTemplates
     {
         var shape = ItemMeshes.Of(rig.Item.Name);
         rig.Held.AddChild(Part("Item", shape));
-        rig.Motion.IdleOffset.Rotation = new(-3, -7, 0);
+        rig.Motion.IdleOffset.Rotation = new(-4, -13, -4);
 
         var muzzle = new Vector3(0, GunShapes.BarrelHeight / 100, shape.Max.Z);
-        rig.Held.AddChild(new SceneObject(Flash) { Layer = Layers.Tools }.At(muzzle).Inactive())
-            .With(new MeshRenderer(FlashMesh, Material.Unlit) { CastsShadow = false }, new Light { Color = Flame, Intensity = 2.5f, Range = 7 });
+        rig.Held.AddChild(
+                new SceneObject(Flash) { Layer = Layers.Tools }
+                    .At(muzzle)
+                    .Inactive()
+            )
+            .With(
+                new MeshRenderer(FlashMesh, Material.Unlit) { CastsShadow = false },
+                new Light
+                {
+                    Color = Flame,
+                    Intensity = 2.5f,
+                    Range = 7,
+                }
+            );
 
         var firearm = new FPHitscan
         {
             Mask = Masks.Shot,
-            RayImpact = { MaxDamage = rig.Damage, MaxImpulse = 6, DistanceCurve = Curve.Linear((0.2f, 1), (0.8f, 0.5f), (1, 0)) },
-            MuzzleFlash = rig.Held.AddChild(new SceneObject("Smoke") { Layer = Layers.Tools }.At(muzzle, Quaternion.Euler(90, 0, 0))).Add(Smoke()),
+            RayImpact =
+            {
+                MaxDamage = rig.Damage,
+                MaxImpulse = 6,
+                DistanceCurve = Curve.Linear((0.2f, 1), (0.8f, 0.5f), (1, 0)),
+            },
+            MuzzleFlash = rig
+                .Held.AddChild(new SceneObject("Smoke") { Layer = Layers.Tools }.At(muzzle, Quaternion.Euler(90, 0, 0)))
+                .Add(Smoke()),
             Tracer = Tracer,
             TracerOffset = new(0.08f, -0.08f, 1),
             ShellPrefab = Shell,
@@ -62,7 +89,12 @@ internal static class FirearmTemplates
             ShellSpin = 14,
             WeaponRoot = rig.Held.Transform,
             AnimEventHandler = rig.Model.Add(
-                new FPHitscanEventHandler { AudioSource = rig.Model.Add(new AudioSource { SpatialBlend = 0 }), Sounds = GearSounds.Reload, Volume = 0.5f }
+                new FPHitscanEventHandler
+                {
+                    AudioSource = rig.Model.Add(new AudioSource { SpatialBlend = 0 }),
+                    Sounds = GearSounds.Reload,
+                    Volume = 0.5f,
+                }
             ),
         };
         var animator = new FPHitscanAnimator { FireShake = Shake(shake) };
@@ -80,8 +112,23 @@ internal static class FirearmTemplates
                 "Fire",
                 new AnimationClip(1)
                     .Active(Flash, (0, true), (0.06f, false))
-                    .Move(Swing, (0, 0, 0, 0), (0.06f, 0, 0.015f, -0.07f), (0.3f, 0, 0, 0), (0.6f, 0.01f, -0.05f, -0.02f), (0.95f, 0, 0, 0))
-                    .Turn(Swing, (0, 0, 0, 0), (0.08f, -kick, 1, -2), (0.32f, 0, 0, 0), (0.55f, dip, -8, 18), (0.66f, dip + 3, -8, 22), (0.95f, 0, 0, 0))
+                    .Move(
+                        Swing,
+                        (0, 0, 0, 0),
+                        (0.06f, 0, 0.015f, -0.07f),
+                        (0.3f, 0, 0, 0),
+                        (0.6f, 0.01f, -0.05f, -0.02f),
+                        (0.95f, 0, 0, 0)
+                    )
+                    .Turn(
+                        Swing,
+                        (0, 0, 0, 0),
+                        (0.08f, -kick, 1, -2),
+                        (0.32f, 0, 0, 0),
+                        (0.55f, dip, -8, 18),
+                        (0.66f, dip + 3, -8, 22),
+                        (0.95f, 0, 0, 0)
+                    )
                     .Event<FPHitscanEventHandler>(0.45f, handler => handler.PlaySound(0))
                     .Event<FPHitscanEventHandler>(0.55f, handler => handler.SpawnObject(FPHitscan.Shell)),
                 then: "Idle",
@@ -112,6 +159,10 @@ internal static class FirearmTemplates
 
     private static Rigidbody Shell() =>
         new SceneObject("Shell") { Layer = Layers.Debris }
-            .With(new MeshRenderer(Cartridge) { CastsShadow = false }, BoxCollider.Around(Cartridge.Bounds), new Expiry(5))
+            .With(
+                new MeshRenderer(Cartridge) { CastsShadow = false },
+                BoxCollider.Around(Cartridge.Bounds),
+                new Expiry(5)
+            )
             .Add(new Rigidbody { Mass = 0.05f, CollisionMask = Masks.Solid });
 }

@@ -2,14 +2,17 @@ using static Bonetide.Content.HandRig;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The motions that all objects in hand have in common.</summary>
 internal static class HandClips
 {
     /// <summary>Idling, drawing and holstering, for an object to add its attacks to.</summary>
     public static AnimationGraph Carrying() =>
         new AnimationGraph(fade: 0.08f)
-            .State("Idle", new AnimationClip(4, loop: true).Bob(Swing, y: 0.002f).Swing(Swing, pitch: 0.35f, phase: 0.2f), fade: 0.2f)
+            .State(
+                "Idle",
+                new AnimationClip(4, loop: true).Bob(Swing, y: 0.002f).Swing(Swing, pitch: 0.35f, phase: 0.2f),
+                fade: 0.2f
+            )
             .Triggered(
                 "Draw",
                 new AnimationClip(0.4f)

@@ -25,8 +25,18 @@ internal sealed class HandRig
         {
             Model = Model.Transform,
             Pivot = Root.AddChild("Pivot").At(grip).Transform,
-            RunOffset = { Position = new(0, -0.04f, -0.03f), Rotation = new(14, -22, 10), LerpSpeed = 7 },
-            JumpOffset = { Position = new(0, 0.02f, 0), Rotation = new(-5, 0, 0), LerpSpeed = 6 },
+            RunOffset =
+            {
+                Position = new(0, -0.04f, -0.03f),
+                Rotation = new(14, -22, 10),
+                LerpSpeed = 7,
+            },
+            JumpOffset =
+            {
+                Position = new(0, 0.02f, 0),
+                Rotation = new(-5, 0, 0),
+                LerpSpeed = 6,
+            },
             AimOffset = { Position = new(-0.04f, 0.02f, -0.02f), LerpSpeed = 12 },
         }.Tune(HandObjects.Tuning, "motion");
     }
@@ -41,11 +51,19 @@ internal sealed class HandRig
     public float Damage => Item.GetProperty(ItemPropertyNames.Damage)!.Int.Current;
 
     public static SceneObject Part(string name, Mesh mesh) =>
-        new SceneObject(name) { Layer = Layers.Tools }.With(new MeshRenderer(mesh, Material.Tools) { CastsShadow = false });
+        new SceneObject(name) { Layer = Layers.Tools }.With(
+            new MeshRenderer(mesh, Material.Tools) { CastsShadow = false }
+        );
 
     /// <summary>A kick of the camera; 4 is a solid blow.</summary>
     public static WeaponShake Shake(float magnitude) =>
-        new() { Magnitude = magnitude, Roughness = 6, FadeInTime = 0.08f, FadeOutTime = 0.45f };
+        new()
+        {
+            Magnitude = magnitude,
+            Roughness = 6,
+            FadeInTime = 0.08f,
+            FadeOutTime = 0.45f,
+        };
 
     public void RightHand(SceneObject on, Vector3 place = default, Vector3 turn = default) =>
         Hand(on.AddChild(Part("Right hand", HandShapes.RightFist).At(place, Quaternion.Euler(turn))), side: 1);
@@ -66,7 +84,12 @@ internal sealed class HandRig
     {
         weapon.TargetFOV = FieldOfView;
         animator.Animator = Model.Add(new Animator(clips));
-        Root.With(weapon.Tune(HandObjects.Tuning, _id.ToString()), animator, Motion, new ToolsAudio { AudioID = drawSound });
+        Root.With(
+            weapon.Tune(HandObjects.Tuning, _id.ToString()),
+            animator,
+            Motion,
+            new ToolsAudio { AudioID = drawSound }
+        );
         return weapon;
     }
 
@@ -74,6 +97,7 @@ internal sealed class HandRig
     {
         var mirror = new Vector3(side, 1, 1);
         var shoulder = Root.AddChild("Shoulder").At(RightShoulder * mirror);
-        fist.AddChild(Part("Forearm", HandShapes.Forearm).At(HandShapes.Wrist * mirror)).Add(new Tether(shoulder.Transform));
+        fist.AddChild(Part("Forearm", HandShapes.Forearm).At(HandShapes.Wrist * mirror))
+            .Add(new Tether(shoulder.Transform));
     }
 }

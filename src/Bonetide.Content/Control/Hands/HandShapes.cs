@@ -3,7 +3,6 @@ using static Bonetide.Engine.Shapes;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The castaway's hands and forearms, drawn in centimetres.</summary>
 public static class HandShapes
 {
@@ -79,5 +78,14 @@ public static class HandShapes
             .Up(3.1f - i * 2.15f);
 
     private static Shape Thumb() =>
-        CurvedTube(Skin, 6, 2, (1.6f, 0.4f, -6, 2.3f), (-1, 3.2f, -4, 1.8f), (-3.2f, 4.9f, -1.2f, 1.35f), (-2.9f, 5, 1.6f, 1.2f), (-2.2f, 4.8f, 2.8f, 0.6f));
+        CurvedTube(
+            Skin,
+            6,
+            2,
+            (1.6f, 0.4f, -6, 2.3f),
+            (-1, 3.2f, -4, 1.8f),
+            (-3.2f, 4.9f, -1.2f, 1.35f),
+            (-2.9f, 5, 1.6f, 1.2f),
+            (-2.2f, 4.8f, 2.8f, 0.6f)
+        );
 }

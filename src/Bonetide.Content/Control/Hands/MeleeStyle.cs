@@ -2,7 +2,6 @@ using static Bonetide.Content.HandRig;
 
 namespace Bonetide.Content;
 
-
 /// <summary>How a kind of melee object is held and swung.</summary>
 /// <param name="Grip">Metres from the eye.</param>
 /// <param name="Tilt">Degrees.</param>
@@ -25,16 +24,22 @@ internal sealed record MeleeStyle(Vector3 Grip, Vector3 Tilt, AnimationGraph Cli
 
     private static readonly AnimationGraph Thrust = Swings(
         raised: new(new(0.04f, -0.01f, -0.2f), new(-4, 3, 0)),
-        struck: new(new(-0.1f, 0.06f, 0.3f), new(3, 2, 12)),
-        through: new(new(-0.13f, 0.05f, 0.42f), new(6, 2, 20))
+        struck: new(new(-0.1f, 0.06f, 0.3f), new(9, 0, 6)),
+        through: new(new(-0.13f, 0.05f, 0.42f), new(12, 0, 10))
     );
 
     public static MeleeStyle Short { get; } = new(new(0.25f, -0.18f, 0.56f), new(14, -48, -2), Chop);
     public static MeleeStyle Axe { get; } = new(new(0.3f, -0.22f, 0.64f), new(16, -42, -6), Chop);
     public static MeleeStyle Heavy { get; } = new(new(0.35f, -0.26f, 0.72f), new(18, -36, -10), Chop, AudioID.Draw02);
-    public static MeleeStyle Knife { get; } = new(new(0.21f, -0.15f, 0.47f), new(26, -48, -8), Slash, AudioID.DrawSword);
-    public static MeleeStyle Sword { get; } = new(new(0.3f, -0.22f, 0.62f), new(24, -36, -14), Slash, AudioID.DrawSword);
-    public static MeleeStyle Spear { get; } = new(new(0.27f, -0.21f, 0.52f), new(78, -7, 0), Thrust, AudioID.Draw02);
+    public static MeleeStyle Knife { get; } =
+        new(new(0.21f, -0.15f, 0.47f), new(26, -48, -8), Slash, AudioID.DrawSword);
+    public static MeleeStyle Sword { get; } =
+        new(new(0.3f, -0.22f, 0.62f), new(24, -36, -14), Slash, AudioID.DrawSword);
+    public static MeleeStyle Spear { get; } =
+        new(new(0.33f, -0.22f, 0.56f), new(66, -13, 0), Thrust, AudioID.Draw02) { Choke = 0.38f };
+
+    /// <summary>Metres up the haft from its usual grip at which the hand holds it.</summary>
+    public float Choke { get; init; }
 
     /// <summary>Swings of one second: a hit stops dead and rebounds, a miss carries through.</summary>
     private static AnimationGraph Swings(Stance raised, Stance struck, Stance through)
@@ -42,8 +47,18 @@ internal sealed record MeleeStyle(Vector3 Grip, Vector3 Tilt, AnimationGraph Cli
         var rebound = new Stance(struck.Move * 0.8f, struck.Turn * 0.7f);
         return HandClips
             .Carrying()
-            .Triggered("Hit", Clip((0.22f, raised), (Impact, struck), (0.44f, struck), (0.58f, rebound)), then: "Idle", speed: "Hit Speed")
-            .Triggered("Miss", Clip((0.22f, raised), (Impact, struck), (0.52f, through)), then: "Idle", speed: "Miss Speed");
+            .Triggered(
+                "Hit",
+                Clip((0.22f, raised), (Impact, struck), (0.44f, struck), (0.58f, rebound)),
+                then: "Idle",
+                speed: "Hit Speed"
+            )
+            .Triggered(
+                "Miss",
+                Clip((0.22f, raised), (Impact, struck), (0.52f, through)),
+                then: "Idle",
+                speed: "Miss Speed"
+            );
     }
 
     private static AnimationClip Clip(params (float Time, Stance Stance)[] stances)

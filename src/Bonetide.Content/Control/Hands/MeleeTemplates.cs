@@ -28,7 +28,7 @@ internal static class MeleeTemplates
         where T : FPMelee
     {
         var rig = new HandRig(id, style.Grip, style.Tilt);
-        rig.Held.AddChild(HandRig.Part("Item", ItemMeshes.Of(rig.Item.Name)));
+        rig.Held.AddChild(HandRig.Part("Item", ItemMeshes.Of(rig.Item.Name)).At(Vector3.Down * style.Choke));
         rig.RightHand(rig.Held, turn: style == MeleeStyle.Spear ? new(0, -55, 0) : new(0, 18, 0));
         melee.EventHandler = rig.Model.Add<FPMeleeEventHandler>();
         melee.DamagePerHit = rig.Damage;

@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>Puts the equipped item into the player's hands, and decides whether it may aim and attack.</summary>
 public sealed class FPManager : PlayerBehaviour
 {

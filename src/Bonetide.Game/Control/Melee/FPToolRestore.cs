@@ -23,7 +23,9 @@ public sealed class FPToolRestore : FPMelee
             return;
         var building = aimed.Object.Get<RestorableObject>();
         var isRepaired = building is { IsDamaged: true } && TryRepair(building);
-        AudioIDOnHit = isRepaired ? building!.AudioIDRestorable : building?.Get<AudioIdentifier>()?.Pick() ?? AudioID.None;
+        AudioIDOnHit = isRepaired
+            ? building!.AudioIDRestorable
+            : building?.Get<AudioIdentifier>()?.Pick() ?? AudioID.None;
         IsCanHitBuilding = IsCanHitDamageble = building is null;
         base.On_Hit();
         if (isRepaired)

@@ -12,6 +12,10 @@ public sealed class MeleeImpact : PlayerBehaviour
     {
         if (Player.RaycastData.Value?.HitInfo is not { } hit || hit.Object.Layer == Layers.Pickups)
             return;
+
+        // Trees and rocks throw their own chips.
+        if (hit.Object.Get<MineableObject>() is not null)
+            return;
         var surface = GameController.SurfaceDatabase.GetSurfaceData(hit);
         surface.CreateBulletImpactFX(hit.Point, Quaternion.LookRotation(hit.Normal), hit.Object.Transform);
         if (hit.Object.Get<AudioIdentifier>() is null)

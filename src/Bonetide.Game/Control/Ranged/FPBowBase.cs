@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>What the bow and the crossbow share.</summary>
 /// <param name="isCocked">The string is drawn already, so that a shot from the hip leaves at once.</param>
 public abstract class FPBowBase(bool isCocked) : FPLauncher

@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>A firearm, whose shots arrive at once along rays from the middle of the screen.</summary>
 public sealed class FPHitscan : FPWeaponBase
 {
@@ -93,7 +92,8 @@ public sealed class FPHitscan : FPWeaponBase
         return true;
     }
 
-    public override bool TryAttackContinuously(Camera camera) => FireMode != ET.FireMode.SemiAuto && TryAttackOnce(camera);
+    public override bool TryAttackContinuously(Camera camera) =>
+        FireMode != ET.FireMode.SemiAuto && TryAttackOnce(camera);
 
     /// <summary>A frame-hub step that runs the shared cool-down out; no firearm has one at present.</summary>
     public void OnUpdateCoolDown()

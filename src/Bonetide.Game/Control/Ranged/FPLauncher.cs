@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>A weapon that sends a projectile at the point under the crosshair, aiming for the player if need be.</summary>
 public abstract class FPLauncher : FPWeaponBase
 {

@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>A spear that is thrown.</summary>
 public sealed class FPSpear : FPLauncher
 {

@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>An arrow, bolt or spear, with its point at the origin, that flies until it sticks in something or glances off.</summary>
 public sealed class ShaftedProjectile : Component
 {

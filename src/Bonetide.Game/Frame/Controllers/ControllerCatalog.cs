@@ -54,7 +54,9 @@ public sealed class ControllerCatalog : ControllerRegistrations
         );
         Add<IPlayerMovementController, PlayerMovementController>(ControllerID.PlayerMovementController);
         Add<IPlayerRunController, PlayerRunController>(ControllerID.PlayerRunController);
-        Add<IPlayerSwitcherWeaponController, PlayerSwitcherWeaponController>(ControllerID.PlayerSwitcherWeaponController);
+        Add<IPlayerSwitcherWeaponController, PlayerSwitcherWeaponController>(
+            ControllerID.PlayerSwitcherWeaponController
+        );
         Add<IPlayerAimController, PlayerAimController>(ControllerID.PlayerAimController);
         Add<IJoystickController, JoystickController>(ControllerID.JoystickController);
         Add<ITouchpadController, TouchpadController>(ControllerID.TouchpadController);

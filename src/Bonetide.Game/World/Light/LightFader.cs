@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Bonetide.Game;
 
-
 /// <summary>Fades a flame's light in and out, and makes it flicker in between.</summary>
 public sealed class LightFader(Component owner, Light light)
 {
