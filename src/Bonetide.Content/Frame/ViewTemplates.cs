@@ -75,6 +75,9 @@ public static class ViewTemplates
             { ViewID.DebugTimeInteract, DeveloperPanels.Button },
             { ViewID.GodMode, DeveloperPanels.GodMode },
             // Crafting
+            { ViewID.CraftInteract, CraftButton.Build },
+            { ViewID.Craft, CraftScreen.Build },
+            { ViewID.CraftCell, CraftCells.Recipe },
             { ViewID.BoostGoldButton, BoostButtons.ForGold },
             { ViewID.BoostWatchButton, BoostButtons.ForWatch },
             // Creatures

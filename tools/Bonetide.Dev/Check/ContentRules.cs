@@ -9,6 +9,7 @@ public static class ContentRules
             new("every item has a model", ItemsHaveModels),
             new("the survival tuning keeps its limits", SurvivalRules.Mistakes),
             new("the item screens can show every item and box", ItemScreenRules.Mistakes),
+            new("the craft screen can show every recipe and slot", CraftRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
             new("the shelter can be built", _ => ShelterRules.Mistakes()),
             new("every object in hand is sound", HandRules.Mistakes),

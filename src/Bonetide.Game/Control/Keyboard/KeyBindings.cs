@@ -10,6 +10,7 @@ public static class KeyBindings
         new(Key.I, PlayerActions.Inventory, ViewConfigID.InventoryPlayer),
         new(Key.P, PlayerActions.Purchases, ViewConfigID.Purchases),
         new(Key.Escape, PlayerActions.Settings, ViewConfigID.Settings),
+        new(Key.C, PlayerActions.Craft, ViewConfigID.Craft),
     ];
 
     /// <summary>Every row that applies acts, in this order: loot, pickup, tomb, furnace, campfire, loom, shelter, regrowing pickup.</summary>

@@ -25,6 +25,9 @@ public sealed class KeyBoardEffects : Component
     public AimModel AimModel { get; private set; } = null!;
 
     [Inject]
+    public CraftInteractViewModel CraftInteractViewModel { get; private set; } = null!;
+
+    [Inject]
     public HotBarModel HotBarModel { get; private set; } = null!;
 
     [Inject]
@@ -90,6 +93,9 @@ public sealed class KeyBoardEffects : Component
             case PlayerActions.Shelter when IsShelterOffered:
                 if (Toggle(ViewConfigID.ShelterPopup))
                     ViewsSystem.Show(ViewConfigID.ShelterPopup);
+            case PlayerActions.Craft:
+                CraftInteractViewModel.Click();
+                PerformBound(action);
                 break;
             default:
                 PerformBound(action);

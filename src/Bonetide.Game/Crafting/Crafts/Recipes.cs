@@ -24,8 +24,15 @@ public sealed class Recipes : Component
     [Inject]
     public ItemsDB ItemsDB { get; private set; } = null!;
 
+    [Inject]
+    public SheltersModel SheltersModel { get; private set; } = null!;
+
     /// <summary>The name is of the item whose picture stands for the cost; the amount is in blueprints.</summary>
     public static RequiredItem StudyCost(ItemData item) => item.UnlockablesItems[0];
+
+    /// <summary>The recipes under a tab, in the order of the item table.</summary>
+    public IEnumerable<ItemData> Of(CraftViewModel.CategoryID tab) =>
+        ItemsDB.ItemDatabase.Items.Where(item => item.IsCraftable && (tab == CraftViewModel.CategoryID.None || tab == item.Recipe.CategoryID));
 
     public bool CanCraft(ItemData item) =>
         item.IsCraftable && !CraftModel.IsLocked(item) && CarriedItems.Has(item.Recipe.RequiredItems);
@@ -33,14 +40,7 @@ public sealed class Recipes : Component
     public bool CanAffordStudy(ItemData item) =>
         CraftModel.IsLocked(item) && BluePrintsModel.BluePrints >= StudyCost(item).Amount;
 
-    public bool CanStudy(ItemData item) => CanAffordStudy(item) && MissingShelterLevel(item) is null;
-
-    /// <summary>The shelter level that studying needs, unless it needs none or one that was reached.</summary>
-    public int? MissingShelterLevel(ItemData item) =>
-        item.GetProperty(ItemPropertyNames.RequiredShelterLevel)?.Int.Current is { } level
-        && level > CraftViewModel.ShelterLevelMax
-            ? level
-            : null;
+    public bool CanStudy(ItemData item) => CanAffordStudy(item) && HasShelterFor(item);
 
     public bool TryCraft(ItemData item) =>
         CanCraft(item)
@@ -70,4 +70,10 @@ public sealed class Recipes : Component
         else
             CraftModel.RemoveItemFromQueue(place - CraftModel.Craft.Count);
     }
+
+    // A new shelter is at level 0, so that level counts only while one stands.
+    private bool HasShelterFor(ItemData item) =>
+        !item.TryGetProperty(ItemPropertyNames.RequiredShelterLevel, out var needed)
+        || (SheltersModel.ShelterActive != ShelterModelID.None || CraftViewModel.ShelterLevelMax >= 1)
+            && CraftViewModel.ShelterLevelMax >= needed.Int.Current;
 }

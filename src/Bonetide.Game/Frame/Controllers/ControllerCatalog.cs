@@ -76,6 +76,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
 
         // Crafting
         Add<ICraftController, CraftController>(ControllerID.CraftController);
+        Add<ICraftButtonController, CraftButtonController>(ControllerID.CraftButtonController);
 
         // Progression
         Add<INotificationContainerController, NotificationContainerController>(

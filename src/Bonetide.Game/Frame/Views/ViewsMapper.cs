@@ -104,6 +104,9 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<DestroyableCursorView, DestroyableCursorViewController>(ViewConfigID.DestroyableCursor, LayerID.Base);
 
         // Crafting
+        Add<CraftInteractView, CraftInteractViewController>(ViewConfigID.CraftInteract, LayerID.Base);
+        Add<CraftView, CraftViewController>(ViewConfigID.Craft, LayerID.Window);
+        Add<CraftCellView>(ViewConfigID.CraftCell, LayerID.None);
         Add<BoostButtonGoldView>(ViewConfigID.BoostGoldButton, LayerID.None);
         Add<BoostButtonWatchView>(ViewConfigID.BoostWatchButton, LayerID.None);
 

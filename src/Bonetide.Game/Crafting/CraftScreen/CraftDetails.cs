@@ -1,0 +1,56 @@
+using static Bonetide.Game.CraftViewModel;
+
+namespace Bonetide.Game;
+
+
+/// <summary>Draws the ingredients and the action buttons for the craft screen's selection.</summary>
+public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB items, CarriedItems carried)
+{
+    public void Draw(CraftView view)
+    {
+        var selected = model.SelectedCell;
+        var recipe = RecipeIn(selected);
+        DrawButtons(view, recipe);
+        view.SetIsVisibleCancelButton(selected.containerID == ContainerID.Queue);
+
+        if (selected.containerID == ContainerID.Resource)
+            recipe = RecipeIn(model.SelectedCellCraftLast);
+        for (var cellId = 0; cellId < view.ResourceCells.Count; cellId++)
+            view.ResourceCells[cellId].SetData(IngredientOf(recipe, cellId));
+    }
+
+    private ItemData? RecipeIn(CellInfo cell) =>
+        cell.containerID == ContainerID.Craft ? items.GetItem(cell.itemId) : null;
+
+    private void DrawButtons(CraftView view, ItemData? item)
+    {
+        var canCraft = item is not null && recipes.CanCraft(item);
+        var canStudy = item is not null && recipes.CanStudy(item);
+        var isLocked = item is not null && recipes.CraftModel.IsLocked(item);
+        view.SetIsVisibleCraftButton(canCraft);
+        view.SetIsVisibleCraftDisableButton(item is not null && !canCraft);
+        view.SetIsVisibleStudyButton(canStudy);
+        view.SetIsVisibleStudyDisableButton(isLocked && !canStudy);
+        if (!isLocked)
+            return;
+        var (name, amount) = Recipes.StudyCost(item!);
+        view.SetStudyResource(items.GetItem(name).Icon, $"{amount}");
+    }
+
+    private ResourceCellData IngredientOf(ItemData? item, int cellId)
+    {
+        if (item is null || cellId >= item.Recipe.RequiredItems.Count)
+            return ResourceCellData.Empty;
+        var (name, needed) = item.Recipe.RequiredItems[cellId];
+        var ingredient = items.GetItem(name);
+        var isActive = !recipes.CraftModel.IsLocked(item);
+        return new ResourceCellData(
+            ingredient.Id,
+            cellId,
+            ingredient.Icon,
+            ResourceCellData.Amounts(carried.Count(ingredient.Id), needed, isActive),
+            isActive,
+            model.IsSelected(ContainerID.Resource, cellId)
+        );
+    }
+}
