@@ -36,19 +36,19 @@ public static class CraftScreen
     {
         (view.CategoryColorSelected, view.CategoryColorDefault) = (Gold, Faded);
         return Buttons(
-                TabOf(CategoryID.None, Pictograms.List),
-                TabOf(CategoryID.Tools, Pictograms.Axe),
-                TabOf(CategoryID.Items, Pictograms.Chest),
-                TabOf(CategoryID.Weapons, Pictograms.Attack),
-                TabOf(CategoryID.Defence, Pictograms.Shield),
-                TabOf(CategoryID.Medical, Pictograms.Heart)
+                TabOf(CategoryID.None, Pictograms.List, view.ActionSelectCategoryAll),
+                TabOf(CategoryID.Tools, Pictograms.Axe, view.ActionSelectCategoryTools),
+                TabOf(CategoryID.Items, Pictograms.Chest, view.ActionSelectCategoryItems),
+                TabOf(CategoryID.Weapons, Pictograms.Attack, view.ActionSelectCategoryWeapons),
+                TabOf(CategoryID.Defence, Pictograms.Shield, view.ActionSelectCategoryDefence),
+                TabOf(CategoryID.Medical, Pictograms.Heart, view.ActionSelectCategoryMedical)
             )
             .Gap(Tight);
 
-        Widget TabOf(CategoryID category, Sprite pictogram)
+        Widget TabOf(CategoryID category, Sprite pictogram, Action click)
         {
             var tab = view.Tabs[category] = new(Icon(pictogram, 42), TabMark());
-            return Tab(() => view.ActionSelectCategory(category), tab.Mark, tab.Icon).Tall(62);
+            return Tab(click, tab.Mark, tab.Icon).Tall(62);
         }
     }
 

@@ -26,7 +26,7 @@ public class CraftDeliveryTests
         (inventory.CellsExpanded, inventory.MaxExpandLevels) = (1, levels);
 
         for (var offer = 0; offer < expansions; offer++)
-            game.View<InventoryIsFillPopupView>().ActionExpand();
+            game.View<InventoryIsFillPopupView>().Expand();
 
         Assert.False(game.IsShown(ViewConfigID.InventoryIsFillPopup));
         Assert.Equal((2 - dropped, dropped), (game.Carried(Club), Dropped(game)));

@@ -7,7 +7,12 @@ public sealed class CraftView : ViewBase
     public event Action? OnCraft;
     public event Action? OnCancel;
     public event Action? OnStudy;
-    public event Action<CraftViewModel.CategoryID>? OnClickCategory;
+    public event Action? OnClickCategoryAll;
+    public event Action? OnClickCategoryTools;
+    public event Action? OnClickCategoryItems;
+    public event Action? OnClickCategoryWeapons;
+    public event Action? OnClickCategoryDefence;
+    public event Action? OnClickCategoryMedical;
 
     [Inject]
     public CoinsModel CoinsModel { get; private set; } = null!;
@@ -105,15 +110,27 @@ public sealed class CraftView : ViewBase
 
     public void ActionStudy() => OnStudy?.Invoke();
 
-    public void ActionSelectCategory(CraftViewModel.CategoryID category)
-    {
-        AdvertisingSystem.ADShowPop(App);
-        OnClickCategory?.Invoke(category);
-    }
+    public void ActionSelectCategoryAll() => SelectCategory(OnClickCategoryAll);
+
+    public void ActionSelectCategoryTools() => SelectCategory(OnClickCategoryTools);
+
+    public void ActionSelectCategoryItems() => SelectCategory(OnClickCategoryItems);
+
+    public void ActionSelectCategoryWeapons() => SelectCategory(OnClickCategoryWeapons);
+
+    public void ActionSelectCategoryDefence() => SelectCategory(OnClickCategoryDefence);
+
+    public void ActionSelectCategoryMedical() => SelectCategory(OnClickCategoryMedical);
 
     public void ActionAddCoins() => AdvertisingSystem.ADShowAward(App, "CraftCoins", Call_Back);
 
     public void Call_Back() => CoinsModel.Adjust(CoinsModel.WatchReward);
+
+    private void SelectCategory(Action? onClick)
+    {
+        AdvertisingSystem.ADShowPop(App);
+        onClick?.Invoke();
+    }
 
     public sealed record Tab(Image Icon, Widget Mark);
 

@@ -95,7 +95,12 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
         View.OnCraft += Craft;
         View.OnStudy += Study;
         View.OnCancel += Cancel;
-        View.OnClickCategory += CraftViewModel.SelectCategory;
+        View.OnClickCategoryAll += SelectAll;
+        View.OnClickCategoryTools += SelectTools;
+        View.OnClickCategoryItems += SelectItems;
+        View.OnClickCategoryWeapons += SelectWeapons;
+        View.OnClickCategoryDefence += SelectDefence;
+        View.OnClickCategoryMedical += SelectMedical;
         foreach (var cell in View.QueueCells)
             cell.OnPointDown_ += OnQueueCellDown;
         foreach (var cell in View.ResourceCells)
@@ -116,7 +121,12 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
         View.OnCraft -= Craft;
         View.OnStudy -= Study;
         View.OnCancel -= Cancel;
-        View.OnClickCategory -= CraftViewModel.SelectCategory;
+        View.OnClickCategoryAll -= SelectAll;
+        View.OnClickCategoryTools -= SelectTools;
+        View.OnClickCategoryItems -= SelectItems;
+        View.OnClickCategoryWeapons -= SelectWeapons;
+        View.OnClickCategoryDefence -= SelectDefence;
+        View.OnClickCategoryMedical -= SelectMedical;
         foreach (var cell in View.QueueCells)
             cell.OnPointDown_ -= OnQueueCellDown;
         foreach (var cell in View.ResourceCells)
@@ -183,6 +193,18 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
             View.ItemsScroll.Reveal(recipe.Background);
         }
     }
+
+    private void SelectAll() => CraftViewModel.SelectCategory(CategoryID.None);
+
+    private void SelectTools() => CraftViewModel.SelectCategory(CategoryID.Tools);
+
+    private void SelectItems() => CraftViewModel.SelectCategory(CategoryID.Items);
+
+    private void SelectWeapons() => CraftViewModel.SelectCategory(CategoryID.Weapons);
+
+    private void SelectDefence() => CraftViewModel.SelectCategory(CategoryID.Defence);
+
+    private void SelectMedical() => CraftViewModel.SelectCategory(CategoryID.Medical);
 
     private void OnChangeCategory()
     {
