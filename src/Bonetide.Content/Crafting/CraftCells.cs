@@ -13,16 +13,16 @@ public static class CraftCells
         View<CraftCellView>(view =>
         {
             // A recipe yet to be studied is drawn in blueprint ink.
-            view.ItemColorLocked = Color.Hex(0x8FB8FF);
-            view.ItemColorLockedDisable = Color.Hex(0x4F7BC4, 0.75f);
+            view.ItemColorLocked = Color.Hex(0xC4DCFF);
+            view.ItemColorLockedDisable = Color.Hex(0x8FB8FF, 0.8f);
             view.ItemColorUnlocked = Color.White;
-            view.ItemColorDisable = Color.White.WithAlpha(0.62f);
+            view.ItemColorDisable = Color.White.WithAlpha(0.75f);
             view.EpicBorderColorDefault = Epic;
             view.EpicBorderColorDisable = Epic.WithAlpha(0.45f);
             view.TextColorDefault = Parchment;
             view.TextColorDisable = Faded.WithAlpha(0.85f);
-            view.BackgroundColorDefault = Color.Hex(0x6B5842);
-            view.BackgroundColorDisable = Color.Hex(0x352C24);
+            view.BackgroundColorDefault = Color.Hex(0x756048);
+            view.BackgroundColorDisable = Color.Hex(0x43382E);
             view.BackgroundColorSelected = CellSelectedColor;
             view.BackgroundColorEpic = Color.Hex(0x63467F);
             view.BackgroundColorEpicDisable = Color.Hex(0x33283D);
@@ -42,7 +42,7 @@ public static class CraftCells
         {
             view.ProgressIconColorDefault = Good.WithAlpha(0.4f);
             view.ProgressIconColorBoost = Gold.WithAlpha(0.65f);
-            view.BackgroundColorDefault = Color.Hex(0x6B5842);
+            view.BackgroundColorDefault = Color.Hex(0x756048);
             view.BackgroundColorSelection = CellSelectedColor;
             view.BackgroundColorNotBuyed = CellDisabledColor;
             view.Background = Cell(
@@ -61,7 +61,7 @@ public static class CraftCells
         {
             view.IconColorActive = view.TextColorActive = view.TextColorPassive = Color.White;
             view.IconColorPassive = Color.White.WithAlpha(0.55f);
-            view.BackgroundColorDefault = Color.Hex(0x352C24);
+            view.BackgroundColorDefault = Color.Hex(0x43382E);
             view.BackgroundColorSelection = CellSelectedColor;
             view.Background = Cell(
                 view.Icon = Picture(size: 72).At(Anchor.Top, y: 4),

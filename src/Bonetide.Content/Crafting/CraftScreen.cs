@@ -85,6 +85,7 @@ public static class CraftScreen
         view.CancelButton = Face(title => Danger(view.ActionCancel, title));
         return Column(
                 Well(view.EmptyDescription, view.Container = Layers()).Grow(),
+                view.ShelterNeeded = Plate(Bad.WithAlpha(0.25f), Row(Icon(Pictograms.Lock, 28), view.ShelterNeededText = Text().Font(24)).Gap(Tight).Justified(Align.Center)).Pad(Space, 0).Tall(48),
                 Section(
                     view.ResourcesTitle = Heading(),
                     Row([.. view.ResourceCells.Select(cell => Embed(cell).Wide(119))]).Gap(Tight)

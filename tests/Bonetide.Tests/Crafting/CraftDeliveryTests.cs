@@ -44,7 +44,8 @@ public class CraftDeliveryTests
     {
         using var game = Play.NewGame().Give("Wood", 16).Craft(Club);
         game.Get<StorageModel>().SaveChanged();
-        game.Craft(Club).Get<ControllersModel>().ApplyState(ControllersStateID.StartUp);
+        game.Craft(Club).Get<ControllersModel>().ApplyState(ControllersStateID.None);
+        game.Get<ControllersModel>().ApplyState(ControllersStateID.Default);
         Assert.Equal(2, game.Wait(5).Carried(Club));
     }
 

@@ -8,6 +8,7 @@ public static class CraftPictures
             Picture.Screen("screen-craft-new", game => game.Press(Key.C)),
             Picture.Screen("screen-craft-busy", Busy),
             Picture.Screen("screen-craft-study", Studying),
+            Picture.Screen("screen-craft-gated", game => Stocked(game).SelectRecipe("weapon_muscet_epic_01")),
             Picture.Screen("screen-craft-badge", game => Stocked(game).Wait(2.5f)),
         ];
 

@@ -4,7 +4,7 @@ namespace Bonetide.Game;
 
 
 /// <summary>Draws the ingredients and the action buttons for the craft screen's selection.</summary>
-public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB items, CarriedItems carried)
+public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB items, CarriedItems carried, LocalizationModel localization)
 {
     public void Draw(CraftView view)
     {
@@ -31,11 +31,18 @@ public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB 
         view.SetIsVisibleCraftDisableButton(item is not null && !canCraft);
         view.SetIsVisibleStudyButton(canStudy);
         view.SetIsVisibleStudyDisableButton(isLocked && !canStudy);
+        view.SetShelterNeeded(isLocked ? ShelterNeededBy(item!) : null);
         if (!isLocked)
             return;
         var (name, amount) = Recipes.StudyCost(item!);
         view.SetStudyResource(items.GetItem(name).Icon, $"{amount}");
     }
+
+    // Players count shelter levels from 1.
+    private string? ShelterNeededBy(ItemData item) =>
+        recipes.MissingShelterLevel(item) is { } level
+            ? $"{localization.GetString(LocalizationKeyID.ShelterUpgradeMenu_Ship_Name)}: {localization.Format(LocalizationKeyID.LoseMenu_ShelterLvl, level + 1)}"
+            : null;
 
     private ResourceCellData IngredientOf(ItemData? item, int cellId)
     {

@@ -39,6 +39,8 @@ public sealed class CraftView : ViewBase
     /// <summary>Where the information panel goes.</summary>
     public Widget Container { get; set; } = null!;
     public Widget EmptyDescription { get; set; } = null!;
+    public Widget ShelterNeeded { get; set; } = null!;
+    public Label ShelterNeededText { get; set; } = null!;
     public Label ResourcesTitle { get; set; } = null!;
     public IReadOnlyList<ResourceCellView> ResourceCells { get; set; } = [];
     public Face CraftButton { get; set; } = null!;
@@ -83,6 +85,13 @@ public sealed class CraftView : ViewBase
     {
         StudyButton.ResourceIcon.Sprite = StudyDisableButton.ResourceIcon.Sprite = icon;
         StudyButton.ResourceCount.Text = StudyDisableButton.ResourceCount.Text = count;
+    }
+
+    /// <summary>Says which shelter stands between the player and studying; null when none does.</summary>
+    public void SetShelterNeeded(string? text)
+    {
+        ShelterNeeded.Visible = text is not null;
+        ShelterNeededText.Text = text ?? "";
     }
 
     public void SetSelectedCategory(CraftViewModel.CategoryID selected)

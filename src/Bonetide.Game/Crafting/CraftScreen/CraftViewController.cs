@@ -49,7 +49,7 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
 
     private CraftList List => field ??= new(CraftViewModel, Recipes, ViewsSystem, LocalizationModel);
     private CraftQueueRow QueueRow => field ??= new(CraftViewModel, CraftModel);
-    private CraftDetails Details => field ??= new(CraftViewModel, Recipes, ItemsDB, CarriedItems);
+    private CraftDetails Details => field ??= new(CraftViewModel, Recipes, ItemsDB, CarriedItems, LocalizationModel);
     private InfoPanelSlot InfoPanel => field ??= new(this);
     private CellInfo Selected => CraftViewModel.SelectedCell;
 
@@ -251,6 +251,6 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
         View.SetTextCraftButton(LocalizationModel.GetString(LocalizationKeyID.CraftMenu_CraftBtn));
         View.SetTextStudyButton(LocalizationModel.GetString(LocalizationKeyID.CraftMenu_ExploreBtn));
         View.SetTextCancelButton(LocalizationModel.GetString(LocalizationKeyID.CraftMenu_CancelBtn));
-        List.Redraw();
+        Redraw();
     }
 }

@@ -40,7 +40,16 @@ public sealed class Recipes : Component
     public bool CanAffordStudy(ItemData item) =>
         CraftModel.IsLocked(item) && BluePrintsModel.BluePrints >= StudyCost(item).Amount;
 
-    public bool CanStudy(ItemData item) => CanAffordStudy(item) && HasShelterFor(item);
+    public bool CanStudy(ItemData item) => CanAffordStudy(item) && MissingShelterLevel(item) is null;
+
+    /// <summary>The shelter level that the player has yet to reach before studying the recipe, if any.</summary>
+    public int? MissingShelterLevel(ItemData item)
+    {
+        // A new shelter is at level 0, so that level counts only while one stands.
+        var hasHadShelter = SheltersModel.ShelterActive != ShelterModelID.None || CraftViewModel.ShelterLevelMax >= 1;
+        var needed = item.GetProperty(ItemPropertyNames.RequiredShelterLevel)?.Int.Current;
+        return hasHadShelter && needed <= CraftViewModel.ShelterLevelMax ? null : needed;
+    }
 
     public bool TryCraft(ItemData item) =>
         CanCraft(item)
@@ -70,10 +79,4 @@ public sealed class Recipes : Component
         else
             CraftModel.RemoveItemFromQueue(place - CraftModel.Craft.Count);
     }
-
-    // A new shelter is at level 0, so that level counts only while one stands.
-    private bool HasShelterFor(ItemData item) =>
-        !item.TryGetProperty(ItemPropertyNames.RequiredShelterLevel, out var needed)
-        || (SheltersModel.ShelterActive != ShelterModelID.None || CraftViewModel.ShelterLevelMax >= 1)
-            && CraftViewModel.ShelterLevelMax >= needed.Int.Current;
 }
