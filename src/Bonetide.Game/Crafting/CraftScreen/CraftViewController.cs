@@ -58,8 +58,8 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
         _isShown = true;
         View.SetItemsContainerSize(ColumnsFor(App.Device.ScreenSize));
         AudioSystem.PlayOnce(AudioID.WindowOpen);
-        if (SheltersModel.ShelterModel is { } shelter && shelter.Level > CraftViewModel.ShelterLevelMax)
-            CraftViewModel.SetShelterMax(shelter.Level);
+        if (SheltersModel.HasShelter && SheltersModel.ShelterModel.Level > CraftViewModel.ShelterLevelMax)
+            CraftViewModel.SetShelterMax(SheltersModel.ShelterModel.Level);
 
         // Crafts have gone on while the screen was closed.
         FollowQueueSelection();

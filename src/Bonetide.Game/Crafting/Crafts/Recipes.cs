@@ -46,7 +46,7 @@ public sealed class Recipes : Component
     public int? MissingShelterLevel(ItemData item)
     {
         // A new shelter is at level 0, so that level counts only while one stands.
-        var hasHadShelter = SheltersModel.ShelterActive != ShelterModelID.None || CraftViewModel.ShelterLevelMax >= 1;
+        var hasHadShelter = SheltersModel.HasShelter || CraftViewModel.ShelterLevelMax >= 1;
         var needed = item.GetProperty(ItemPropertyNames.RequiredShelterLevel)?.Int.Current;
         return hasHadShelter && needed <= CraftViewModel.ShelterLevelMax ? null : needed;
     }

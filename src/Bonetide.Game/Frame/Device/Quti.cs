@@ -11,8 +11,7 @@ public sealed class Quti : Component
 
     protected override void OnFirstFrame()
     {
-        if (ViewsSystem.ViewsProvider.Has(ViewID.CraftInteract))
-            CraftView = ViewsSystem.Show(ViewConfigID.CraftInteract);
+        CraftView = ViewsSystem.Show(ViewConfigID.CraftInteract);
         InventoryView = ViewsSystem.Show(ViewConfigID.InventoryInteract);
     }
 
