@@ -1,5 +1,3 @@
-using static Bonetide.Game.CraftViewModel;
-
 namespace Bonetide.Tests;
 
 
@@ -94,6 +92,11 @@ public class CraftScreenTests
         using var game = Play.NewGame();
         game.Get<BluePrintsModel>().Adjust(500);
         Assert.True(game.SelectRecipe("items_furnace").StudyDisableButton.Button.Visible);
+
+        var shelter = game.Press(Key.C).Get<ShelterModelsProvider>().Item(ShelterModelID.Ship);
+        shelter.Buy(timeTicks: 0);
+        shelter.Activate();
+        Assert.True(game.SelectRecipe("items_furnace").StudyButton.Button.Visible);
     }
 
     [Fact]
@@ -131,15 +134,15 @@ public class CraftScreenTests
         using var game = Play.NewGame();
         var (model, items) = (game.Get<CraftViewModel>(), game.Get<ItemsDB>());
         var screen = game.SelectRecipe("tool_hammer");
-        game.Click(screen.Tabs[CategoryID.Medical].Icon);
+        game.Click(screen.Tabs[CraftViewModel.CategoryID.Medical].Icon);
         Assert.Equal(4, screen.Object.GetAllInChildren<CraftCellView>().Count());
-        Assert.Equal(ContainerID.None, model.SelectedCell.containerID);
+        Assert.Equal(CraftViewModel.ContainerID.None, model.SelectedCell.containerID);
 
-        game.Click(screen.Tabs[CategoryID.None].Icon).Click(screen.ResourceCells[2]);
+        game.Click(screen.Tabs[CraftViewModel.CategoryID.None].Icon).Click(screen.ResourceCells[2]);
         var rope = items.GetItem("resource_rope").Id;
-        Assert.Equal(new CellInfo(ContainerID.Resource, 2, rope), model.SelectedCell);
+        Assert.Equal(new CraftViewModel.CellInfo(CraftViewModel.ContainerID.Resource, 2, rope), model.SelectedCell);
         game.Click(screen.ResourceCells[2]);
-        Assert.Equal((ContainerID.Craft, rope), (model.SelectedCell.containerID, model.SelectedCell.itemId));
+        Assert.Equal((CraftViewModel.ContainerID.Craft, rope), (model.SelectedCell.containerID, model.SelectedCell.itemId));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using static Bonetide.Game.CraftViewModel;
-
 namespace Bonetide.Game;
 
 
@@ -11,16 +9,16 @@ public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB 
         var selected = model.SelectedCell;
         var recipe = RecipeIn(selected);
         DrawButtons(view, recipe);
-        view.SetIsVisibleCancelButton(selected.containerID == ContainerID.Queue);
+        view.SetIsVisibleCancelButton(selected.containerID == CraftViewModel.ContainerID.Queue);
 
-        if (selected.containerID == ContainerID.Resource)
+        if (selected.containerID == CraftViewModel.ContainerID.Resource)
             recipe = RecipeIn(model.SelectedCellCraftLast);
         for (var cellId = 0; cellId < view.ResourceCells.Count; cellId++)
             view.ResourceCells[cellId].SetData(IngredientOf(recipe, cellId));
     }
 
-    private ItemData? RecipeIn(CellInfo cell) =>
-        cell.containerID == ContainerID.Craft ? items.GetItem(cell.itemId) : null;
+    private ItemData? RecipeIn(CraftViewModel.CellInfo cell) =>
+        cell.containerID == CraftViewModel.ContainerID.Craft ? items.GetItem(cell.itemId) : null;
 
     private void DrawButtons(CraftView view, ItemData? item)
     {
@@ -57,7 +55,7 @@ public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB 
             ingredient.Icon,
             ResourceCellData.Amounts(carried.Count(ingredient.Id), needed, isActive),
             isActive,
-            model.IsSelected(ContainerID.Resource, cellId)
+            model.IsSelected(CraftViewModel.ContainerID.Resource, cellId)
         );
     }
 }

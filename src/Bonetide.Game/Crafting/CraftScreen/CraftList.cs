@@ -1,5 +1,3 @@
-using static Bonetide.Game.CraftViewModel;
-
 namespace Bonetide.Game;
 
 
@@ -43,7 +41,7 @@ public sealed class CraftList(CraftViewModel model, Recipes recipes, ViewsSystem
 
     public CraftCellView? CellOf(int itemId) => _cells.Find(cell => cell.ItemId == itemId);
 
-    public void Select(CraftCellView cell) => model.SelectCell(ContainerID.Craft, cell.CellId, cell.ItemId);
+    public void Select(CraftCellView cell) => model.SelectCell(CraftViewModel.ContainerID.Craft, cell.CellId, cell.ItemId);
 
     private void OnPointDown(CraftCellView cell, PointerEvent pointer) => Select(cell);
 
@@ -57,6 +55,6 @@ public sealed class CraftList(CraftViewModel model, Recipes recipes, ViewsSystem
             IsCanUnlock: recipes.CanAffordStudy(item),
             IsEpic: item.IsHasProperty(ItemPropertyNames.IsEpic),
             IsActive: recipes.CanCraft(item),
-            IsSelected: model.IsSelected(ContainerID.Craft, cellId)
+            IsSelected: model.IsSelected(CraftViewModel.ContainerID.Craft, cellId)
         );
 }

@@ -1,5 +1,3 @@
-using static Bonetide.Game.CraftViewModel;
-
 namespace Bonetide.Game;
 
 
@@ -34,7 +32,7 @@ public sealed class CraftQueueRow(CraftViewModel model, CraftModel crafts)
     public void Select(int place)
     {
         if (crafts.ItemAt(place) is { } item)
-            model.SelectCell(ContainerID.Queue, place, item.Id);
+            model.SelectCell(CraftViewModel.ContainerID.Queue, place, item.Id);
         else
             model.RemoveSelectCell();
     }
@@ -42,7 +40,7 @@ public sealed class CraftQueueRow(CraftViewModel model, CraftModel crafts)
     private QueueCellData DataOf(int place)
     {
         var item = crafts.ItemAt(place);
-        var data = new QueueCellData(place, item?.Id ?? -1, item?.Icon, model.IsSelected(ContainerID.Queue, place));
+        var data = new QueueCellData(place, item?.Id ?? -1, item?.Icon, model.IsSelected(CraftViewModel.ContainerID.Queue, place));
         if (place >= crafts.Craft.Count)
             return data;
         var craft = crafts.Craft[place];

@@ -1,5 +1,3 @@
-using static Bonetide.Game.CraftViewModel;
-
 namespace Bonetide.Game;
 
 
@@ -51,7 +49,7 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
     private CraftQueueRow QueueRow => field ??= new(CraftViewModel, CraftModel);
     private CraftDetails Details => field ??= new(CraftViewModel, Recipes, ItemsDB, CarriedItems, LocalizationModel);
     private InfoPanelSlot InfoPanel => field ??= new(this);
-    private CellInfo Selected => CraftViewModel.SelectedCell;
+    private CraftViewModel.CellInfo Selected => CraftViewModel.SelectedCell;
 
     protected override void Show()
     {
@@ -165,7 +163,7 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
 
     private void Cancel()
     {
-        if (Selected.containerID == ContainerID.Queue)
+        if (Selected.containerID == CraftViewModel.ContainerID.Queue)
             Recipes.Cancel(Selected.cellId);
     }
 
@@ -177,7 +175,7 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
 
     private void FollowQueueSelection()
     {
-        if (Selected.containerID == ContainerID.Queue)
+        if (Selected.containerID == CraftViewModel.ContainerID.Queue)
             QueueRow.Select(Selected.cellId);
     }
 
@@ -185,7 +183,7 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
     {
         if (cell.ItemId < 0)
             return;
-        CraftViewModel.SelectCell(ContainerID.Resource, cell.CellId, cell.ItemId);
+        CraftViewModel.SelectCell(CraftViewModel.ContainerID.Resource, cell.CellId, cell.ItemId);
         // A second press leads on to the ingredient's own recipe.
         if (cell.ItemId == CraftViewModel.SelectedCellLast.itemId && List.CellOf(cell.ItemId) is { } recipe)
         {
@@ -194,17 +192,17 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
         }
     }
 
-    private void SelectAll() => CraftViewModel.SelectCategory(CategoryID.None);
+    private void SelectAll() => CraftViewModel.SelectCategory(CraftViewModel.CategoryID.None);
 
-    private void SelectTools() => CraftViewModel.SelectCategory(CategoryID.Tools);
+    private void SelectTools() => CraftViewModel.SelectCategory(CraftViewModel.CategoryID.Tools);
 
-    private void SelectItems() => CraftViewModel.SelectCategory(CategoryID.Items);
+    private void SelectItems() => CraftViewModel.SelectCategory(CraftViewModel.CategoryID.Items);
 
-    private void SelectWeapons() => CraftViewModel.SelectCategory(CategoryID.Weapons);
+    private void SelectWeapons() => CraftViewModel.SelectCategory(CraftViewModel.CategoryID.Weapons);
 
-    private void SelectDefence() => CraftViewModel.SelectCategory(CategoryID.Defence);
+    private void SelectDefence() => CraftViewModel.SelectCategory(CraftViewModel.CategoryID.Defence);
 
-    private void SelectMedical() => CraftViewModel.SelectCategory(CategoryID.Medical);
+    private void SelectMedical() => CraftViewModel.SelectCategory(CraftViewModel.CategoryID.Medical);
 
     private void OnChangeCategory()
     {
@@ -218,12 +216,12 @@ public sealed partial class CraftViewController : ViewControllerBase<CraftView>
         List.Show(View.ContainerCraftItems.Transform);
     }
 
-    private void ShowSelection(CellInfo cell)
+    private void ShowSelection(CraftViewModel.CellInfo cell)
     {
         Redraw();
         InfoPanel.Hide();
-        View.SetIsVisibleDefaultDescription(cell.containerID == ContainerID.None);
-        if (cell.containerID != ContainerID.None)
+        View.SetIsVisibleDefaultDescription(cell.containerID == CraftViewModel.ContainerID.None);
+        if (cell.containerID != CraftViewModel.ContainerID.None)
             InfoPanel.Show(ItemsDB.GetItem(cell.itemId), View.Container.Transform);
     }
 
