@@ -3,7 +3,6 @@ using static Bonetide.Game.CraftViewModel;
 
 namespace Bonetide.Content;
 
-
 /// <summary>The craft screen.</summary>
 public static class CraftScreen
 {
@@ -14,21 +13,25 @@ public static class CraftScreen
     private const float DetailsWidth = 500;
 
     public static CraftView Build() =>
-        View<CraftView>(view => Modal(view.Frame = WindowPanel(
-                Column(
-                    Header(
-                        view.Title = Title(),
-                        view.ActionClose,
-                        Counter(Picture(Pictograms.Blueprint, 42), view.BlueprintsValue = Number().Wide(72)),
-                        Counter(
-                            Picture(Pictograms.Coin, 42),
-                            view.CoinsValue = Number().Wide(104),
-                            GoldScreens.PlusButton(view.ActionAddCoins)
-                        )
-                    ),
-                    Row(Column(Tabs(view), List(view), Queue(view)).Gap(12).Grow(), Details(view)).Gap(24).Grow()
+        View<CraftView>(view =>
+            Modal(
+                view.Frame = WindowPanel(
+                    Column(
+                        Header(
+                            view.Title = Title(),
+                            view.ActionClose,
+                            Counter(Picture(Pictograms.Blueprint, 42), view.BlueprintsValue = Number().Wide(72)),
+                            Counter(
+                                Picture(Pictograms.Coin, 42),
+                                view.CoinsValue = Number().Wide(104),
+                                GoldScreens.PlusButton(view.ActionAddCoins)
+                            )
+                        ),
+                        Row(Column(Tabs(view), List(view), Queue(view)).Gap(12).Grow(), Details(view)).Gap(24).Grow()
+                    )
                 )
-            )));
+            )
+        );
 
     private static Widget Counter(params ReadOnlySpan<Widget> content) => Card(Row(content).Gap(Tight)).Pad(12, 0);
 
@@ -85,7 +88,14 @@ public static class CraftScreen
         view.CancelButton = Face(title => Danger(view.ActionCancel, title));
         return Column(
                 Well(view.EmptyDescription, view.Container = Layers()).Grow(),
-                view.ShelterNeeded = Plate(Bad.WithAlpha(0.25f), Row(Icon(Pictograms.Lock, 28), view.ShelterNeededText = Text().Font(24)).Gap(Tight).Justified(Align.Center)).Pad(Space, 0).Tall(48),
+                view.ShelterNeeded = Plate(
+                        Bad.WithAlpha(0.25f),
+                        Row(Icon(Pictograms.Lock, 28), view.ShelterNeededText = Text().Font(24))
+                            .Gap(Tight)
+                            .Justified(Align.Center)
+                    )
+                    .Pad(Space, 0)
+                    .Tall(48),
                 Section(
                     view.ResourcesTitle = Heading(),
                     Row([.. view.ResourceCells.Select(cell => Embed(cell).Wide(119))]).Gap(Tight)

@@ -29,8 +29,7 @@ public static partial class Theme
 
     /// <summary>A large panel on a dimmed screen, clear of the notification cards. It has 1496 by 816 units inside.</summary>
     public static T Window<T>(Func<T, Widget> build, float width = 1560, float height = 880)
-        where T : Component, new() =>
-        View<T>(view => Modal(WindowPanel(build(view), width, height)));
+        where T : Component, new() => View<T>(view => Modal(WindowPanel(build(view), width, height)));
 
     /// <summary>The panel of a window by itself, for a view that resizes it.</summary>
     public static Image WindowPanel(Widget content, float width = 1560, float height = 880) =>

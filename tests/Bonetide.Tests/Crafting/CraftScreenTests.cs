@@ -1,6 +1,5 @@
 namespace Bonetide.Tests;
 
-
 public class CraftScreenTests
 {
     private const string Hatchet = "tool_hatchet_stone";
@@ -93,16 +92,17 @@ public class CraftScreenTests
         game.Get<BluePrintsModel>().Adjust(500);
         Assert.True(game.SelectRecipe("items_furnace").StudyDisableButton.Button.Visible);
 
-        var shelter = game.Press(Key.C).Get<ShelterModelsProvider>().Item(ShelterModelID.Ship);
-        shelter.Buy(timeTicks: 0);
-        shelter.Activate();
+        game.Press(Key.C).BuildShelter(0);
         Assert.True(game.SelectRecipe("items_furnace").StudyButton.Button.Visible);
     }
 
     [Fact]
     public void ABoostIsPricedByRunningCraftsAndSpeedsThemUpUntilItEnds()
     {
-        using var game = Play.NewGame().Give("Wood", 40).Craft("items_box_wooden_small").Craft("items_box_wooden_small");
+        using var game = Play.NewGame()
+            .Give("Wood", 40)
+            .Craft("items_box_wooden_small")
+            .Craft("items_box_wooden_small");
         var (boost, gold) = (game.View<BoostButtonGoldView>(), game.Get<CoinsModel>().Coins);
         Assert.Equal("20", boost.CountFront.Text);
 
@@ -142,7 +142,10 @@ public class CraftScreenTests
         var rope = items.GetItem("resource_rope").Id;
         Assert.Equal(new CraftViewModel.CellInfo(CraftViewModel.ContainerID.Resource, 2, rope), model.SelectedCell);
         game.Click(screen.ResourceCells[2]);
-        Assert.Equal((CraftViewModel.ContainerID.Craft, rope), (model.SelectedCell.containerID, model.SelectedCell.itemId));
+        Assert.Equal(
+            (CraftViewModel.ContainerID.Craft, rope),
+            (model.SelectedCell.containerID, model.SelectedCell.itemId)
+        );
     }
 
     [Fact]

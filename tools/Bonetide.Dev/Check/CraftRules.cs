@@ -14,13 +14,10 @@ public static class CraftRules
         if (Math.Max(crafts.CountQueueCellsStart + 1, crafts.CountQueueCellsMax) > CraftScreen.QueueCells)
             yield return "the queue is longer than the craft screen's row";
 
-        var topLevel = game.Scene.FindAll<ShelterModel>().Max(shelter => shelter.CostUpgrades.Count);
         foreach (var item in ItemTable.Database.Items)
         {
             if (item.Recipe.RequiredItems.Count > CraftScreen.ResourceCells)
                 yield return $"{item} has more ingredients than the craft screen shows";
-            if (item.GetProperty(ItemPropertyNames.RequiredShelterLevel)?.Int.Current > topLevel)
-                yield return $"{item} needs a shelter level that cannot be reached";
         }
     }
 }

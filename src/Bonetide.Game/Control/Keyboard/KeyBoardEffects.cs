@@ -93,6 +93,7 @@ public sealed class KeyBoardEffects : Component
             case PlayerActions.Shelter when IsShelterOffered:
                 if (Toggle(ViewConfigID.ShelterPopup))
                     ViewsSystem.Show(ViewConfigID.ShelterPopup);
+                break;
             case PlayerActions.Craft:
                 CraftInteractViewModel.Click();
                 PerformBound(action);

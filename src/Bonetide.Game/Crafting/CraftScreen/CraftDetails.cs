@@ -1,8 +1,13 @@
 namespace Bonetide.Game;
 
-
 /// <summary>Draws the ingredients and the action buttons for the craft screen's selection.</summary>
-public sealed class CraftDetails(CraftViewModel model, Recipes recipes, ItemsDB items, CarriedItems carried, LocalizationModel localization)
+public sealed class CraftDetails(
+    CraftViewModel model,
+    Recipes recipes,
+    ItemsDB items,
+    CarriedItems carried,
+    LocalizationModel localization
+)
 {
     public void Draw(CraftView view)
     {

@@ -1,6 +1,5 @@
 namespace Bonetide.Game;
 
-
 /// <summary>Fills the craft screen's list with the recipes of the chosen tab.</summary>
 public sealed class CraftList(CraftViewModel model, Recipes recipes, ViewsSystem views, LocalizationModel localization)
 {
@@ -41,7 +40,8 @@ public sealed class CraftList(CraftViewModel model, Recipes recipes, ViewsSystem
 
     public CraftCellView? CellOf(int itemId) => _cells.Find(cell => cell.ItemId == itemId);
 
-    public void Select(CraftCellView cell) => model.SelectCell(CraftViewModel.ContainerID.Craft, cell.CellId, cell.ItemId);
+    public void Select(CraftCellView cell) =>
+        model.SelectCell(CraftViewModel.ContainerID.Craft, cell.CellId, cell.ItemId);
 
     private void OnPointDown(CraftCellView cell, PointerEvent pointer) => Select(cell);
 

@@ -1,6 +1,5 @@
 namespace Bonetide.Game;
 
-
 /// <summary>Draws the running and waiting crafts into the craft screen's queue row.</summary>
 public sealed class CraftQueueRow(CraftViewModel model, CraftModel crafts)
 {
@@ -40,7 +39,12 @@ public sealed class CraftQueueRow(CraftViewModel model, CraftModel crafts)
     private QueueCellData DataOf(int place)
     {
         var item = crafts.ItemAt(place);
-        var data = new QueueCellData(place, item?.Id ?? -1, item?.Icon, model.IsSelected(CraftViewModel.ContainerID.Queue, place));
+        var data = new QueueCellData(
+            place,
+            item?.Id ?? -1,
+            item?.Icon,
+            model.IsSelected(CraftViewModel.ContainerID.Queue, place)
+        );
         if (place >= crafts.Craft.Count)
             return data;
         var craft = crafts.Craft[place];

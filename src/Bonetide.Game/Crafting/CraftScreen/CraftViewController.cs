@@ -1,6 +1,5 @@
 namespace Bonetide.Game;
 
-
 /// <summary>Runs the craft screen: its tabs and selection, and crafting, studying and cancelling.</summary>
 public sealed partial class CraftViewController : ViewControllerBase<CraftView>
 {

@@ -32,7 +32,9 @@ public sealed class Recipes : Component
 
     /// <summary>The recipes under a tab, in the order of the item table.</summary>
     public IEnumerable<ItemData> Of(CraftViewModel.CategoryID tab) =>
-        ItemsDB.ItemDatabase.Items.Where(item => item.IsCraftable && (tab == CraftViewModel.CategoryID.None || tab == item.Recipe.CategoryID));
+        ItemsDB.ItemDatabase.Items.Where(item =>
+            item.IsCraftable && (tab == CraftViewModel.CategoryID.None || tab == item.Recipe.CategoryID)
+        );
 
     public bool CanCraft(ItemData item) =>
         item.IsCraftable && !CraftModel.IsLocked(item) && CarriedItems.Has(item.Recipe.RequiredItems);
