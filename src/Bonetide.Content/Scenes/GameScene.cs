@@ -15,6 +15,7 @@ public static class GameScene
             SkyAndSea.Build,
             ItemServices.Build,
             IslandFinds.Build,
+            IslandResources.Build,
             SurvivalServices.Build,
             ControlServices.Build,
             CraftingServices.Build,

@@ -16,6 +16,7 @@ public static class Gallery
             .. DayPictures.All,
             .. SurvivalPictures.All,
             .. PickupPictures.All,
+            .. MiningPictures.All,
             .. ItemScreenPictures.All,
             .. ControlPictures.All,
             .. HandPictures.All,

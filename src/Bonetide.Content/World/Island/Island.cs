@@ -23,7 +23,16 @@ public static class Island
     /// <summary>Starts making the shared ground and scenery on spare cores, while the window opens.</summary>
     public static void Prepare()
     {
-        foreach (var maker in (Type[])[typeof(IslandGround), typeof(SceneryTrees), typeof(LandmarkTemplates)])
+        foreach (
+            var maker in (Type[])
+                [
+                    typeof(IslandGround),
+                    typeof(SceneryTrees),
+                    typeof(LandmarkTemplates),
+                    typeof(TreeLooks),
+                    typeof(RockLooks),
+                ]
+        )
             Task.Run(() => RuntimeHelpers.RunClassConstructor(maker.TypeHandle));
         Task.Run(GroundCover.Prepare);
     }
