@@ -44,6 +44,20 @@ public class MiningTests
         Assert.True(resource.Collider!.Enabled);
     }
 
+    [Theory]
+    [InlineData("tool_hatchet_stone", ResourceKind.Palm, 2)]
+    [InlineData("tool_hook", ResourceKind.Rock, 1)]
+    [InlineData("tool_pickaxe", ResourceKind.Ore, 5)]
+    [InlineData("tool_hatchet_stone", ResourceKind.Rock, 0)]
+    public void A_swing_mines_by_the_tool_and_a_fitting_one_ends_the_hint(string tool, ResourceKind kind, int yield)
+    {
+        using var game = Play.NewGame();
+        var resource = game.Wield(tool).Face(kind);
+        game.Strike();
+        Assert.Equal(yield, game.Carried(resource.Loot.ItemName));
+        Assert.Equal(yield == 0, game.IsShown(ViewConfigID.MineableCursor));
+    }
+
     [Fact]
     public void A_felled_tree_topples()
     {

@@ -12,8 +12,7 @@ public static class IslandResources
         var start = new Region(IslandShape.StartPoint, 19, 8);
         var home = new Region(Landmarks.ShelterSite, 48, 22);
 
-        Spread("first sight", ResourceKind.Palm, new(IslandShape.StartPoint + new Vector2(13, 11), 5), 2);
-        Spread("start", ResourceKind.Palm, start, 3);
+        Spread("start", ResourceKind.Palm, start, 4);
         Spread("start", ResourceKind.Rock, start, 3);
         Spread("cove", ResourceKind.Palm, Regions.Cove with { InnerRadius = 18 }, 10);
         Spread("cove", ResourceKind.Rock, Regions.Cove with { InnerRadius = 18 }, 7);
