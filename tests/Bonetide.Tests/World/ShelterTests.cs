@@ -130,14 +130,21 @@ public sealed class ShelterTests
 
     [Theory]
     [InlineData(2, 0)]
-    [InlineData(5.2f, 0)]
-    [InlineData(-5.9f, 0)]
-    [InlineData(0, -1.7f)]
-    public void Buying_from_inside_the_wreck_does_not_trap_the_player_in_the_furniture(float x, float z)
+    [InlineData(0, ShipFittings.DoorZ)]
+    public void Buying_from_inside_the_wreck_does_not_trap_the_player_in_the_mast_or_the_door(float x, float z)
     {
         using var game = Play.NewGame();
         game.PlaceAt(game.AtShip(x, 0, z)).BuildShelter().Wait(1);
-        game.WalkTo(game.AtShip(0, 0, 0.8f)).WalkTo(game.AtShip(0, 0, 6));
+        game.WalkTo(game.AtShip(0, 0, -0.4f), within: 0.2f).Wait(1).WalkTo(game.AtShip(0, 0, 6));
+    }
+
+    [Fact]
+    public void A_path_leads_around_the_hull_to_the_core_point()
+    {
+        using var game = Play.NewGame().BuildShelter(2);
+        var path = new NavMeshPath();
+        Assert.True(game.App.Navigation.CalculatePath(game.AtShip(0, 0, -15), game.Ship.CorePosition, path));
+        Assert.True(path.IsComplete && path.Corners.Count > 2);
     }
 
     [Fact]

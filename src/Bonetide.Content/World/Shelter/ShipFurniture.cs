@@ -8,6 +8,7 @@ public static class ShipFurniture
 {
     public static Vector3 Bunk => new(-5.9f, 0, 0);
     public static Vector3 Cargo => new(5.2f, 0, 0);
+    public static Vector3 Chest => new(0, 0.04f, -1.7f);
     public static Vector3 HoldLamp => new(-1.5f, 2.4f, 0);
 
     public static Shape StorageBox => field ??= ChestShapes.Basic.Scale(1.35f);
@@ -42,6 +43,14 @@ public static class ShipFurniture
             + Coil(Rope, 0.13f, 0.03f, 3).At(-0.55f, 0.98f, 0.2f)
             + Rod(Wood, new(0.15f, 1, 0.3f), new(0.55f, 1.02f, 0.15f), 0.025f)
             + Box(Iron, 0.11f, 0.11f, 0.22f, 0.015f).Yaw(20).At(0.55f, 1.02f, 0.15f)
+        ).Vary();
+
+    /// <summary>What lies in the wreck where the furniture will stand, so that nobody is standing there then.</summary>
+    public static Shape Rubble() =>
+        (
+            Stores().Paint(face => Color.Lerp(face.Color, Driftwood, 0.6f)).At(Cargo)
+            + Rock(Stone, 1, 4).Scale(0.8f, 0.85f, 0.55f).At(Chest)
+            + Rock(Sand, 1, 7).Scale(0.9f, 0.65f, 1.4f).At(Bunk)
         ).Vary();
 
     private static Shape Plan() =>

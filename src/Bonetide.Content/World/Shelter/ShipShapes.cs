@@ -60,6 +60,7 @@ public static class ShipShapes
             + Rod(Bark, new(8, 4.5f, 0), new(11.2f, 5.8f, 0), 0.18f, 6, 0.1f)
             + Anchor(Rust).Turn(-20, 30, 12).At(6.6f, -0.1f, 2.3f)
             + flotsam
+            + ShipFurniture.Rubble()
             + Footing(Sand, 0.9f, 0.4f);
 
         // The low strakes stay, since the walls are solid there.

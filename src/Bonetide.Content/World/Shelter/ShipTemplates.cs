@@ -17,7 +17,7 @@ public static class ShipTemplates
         );
         return new SceneObject("Wreck")
             .With(new MeshRenderer(ShipShapes.Wreck), new ShelterDefaultViewController(ShelterModelID.Ship, offer))
-            .With([zone, .. Solids()]);
+            .With([zone, Solid(ShipFurniture.Chest + Vector3.Up * 0.4f, new(1.4f, 0.8f, 0.9f)), .. Solids()]);
     }
 
     public static ShelterLevelView Building(int level)
@@ -26,7 +26,7 @@ public static class ShipTemplates
         root.Add(new MeshRenderer(ShipShapes.Level(level)));
         root.AddChild("Hold").Add(new MeshRenderer(ShipFurniture.Hold) { DrawDistance = InteriorDistance });
         root.With(Glow(ShipShapes.Glow(level)), Glow(ShipFurniture.HoldGlow));
-        foreach (var solid in Solids().Concat(Furniture()))
+        foreach (var solid in Solids().Concat(DeckAndMast()))
         {
             root.AddChild(solid)
                 .With(new RestorableObject { ID = RestorableID.Wood }, new CursorIdentifier(CursorID.RestorableCursor));
@@ -59,15 +59,15 @@ public static class ShipTemplates
         foreach (var side in (float[])[-1, 1])
             yield return Solid(new(side * 0.95f, 1.5f, ShipFittings.DoorZ), new(0.4f, 3, 0.9f));
         yield return Solid(new(0, 3.15f, ShipFittings.DoorZ), new(2, 1.7f, 0.9f));
+        yield return Solid(ShipFurniture.Bunk + Vector3.Up * 0.3f, new(1.2f, 0.6f, 2.2f));
+        yield return Solid(ShipFurniture.Cargo + Vector3.Up * 0.6f, new(1.8f, 1.2f, 2.2f));
 
         static Vector3 Waterline(float x, float side) => ShipHull.Point(x, 0.3f, side).Horizontal;
     }
 
-    private static IEnumerable<SceneObject> Furniture() =>
+    private static IEnumerable<SceneObject> DeckAndMast() =>
         [
             Solid(new(-0.5f, ShipHull.DeckHeight, 0), new(13, 0.2f, 5)),
-            Solid(ShipFurniture.Bunk + Vector3.Up * 0.3f, new(1.2f, 0.6f, 2.2f)),
-            Solid(ShipFurniture.Cargo + Vector3.Up * 0.6f, new(1.8f, 1.2f, 2.2f)),
             Solid(new(ShipFittings.MainMastX, 1.5f, 0), new(0.45f, 3, 0.45f)),
         ];
 
@@ -118,7 +118,7 @@ public static class ShipTemplates
         };
         var mesh = ShipFurniture.StorageBox.ToMesh();
         return new SceneObject("StorageBox") { Layer = Layers.Scenery }
-            .At(new Vector3(0, 0.04f, -1.7f))
+            .At(ShipFurniture.Chest)
             .With(
                 box,
                 new ShelterDeathBoxDroper(box),
