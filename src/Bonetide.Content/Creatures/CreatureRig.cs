@@ -47,7 +47,7 @@ public class CreatureRig
         root.With(
             body,
             new EnemyHealthModel(row.Health),
-            new CreatureHealthController(barPivot.Transform) { MaxDistance = 25, BaseScale = 0.4f }
+            new CreatureHealthController(barPivot.Transform) { MaxDistance = 25, BaseScale = 0.32f }
         );
         _whileAlive.AddRange(body, agent);
     }

@@ -7,5 +7,9 @@ public static class CreatureServices
     {
         var services = scene.AddServices("Creatures");
         services.With(new AnimalsModel(), new EnemiesModel(), new EnemiesProvider());
+        services.Add(
+            Herds.Templates(scene.FindAll<Target>(includeInactive: true).Single(target => target.ID == TargetID.Player))
+        );
+        scene.Add(Herds.Build());
     }
 }

@@ -11,6 +11,7 @@ public static class ContentRules
             new("the item screens can show every item and box", ItemScreenRules.Mistakes),
             new("the craft screen can show every recipe and slot", CraftRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
+            new("the animals are sound", AnimalRules.Mistakes),
             new("the shelter can be built", _ => ShelterRules.Mistakes()),
             new("every object in hand is sound", HandRules.Mistakes),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),

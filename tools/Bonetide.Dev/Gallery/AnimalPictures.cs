@@ -5,7 +5,10 @@ public static class AnimalPictures
 {
     public static IEnumerable<Picture> All =>
         [
-            Picture.Models("models-animals", () => [AnimalShapes.Chicken.Shape, AnimalShapes.Boar.Shape, AnimalShapes.Bear.Shape]),
+            Picture.Models(
+                "models-animals",
+                () => [AnimalShapes.Chicken.Shape, AnimalShapes.Boar.Shape, AnimalShapes.Bear.Shape]
+            ),
             Picture.Screen(
                 "animals-grazing",
                 game =>
@@ -21,7 +24,7 @@ public static class AnimalPictures
                 game =>
                 {
                     var boar = InMeadow(game).PutAhead(AnimalID.Boar, 6);
-                    game.Wound(boar, 35).Wait(1.1f).LookAt(boar.Object);
+                    game.Wound(boar, 35).WaitUntil(() => boar.Doing() == "Gore").Wait(0.58f).LookAt(boar.Object);
                 }
             ),
             Picture.Screen(
@@ -37,12 +40,13 @@ public static class AnimalPictures
                     $"animals-carcass-{animal}".ToLowerInvariant(),
                     game =>
                     {
-                        var prey = InMeadow(game).PutAhead(animal, 2.6f, turn: 110);
+                        var prey = InMeadow(game).PutAhead(animal, 2.6f, turn: -70);
                         game.Wound(prey, 1000).Wait(2).LookAt(prey.Transform.Position + Vector3.Up * 0.2f).Step(2);
                     }
                 )
             ),
         ];
 
-    private static Play InMeadow(Play game) => game.AtHour(11).PlaceAt(Landmarks.ShelterSite.OnGround() + new Vector3(-14, 0, 8), yaw: 0);
+    private static Play InMeadow(Play game) =>
+        game.AtHour(11).PlaceAt(Landmarks.ShelterSite.OnGround() + new Vector3(-14, 0, 8), yaw: 0);
 }

@@ -21,6 +21,7 @@ public static class Gallery
             .. ControlPictures.All,
             .. HandPictures.All,
             .. PlacePictures.All,
+            .. AnimalPictures.All,
             .. ShelterPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(

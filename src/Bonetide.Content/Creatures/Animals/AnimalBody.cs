@@ -8,11 +8,11 @@ public sealed class AnimalBody
 
     private readonly List<(string Name, string Parent, Vector3 Pivot, Shape Shape)> _joints = [];
 
-    public Shape Shape => Shapes.Merge(_joints.Select(joint => joint.Shape.At(joint.Pivot)));
+    public Shape Shape => Shapes.Merge(_joints.Select(joint => joint.Shape));
 
     public AnimalBody Joint(string name, string parent, Vector3 pivot, Shape shape)
     {
-        _joints.Add((name, parent, pivot, shape.Vary().At(-pivot)));
+        _joints.Add((name, parent, pivot, shape.Vary()));
         return this;
     }
 
@@ -33,8 +33,11 @@ public sealed class AnimalBody
         foreach (var (name, parent, pivot, shape) in _joints)
         {
             var parentPivot = _joints.Find(joint => joint.Name == parent).Pivot;
-            model.Find(parent)!.AddChild(name).At(pivot - parentPivot).Add(new MeshRenderer(shape) { DrawDistance = drawDistance });
+            var skin = model.Find(parent)!.AddChild(name).At(pivot - parentPivot).AddChild("Skin").At(-pivot);
+            skin.Add(
+                new MeshRenderer(shape) { DrawDistance = drawDistance, ContactShadow = name == "Body" ? shadow : 0 }
+            );
         }
-        return model.With(new MeshRenderer(new Mesh()) { DrawDistance = drawDistance, ContactShadow = shadow });
+        return model;
     }
 }

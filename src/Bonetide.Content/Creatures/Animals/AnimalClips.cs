@@ -25,15 +25,34 @@ public static class AnimalClips
             .Swing("Head", pitch: 6, phase: 0.7f)
             .Lift(AnimalBody.Whole, (0, 0.01f), (0.5f, 0.1f), (1, 0.01f));
 
-    public static AnimationClip Breathe() => new AnimationClip(2.6f, loop: true).Bob("Body", y: 0.008f).Swing("Head", pitch: 2.5f);
+    public static AnimationClip Breathe() =>
+        new AnimationClip(2.6f, loop: true).Bob("Body", y: 0.008f).Swing("Head", pitch: 2.5f);
 
     public static AnimationClip LookAround() =>
-        new AnimationClip(3.2f).Turn("Head", (0, 0, 0, 0), (0.2f, -10, 32, 0), (0.4f, -10, 32, 0), (0.62f, -8, -32, 0), (0.82f, -8, -32, 0), (1, 0, 0, 0));
+        new AnimationClip(3.2f).Turn(
+            "Head",
+            (0, 0, 0, 0),
+            (0.2f, -10, 32, 0),
+            (0.4f, -10, 32, 0),
+            (0.62f, -8, -32, 0),
+            (0.82f, -8, -32, 0),
+            (1, 0, 0, 0)
+        );
 
     /// <summary>Noses about on the ground.</summary>
     public static AnimationClip Forage() =>
         new AnimationClip(4)
-            .Turn("Head", (0, 0, 0, 0), (0.15f, 36, 0, 0), (0.3f, 28, 12, 0), (0.42f, 38, 4, 0), (0.55f, 28, -12, 0), (0.7f, 38, -4, 0), (0.85f, 32, 0, 0), (1, 0, 0, 0))
+            .Turn(
+                "Head",
+                (0, 0, 0, 0),
+                (0.15f, 36, 0, 0),
+                (0.3f, 28, 12, 0),
+                (0.42f, 38, 4, 0),
+                (0.55f, 28, -12, 0),
+                (0.7f, 38, -4, 0),
+                (0.85f, 32, 0, 0),
+                (1, 0, 0, 0)
+            )
             .Pitch("Body", (0, 0), (0.15f, 3), (0.85f, 3), (1, 0));
 
     public static AnimationClip Flinch(float seconds) =>
@@ -46,7 +65,13 @@ public static class AnimalClips
     public static AnimationClip Fall(float seconds, float height, float halfWidth) =>
         new AnimationClip(seconds)
             .Roll(AnimalBody.Whole, (0, 0), (0.2f, -6), (0.65f, 90), (0.8f, 83), (1, 88))
-            .Move(AnimalBody.Whole, (0, 0, 0, 0), (0.2f, 0, 0, 0), (0.65f, height, halfWidth * 0.9f, 0), (1, height, halfWidth * 0.9f, 0))
+            .Move(
+                AnimalBody.Whole,
+                (0, 0, 0, 0),
+                (0.2f, 0, 0, 0),
+                (0.65f, height, halfWidth * 0.9f, 0),
+                (1, height, halfWidth * 0.9f, 0)
+            )
             .Turn("Head", (0, 0, 0, 0), (0.25f, -25, 0, 0), (1, 14, -14, 0));
 
     public static AnimationClip WithLimpLegs(this AnimationClip fall) =>
@@ -57,5 +82,6 @@ public static class AnimalClips
 
     // The knee folds while the leg swings forward, which lifts the foot clear.
     private static AnimationClip Stride(this AnimationClip clip, string leg, string side, float degrees, float phase) =>
-        clip.Swing(leg + side, pitch: degrees, phase: phase).Swing($"{leg}Shin{side}", pitch: degrees * 0.7f, phase: phase - 0.25f);
+        clip.Swing(leg + side, pitch: degrees, phase: phase)
+            .Swing($"{leg}Shin{side}", pitch: degrees * 0.7f, phase: phase - 0.25f);
 }

@@ -8,14 +8,28 @@ public static class BearClips
 
     public static AnimationGraph Graph { get; } =
         new AnimationGraph(fade: 0.22f)
-            .Blend("Move", "Speed", (0, AnimalClips.Breathe()), (0.2f, AnimalClips.Walk(1.05f)), (1, AnimalClips.Gallop(0.55f).Hold("Jaw", pitch: 18)))
+            .Blend(
+                "Move",
+                "Speed",
+                (0, AnimalClips.Breathe()),
+                (0.2f, AnimalClips.Walk(1.05f)),
+                (1, AnimalClips.Gallop(0.55f).Hold("Jaw", pitch: 18))
+            )
             .OnTrigger("Move", "Move")
             .Triggered("Forage", AnimalClips.Forage())
             .Triggered("Look", AnimalClips.LookAround())
             .Triggered(
                 "Roar",
                 Reared(new AnimationClip(RoarSeconds), (0, 0), (0.25f, 1), (0.8f, 1), (1, 0))
-                    .Turn("Head", (0, 0, 0, 0), (0.25f, 45, 0, 0), (0.45f, 58, 12, 14), (0.65f, 58, -12, -14), (0.8f, 50, 0, 0), (1, 0, 0, 0))
+                    .Turn(
+                        "Head",
+                        (0, 0, 0, 0),
+                        (0.25f, 45, 0, 0),
+                        (0.45f, 58, 12, 14),
+                        (0.65f, 58, -12, -14),
+                        (0.8f, 50, 0, 0),
+                        (1, 0, 0, 0)
+                    )
                     .Pitch("Jaw", (0.15f, 0), (0.3f, 40), (0.75f, 40), (0.9f, 0))
                     .Arms((0, 0, 0), (0.3f, -15, 38), (0.75f, -5, 30), (1, 0, 0))
             )
@@ -39,9 +53,14 @@ public static class BearClips
             .Triggered("ReceiveHit", AnimalClips.Flinch(FlinchSeconds))
             .Triggered(
                 "ReceiveHitReared",
-                Reared(new AnimationClip(FlinchSeconds), (0, 0.9f), (0.3f, 1.1f), (1, 0.5f)).Turn("Head", (0, 40, 0, 0), (0.3f, 15, 25, 0), (1, 25, 0, 0))
+                Reared(new AnimationClip(FlinchSeconds), (0, 0.9f), (0.3f, 1.1f), (1, 0.5f))
+                    .Turn("Head", (0, 40, 0, 0), (0.3f, 15, 25, 0), (1, 25, 0, 0))
             )
-            .Triggered("Death", AnimalClips.Fall(1.4f, 0.82f, 0.45f).WithLimpLegs().Pitch("Jaw", (0, 0), (0.3f, 35), (1, 14)), final: true);
+            .Triggered(
+                "Death",
+                AnimalClips.Fall(1.4f, 0.82f, 0.45f).WithLimpLegs().Pitch("Jaw", (0, 0), (0.3f, 35), (1, 14)),
+                final: true
+            );
 
     /// <summary>Raises the trunk about the hips by a share of its full rise, while the hind legs stay upright.</summary>
     private static AnimationClip Reared(AnimationClip clip, params (float Time, float Share)[] keys)

@@ -16,16 +16,34 @@ public static class ChickenTemplate
                 .Pitch("Head", (0, 0), (0.2f, 70), (0.3f, 40), (0.4f, 72), (0.5f, 40), (0.6f, 72), (0.8f, 45), (1, 0))
         )
         .Triggered("ReceiveHit", Flap(AnimalClips.Flinch(FlinchSeconds)))
-        .Triggered("Death", AnimalClips.Fall(0.6f, 0.3f, 0.14f).Roll("WingR", (0, 0), (0.4f, 90), (1, 15)), final: true);
+        .Triggered(
+            "Death",
+            AnimalClips.Fall(0.6f, 0.3f, 0.14f).Roll("WingR", (0, 0), (0.4f, 90), (1, 15)),
+            final: true
+        );
 
     public static SceneObject Build(Target player)
     {
         var body = new SphereCollider { Center = new(0, 0.34f, 0), Radius = 0.36f };
-        var rig = new AnimalRig(AnimalID.Chicken, AnimalRow.Of(AnimalID.Chicken), player, AnimalShapes.Chicken.Build(55, 0.3f), Clips, body, barHeight: 0.85f);
+        var rig = new AnimalRig(
+            AnimalID.Chicken,
+            AnimalRow.Of(AnimalID.Chicken),
+            player,
+            AnimalShapes.Chicken.Build(55, 0.3f),
+            Clips,
+            body,
+            barHeight: 0.85f
+        );
         (rig.Agent.Radius, rig.Agent.AngularSpeed) = (0.25f, 720);
         var graph = rig.Graph;
 
-        var idle = graph.State("Idle", new RandomizeBehaviour(new SetTriggerToAnimator { TriggerName = "Peck", Duration = 2 }, Cry("Look", AudioID.ChickenIdle, 3.2f)));
+        var idle = graph.State(
+            "Idle",
+            new RandomizeBehaviour(
+                new SetTriggerToAnimator { TriggerName = "Peck", Duration = 2 },
+                Cry("Look", AudioID.ChickenIdle, 3.2f)
+            )
+        );
         var pick = graph.State("Pick a spot", new Chicken.PointDetect { RangeDetect = 3 });
         var turn = graph.State("Turn", new Chicken.RotateToPoint { SpeedAngle = 300, EpsilonAngle = 10 });
         var walk = graph.State("Walk", new Chicken.WalkToPoint { ReachDistance = 0.4f });
@@ -47,14 +65,31 @@ public static class ChickenTemplate
         graph.After(flee).GoTo(pant);
         rig.TimeOut(4, rig.ForceInto(pant), flee);
 
-        return rig.Finish(idle, new ChickenDamageReciver { StateHit = hit, StateDeath = death, EffectsOnDeath = rig.Carcass(new(0.8f, 0.45f, 0.8f)) });
+        return rig.Finish(
+            idle,
+            new ChickenDamageReciver
+            {
+                StateHit = hit,
+                StateDeath = death,
+                EffectsOnDeath = rig.Carcass(new(0.8f, 0.45f, 0.8f)),
+            }
+        );
     }
 
     private static Chicken.SetTriggerIdleDeathChicken Cry(string trigger, AudioID sound, float seconds) =>
-        new() { TriggerName = trigger, AudioID = sound, Duration = seconds };
+        new()
+        {
+            TriggerName = trigger,
+            AudioID = sound,
+            Duration = seconds,
+        };
 
     private static AnimationClip Strut(float seconds, float degrees) =>
-        new AnimationClip(seconds, loop: true).Swing("LegL", pitch: degrees).Swing("LegR", pitch: degrees, phase: 0.5f).Swing("Body", roll: 5).Bob("Head", z: 0.025f, cycles: 2);
+        new AnimationClip(seconds, loop: true)
+            .Swing("LegL", pitch: degrees)
+            .Swing("LegR", pitch: degrees, phase: 0.5f)
+            .Swing("Body", roll: 5)
+            .Bob("Head", z: 0.025f, cycles: 2);
 
     private static AnimationClip Flap(AnimationClip clip) =>
         clip.Roll("WingR", (0, 30), (0.5f, 110), (1, 30)).Roll("WingL", (0, -30), (0.5f, -110), (1, -30));

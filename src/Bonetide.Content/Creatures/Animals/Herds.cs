@@ -26,7 +26,19 @@ public static class Herds
         return herds;
 
         void Herd(AnimalID animal, Vector2 home, int count, float seconds, float from = 0, float until = 24) =>
-            herds.AddChild($"{animal} herd").At(home.OnGround())
-                .Add(new RangeSpawner(animal) { Container = animals, Radius = 18, CountMax = count, IntervalSpawnSeconds = seconds, TimeSpawnBegin = from, TimeSpawnEnd = until });
+            herds
+                .AddChild($"{animal} herd")
+                .At(home.OnGround())
+                .Add(
+                    new RangeSpawner(animal)
+                    {
+                        Container = animals,
+                        Radius = 18,
+                        CountMax = count,
+                        IntervalSpawnSeconds = seconds,
+                        TimeSpawnBegin = from,
+                        TimeSpawnEnd = until,
+                    }
+                );
     }
 }
