@@ -26,6 +26,7 @@ public static class PlayerTemplate
         var bob = head.AddChild("Bob");
         bob.Add<FPCameraController>().Tune(Tuning, "head");
         var cameras = Cameras(bob);
+        player.AddChild(BuilderTemplate.Build());
 
         return player.With(
             new CharacterMover { CollisionMask = Masks.PlayerBody }.Tune(Tuning, "capsule"),

@@ -23,8 +23,31 @@ public static class WorldObjectTemplates
             { WorldObjectID.loot_container_barrel, BarrelTemplates.Plain },
             { WorldObjectID.loot_container_barrel_Day00, BarrelTemplates.Weathered },
             { WorldObjectID.loot_container_barrel_red, BarrelTemplates.Red },
-
             // Building pieces
+            {
+                WorldObjectID.defense_barricade_wood,
+                () => DefenceTemplates.Build(WorldObjectID.defense_barricade_wood)
+            },
+            { WorldObjectID.defense_column_wood, () => DefenceTemplates.Build(WorldObjectID.defense_column_wood) },
+            {
+                WorldObjectID.defense_wall_wood_middle,
+                () => DefenceTemplates.Build(WorldObjectID.defense_wall_wood_middle)
+            },
+            {
+                WorldObjectID.defense_wall_wood_high,
+                () => DefenceTemplates.Build(WorldObjectID.defense_wall_wood_high)
+            },
+            {
+                WorldObjectID.defense_wall_stone_middle,
+                () => DefenceTemplates.Build(WorldObjectID.defense_wall_stone_middle)
+            },
+            {
+                WorldObjectID.defense_wall_stone_high,
+                () => DefenceTemplates.Build(WorldObjectID.defense_wall_stone_high)
+            },
+            { WorldObjectID.items_box_wooden_small, CampTemplates.SmallBox },
+            { WorldObjectID.items_box_wooden_large, CampTemplates.LargeBox },
+            { WorldObjectID.items_water_catcher, CampTemplates.WaterCatcher },
 
             // Stations
 

@@ -69,8 +69,14 @@ public abstract class Component
         }
     }
 
-    /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Remove() => App.Scheduler.Remove(this);
+    /// <summary>Takes this component off its object at the end of the frame, or off a template at once.</summary>
+    public void Remove()
+    {
+        if (Object.Scene is null)
+            Object.RemoveNow(this);
+        else
+            App.Scheduler.Remove(this);
+    }
 
     public override string ToString() => $"{GetType().Name} on '{Object?.Name}'";
 

@@ -9,7 +9,8 @@ public static class BusyScene
     private const float Spacing = 3.2f;
 
     /// <summary>Each crowd's size, and how to put one busy member of it on a spot of ground.</summary>
-    public static IReadOnlyList<(string Name, int Count, Action<Play, Vector3> Add)> Crowds => [];
+    public static IReadOnlyList<(string Name, int Count, Action<Play, Vector3> Add)> Crowds =>
+        [("pieces", 200, AddPiece)];
 
     public static Play Start(int scale = 1)
     {
@@ -21,6 +22,12 @@ public static class BusyScene
                 crowd.Add(game, spots.Current);
         }
         return game.Wait(3);
+    }
+
+    private static void AddPiece(Play game, Vector3 spot)
+    {
+        var defence = Defence.All[(int)MathF.Abs(spot.X * 10) % Defence.All.Count];
+        game.Build(defence.Kind, spot, Quaternion.LookRotation((spot - game.Feet).Horizontal).EulerAngles.Y);
     }
 
     /// <summary>An endless spiral outwards from the player.</summary>

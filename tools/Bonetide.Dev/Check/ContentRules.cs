@@ -10,6 +10,7 @@ public static class ContentRules
             new("the survival tuning keeps its limits", SurvivalRules.Mistakes),
             new("the item screens can show every item and box", ItemScreenRules.Mistakes),
             new("the craft screen can show every recipe and slot", CraftRules.Mistakes),
+            new("every placeable item has a sound piece", BuildingRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
             new("the animals are sound", AnimalRules.Mistakes),
             new("the shelter can be built", _ => ShelterRules.Mistakes()),

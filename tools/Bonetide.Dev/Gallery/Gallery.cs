@@ -16,6 +16,7 @@ public static class Gallery
             .. DayPictures.All,
             .. SurvivalPictures.All,
             .. PickupPictures.All,
+            .. BuildingPictures.All,
             .. MiningPictures.All,
             .. ItemScreenPictures.All,
             .. ControlPictures.All,

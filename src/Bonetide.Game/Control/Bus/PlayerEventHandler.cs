@@ -28,6 +28,7 @@ public sealed class PlayerEventHandler : EntityEventHandler
     public ChangedValue<Vector3> LookDirection { get; } = new(Vector3.Zero);
     public ChangedValue<Vector3> LastSleepPosition { get; } = new(Vector3.Zero);
     public ChangedValue<SavableItem?> EquippedItem { get; } = new(null);
+    public ChangedValue<BuildingPiece?> SelectedBuildable { get; } = new(null);
 
     /// <summary>What the crosshair is on; announced every frame.</summary>
     public ChangedValue<RaycastData?> RaycastData { get; } = new(null);

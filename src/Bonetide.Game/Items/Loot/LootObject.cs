@@ -51,13 +51,24 @@ public sealed class LootObject : InteractableRecordOwner
     {
         if (InventoryLootView is not null)
             return;
-        if (!IsOpened)
-            PrepareContents();
+        LoadContents();
         if (!Enabled)
             return;
         InventoryLootView = ViewsSystem.Show(ViewConfigID.InventoryLoot);
         InventoryLootView.OnHide += OnHideHandler;
         OnOpen?.Invoke();
+    }
+
+    /// <summary>Brings the contents into memory, from the save or else from the rules, unless they are there.</summary>
+    public void LoadContents()
+    {
+        if (IsOpened)
+            return;
+        var isLoaded = IsSavable && StorageModel.TryProcessing(_data);
+        ItemsContainer.OnLoad(ItemsDB);
+        for (var cellId = 0; !isLoaded && cellId < CellsSettings.Count; cellId++)
+            ItemsContainer.AddCell(GenerateItem(cellId));
+        IsOpened = true;
     }
 
     public void Close()
@@ -82,15 +93,6 @@ public sealed class LootObject : InteractableRecordOwner
         // A screen left open on a box that is gone would swallow whatever is put into it.
         if (InventoryLootView is { } screen && !Scene.IsUnloading)
             ViewsSystem.Hide(screen);
-    }
-
-    private void PrepareContents()
-    {
-        var isLoaded = IsSavable && StorageModel.TryProcessing(_data);
-        ItemsContainer.OnLoad(ItemsDB);
-        for (var cellId = 0; !isLoaded && cellId < CellsSettings.Count; cellId++)
-            ItemsContainer.AddCell(GenerateItem(cellId));
-        IsOpened = true;
     }
 
     private void OnHideHandler(IView screen)

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The vitals of a piece that has an entity bus of its own.</summary>
+public sealed class PieceVitals : EntityVitals;
