@@ -65,7 +65,11 @@ public static class CraftCells
             view.BackgroundColorSelection = CellSelectedColor;
             view.Background = Cell(
                 view.Icon = Picture(size: 72).At(Anchor.Top, y: 4),
-                view.Text = Number().Font(24).TextAt(Anchor.Bottom).Inset(new Edges(6, 4)),
+                view.Text = Heading()
+                    .Font(26)
+                    .Set(label => label.Shadow = Color.Clear)
+                    .TextAt(Anchor.Bottom)
+                    .Inset(new Edges(6, 4)),
                 view.BorderSelectionObject = SelectionFrame().Hidden()
             );
             view.Background.PointerDown += view.OnPointerDown;
