@@ -81,7 +81,7 @@ internal static class BowTemplates
 
     private static AnimationGraph Clips(AnimationClip? aimed, AnimationClip release) =>
         HandClips
-            .Carrying()
+            .Carrying(clip => clip.Active(Missile, (0, true)))
             .State("Aimed", aimed)
             .Toggle("Aim", "Idle", "Aimed")
             .Triggered(

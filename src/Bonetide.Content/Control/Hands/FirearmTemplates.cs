@@ -106,8 +106,8 @@ internal static class FirearmTemplates
     /// <summary>A shot of one second: the muzzle kicks up by some degrees, then dips by some while the lock is cocked.</summary>
     private static AnimationGraph Clips(float kick, float dip) =>
         HandClips
-            .Carrying()
-            .State("Hold Pose", fade: 0.15f)
+            .Carrying(WithoutFlash)
+            .State("Hold Pose", WithoutFlash(new AnimationClip(1)), fade: 0.15f)
             .Triggered(
                 "Fire",
                 new AnimationClip(1)
@@ -135,6 +135,8 @@ internal static class FirearmTemplates
                 speed: "Fire Speed",
                 fade: 0
             );
+
+    private static AnimationClip WithoutFlash(AnimationClip clip) => clip.Active(Flash, (0, false));
 
     private static ParticleSystem Smoke() =>
         new(Material.Transparent)
