@@ -18,7 +18,9 @@ public sealed class WeaponTests : IDisposable
     public void EveryWeaponDealsItsItemsDamage()
     {
         var dummy = Dummy.Ahead(_game);
-        foreach (var item in ItemTable.Database.Items.Where(item => item.IsHasProperty(ItemPropertyNames.PlayerWeaponID)))
+        foreach (
+            var item in ItemTable.Database.Items.Where(item => item.IsHasProperty(ItemPropertyNames.PlayerWeaponID))
+        )
         {
             dummy.Hits.Clear();
             _game.Wield(item.Name).Strike();
@@ -27,7 +29,10 @@ public sealed class WeaponTests : IDisposable
             var damage = item.GetProperty(ItemPropertyNames.Damage)!.Int.Current;
             Assert.Equal((item.Name, shots, damage * shots), (item.Name, dummy.Hits.Count, (int)dummy.Hits.Sum()));
             if (item.IsHasProperty(ItemPropertyNames.Durability))
-                Assert.Equal((item.Name, Hands.ObjectCurrent is FPTool or FPToolRestore ? 0f : shots), (item.Name, Wear));
+                Assert.Equal(
+                    (item.Name, Hands.ObjectCurrent is FPTool or FPToolRestore ? 0f : shots),
+                    (item.Name, Wear)
+                );
         }
     }
 
@@ -121,7 +126,9 @@ public sealed class WeaponTests : IDisposable
     {
         var wall = Dummy.Wall(_game);
         var lacking = new List<string>();
-        _game.Get<ActionsLogModel>().AddListener<MessageInventoryAttentionData>(note => lacking.Add(note.ItemData.Name));
+        _game
+            .Get<ActionsLogModel>()
+            .AddListener<MessageInventoryAttentionData>(note => lacking.Add(note.ItemData.Name));
         _game.Wield("tool_hammer").Give("Stone", 3).Give("Wood", 2).Strike();
         Assert.Equal((300, 3), (wall.Health, _game.Carried("Stone")));
 
@@ -134,7 +141,9 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void OnlyTheRightToolMinesAndWears()
     {
-        var tree = _game.Nearest<MinebleFractureObject>(resource => resource.RequiredToolPurpose == FPTool.ToolPurpose.CutWood);
+        var tree = _game.Nearest<MinebleFractureObject>(resource =>
+            resource.RequiredToolPurpose == FPTool.ToolPurpose.CutWood
+        );
         var hints = _game.Get<MineableObjectsModel>();
         _game.PlaceNear(tree.Object).Wield("tool_hatchet_stone").Strike();
         Assert.Equal((2, 1, true), (_game.Carried("Wood"), Wear, hints.HasWoodTutorialShown));
@@ -146,7 +155,8 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void AimingSlowsThePlayerAndZoomsOnlyAFirearm()
     {
-        (float, float) Aim() => (_game.Press(Key.MouseRight).Wait(0.5f).Player.MovementSpeedFactor, Hands.WorldCamera.FieldOfView);
+        (float, float) Aim() =>
+            (_game.Press(Key.MouseRight).Wait(0.5f).Player.MovementSpeedFactor, Hands.WorldCamera.FieldOfView);
 
         _game.Wield("weapon_pistol_01");
         Assert.Equal((0.6f, Hands.AimFOV), Aim());
@@ -187,7 +197,12 @@ public sealed class WeaponTests : IDisposable
     public void AFirelightFadesInAndGoesOutCompletely()
     {
         var light = new Light { Intensity = 0 };
-        var fire = new Firelight { LightIntensity = 2, LightRange = 8, IntensityNoise = 1 };
+        var fire = new Firelight
+        {
+            LightIntensity = 2,
+            LightRange = 8,
+            IntensityNoise = 1,
+        };
         _game.Scene.Add("Fire").With(light, fire);
 
         fire.Toggle(true);
