@@ -95,8 +95,7 @@ public static class ShipHull
         var lap = new Vector3(0, 0, side * 0.07f);
         return Loft((_, face) => face == 2 ? color.Shade(0.6f) : color, Section(x), Section(x + 1));
 
-        Vector3[] Section(float at) =>
-            [Point(at, low, side) + lap, Point(at, high, side), Point(at, low, side) - lap / 2];
+        Vector3[] Section(float at) => [Point(at, low, side) + lap, Point(at, high, side), Point(at, low, side) - lap];
     }
 
     private static Shape Line(Color color, float radius, IEnumerable<Vector3> points) =>

@@ -88,20 +88,17 @@ public static class ShipTemplates
             );
 
     // The controller is on the frame, so that its trigger and its sense of front and back do not swing with the leaf.
+    // It is above the floor, since it would stay shut for feet that come exactly head-on.
     private static SceneObject Door(int level)
     {
         var mesh = ShipFittings.DoorLeaf(level).ToMesh();
         var leaf = new SceneObject("Leaf") { Layer = Layers.Scenery }
-            .At(new Vector3(-ShipFittings.DoorWidth / 2, 0, 0))
+            .At(new Vector3(-ShipFittings.DoorWidth / 2, -1, 0))
             .With(new MeshRenderer(mesh), BoxCollider.Around(mesh.Bounds), new SurfaceIdentity(Surfaces.Wood));
         var trigger = new TriggerVolume();
         return new SceneObject("Door") { Layer = Layers.Zones }
-            .At(new Vector3(0, 0, ShipFittings.DoorZ))
-            .With(
-                new BoxCollider { Center = Vector3.Up, Size = new(1.6f, 2, 3.4f) },
-                trigger,
-                new DoorController(leaf.Transform, trigger)
-            )
+            .At(new Vector3(0, 1, ShipFittings.DoorZ))
+            .With(new BoxCollider { Size = new(1.6f, 2, 3.4f) }, trigger, new DoorController(leaf.Transform, trigger))
             .With(leaf);
     }
 
