@@ -1,0 +1,17 @@
+namespace Bonetide.Tests;
+
+public class IdleFrameTests
+{
+    // The garbage collector's pauses show as hitches, so a frame that changes nothing must not feed it.
+    [Fact]
+    public void APausedFrameAllocatesNothing()
+    {
+        using var game = Play.NewGame().WaitUntilPlayable();
+        game.Get<GameTimeModel>().ScaleSaveAndStop();
+        game.Step(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
