@@ -69,11 +69,14 @@ public sealed class MovementTests
     public void StepsSoundByTheDistanceWalked()
     {
         using var game = Play.NewGame().OnFloor().Wait(3).Hold(Key.W).Wait(1);
+        // Only step sounds count: the island's animals call meanwhile.
+        int Sounding() => game.App.Audio.Voices.ToArray().Count(voice => voice.Clip.Name.Contains("Step"));
         var steps = 0;
         for (var frame = 0; frame < 300; frame++)
         {
-            var playing = game.App.Audio.Voices.Length;
-            steps += game.Step().App.Audio.Voices.Length > playing ? 1 : 0;
+            var playing = Sounding();
+            game.Step();
+            steps += Sounding() > playing ? 1 : 0;
         }
         Assert.InRange(steps, 10, 12);
     }
