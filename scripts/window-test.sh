@@ -3,11 +3,15 @@
 # It wants a 1280x720 display to itself; test.sh gives it a virtual one.
 set -euo pipefail
 
-program=(dotnet "$(dirname "$0")/../src/Bonetide.Desktop/bin/Release/net10.0/Bonetide.Desktop.dll")
 work=$(mktemp -d)
 data=$work/data
 game=
 trap '[ -z "$game" ] || kill -9 "$game" 2>/dev/null; rm -rf "$work"' EXIT
+
+# The published folder is what a player gets, so that is what is played, from a folder that is not its own.
+dotnet publish "$(dirname "$0")/../src/Bonetide.Desktop" -c Release -v q -o "$work/program" >&2
+program=("$work/program/Bonetide.Desktop")
+cd /
 
 fail() {
   echo "Window test failed: $1" >&2
