@@ -14,5 +14,6 @@ public static class CraftingServices
         services.Add<CraftViewModel>();
         services.Add<CraftInteractViewModel>();
         services.Add<Recipes>();
+        services.Add<CampFiresModel>();
     }
 }

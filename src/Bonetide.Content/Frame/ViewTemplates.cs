@@ -80,6 +80,12 @@ public static class ViewTemplates
             { ViewID.CraftCell, CraftCells.Recipe },
             { ViewID.BoostGoldButton, BoostButtons.ForGold },
             { ViewID.BoostWatchButton, BoostButtons.ForWatch },
+            { ViewID.CampFireCursor, StationCursors.CampFire },
+            { ViewID.CampFireHealthCursor, StationCursors.CampFireDamaged },
+            { ViewID.FurnaceCursor, StationCursors.Furnace },
+            { ViewID.FurnaceHealthCursor, StationCursors.FurnaceDamaged },
+            { ViewID.LoomCursor, StationCursors.Loom },
+            { ViewID.LoomHealthCursor, StationCursors.LoomDamaged },
             // Creatures
             { ViewID.CreatureHealth, CreatureHealthBar.Build },
             // Progression
