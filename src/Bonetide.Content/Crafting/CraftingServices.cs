@@ -15,5 +15,8 @@ public static class CraftingServices
         services.Add<CraftInteractViewModel>();
         services.Add<Recipes>();
         services.Add<CampFiresModel>();
+        services.Add<CampFireViewModel>();
+        services.Add<FurnaceViewModel>();
+        services.Add<LoomViewModel>();
     }
 }

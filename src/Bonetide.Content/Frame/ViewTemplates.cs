@@ -86,6 +86,9 @@ public static class ViewTemplates
             { ViewID.FurnaceHealthCursor, StationCursors.FurnaceDamaged },
             { ViewID.LoomCursor, StationCursors.Loom },
             { ViewID.LoomHealthCursor, StationCursors.LoomDamaged },
+            { ViewID.CampFire, StationScreens.CampFire },
+            { ViewID.Furnace, StationScreens.Furnace },
+            { ViewID.Loom, StationScreens.Loom },
             // Creatures
             { ViewID.CreatureHealth, CreatureHealthBar.Build },
             // Progression

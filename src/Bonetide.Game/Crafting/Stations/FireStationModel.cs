@@ -43,6 +43,19 @@ public abstract class FireStationModel : StationModel
 
     public void SetFire(bool isFire) => SetOn(isFire);
 
+    /// <summary>Seconds that the fire burns on, with the fuel in it and in its cells.</summary>
+    public float BurnSecondsLeft()
+    {
+        var fuel = MathF.Max(0, FuelAmount);
+        var cells = ItemsContainer.Cells;
+        for (var cellId = 0; cellId < cells.Count; cellId++)
+        {
+            if (cells[cellId].Item is { Count: > 0 } item && item.GetProperty(ItemPropertyNames.IsFuel) is { } value)
+                fuel += value.Float.Default * item.Count;
+        }
+        return fuel / FuelPerSeconds;
+    }
+
     /// <summary>Burns one fuel item from the first cell that holds one.</summary>
     public bool TryAddFuel()
     {

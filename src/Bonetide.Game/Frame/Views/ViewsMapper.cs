@@ -118,6 +118,9 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         );
         Add<FurnaceHealthCursorView, FurnaceHealthCursorViewController>(ViewConfigID.FurnaceHealthCursor, LayerID.Base);
         Add<LoomHealthCursorView, LoomHealthCursorViewController>(ViewConfigID.LoomHealthCursor, LayerID.Base);
+        Add<CampFireView, CampFireViewController>(ViewConfigID.CampFire, LayerID.Window);
+        Add<FurnaceView, FurnaceViewController>(ViewConfigID.Furnace, LayerID.Window);
+        Add<LoomView, LoomViewController>(ViewConfigID.Loom, LayerID.Window);
 
         // Creatures
         Add<CreatureHealthView>(ViewConfigID.CreatureHealth, LayerID.Base);
