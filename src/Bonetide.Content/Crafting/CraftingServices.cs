@@ -14,5 +14,9 @@ public static class CraftingServices
         services.Add<CraftViewModel>();
         services.Add<CraftInteractViewModel>();
         services.Add<Recipes>();
+        services.Add<CampFiresModel>();
+        services.Add<CampFireViewModel>();
+        services.Add<FurnaceViewModel>();
+        services.Add<LoomViewModel>();
     }
 }

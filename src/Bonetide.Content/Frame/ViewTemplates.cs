@@ -80,6 +80,15 @@ public static class ViewTemplates
             { ViewID.CraftCell, CraftCells.Recipe },
             { ViewID.BoostGoldButton, BoostButtons.ForGold },
             { ViewID.BoostWatchButton, BoostButtons.ForWatch },
+            { ViewID.CampFireCursor, StationCursors.CampFire },
+            { ViewID.CampFireHealthCursor, StationCursors.CampFireDamaged },
+            { ViewID.FurnaceCursor, StationCursors.Furnace },
+            { ViewID.FurnaceHealthCursor, StationCursors.FurnaceDamaged },
+            { ViewID.LoomCursor, StationCursors.Loom },
+            { ViewID.LoomHealthCursor, StationCursors.LoomDamaged },
+            { ViewID.CampFire, StationScreens.CampFire },
+            { ViewID.Furnace, StationScreens.Furnace },
+            { ViewID.Loom, StationScreens.Loom },
             // Creatures
             { ViewID.CreatureHealth, CreatureHealthBar.Build },
             // Progression

@@ -48,8 +48,10 @@ public static class WorldObjectTemplates
             { WorldObjectID.items_box_wooden_small, CampTemplates.SmallBox },
             { WorldObjectID.items_box_wooden_large, CampTemplates.LargeBox },
             { WorldObjectID.items_water_catcher, CampTemplates.WaterCatcher },
-
             // Stations
+            { WorldObjectID.CampFire, StationTemplates.CampFire },
+            { WorldObjectID.Furnance, StationTemplates.Furnace },
+            { WorldObjectID.items_loom, StationTemplates.Loom },
 
             // Creatures
         };

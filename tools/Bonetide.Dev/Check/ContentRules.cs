@@ -11,6 +11,7 @@ public static class ContentRules
             new("the item screens can show every item and box", ItemScreenRules.Mistakes),
             new("the craft screen can show every recipe and slot", CraftRules.Mistakes),
             new("every placeable item has a sound piece", BuildingRules.Mistakes),
+            new("every station input has a result", StationRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
             new("the animals are sound", AnimalRules.Mistakes),
             new("the shelter can be built", _ => ShelterRules.Mistakes()),

@@ -8,6 +8,10 @@ public static class ItemScreenMoves
     /// <summary>Opens the box under the crosshair.</summary>
     public static InventoryLootView OpenLoot(this Play game) => game.Press(Key.E).View<InventoryLootView>();
 
+    /// <summary>Opens the station under the crosshair.</summary>
+    public static T OpenStation<T>(this Play game)
+        where T : StationScreenView => game.Press(Key.E).View<T>();
+
     /// <summary>The widget of a cell on an open screen.</summary>
     public static CellView Cell(this ItemScreenView screen, ContainerID container, int cellId) =>
         screen.Object.GetAllInChildren<CellView>().Find(widget => widget.Cell == new CellInfo(container, cellId))

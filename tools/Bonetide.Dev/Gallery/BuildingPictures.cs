@@ -33,7 +33,24 @@ public static class BuildingPictures
                     game.Wait(0.35f);
                 }
             ),
+            Picture.Screen(
+                "building-stations",
+                game =>
+                {
+                    var feet = game.PlaceOnBuildingGround().Feet;
+                    foreach (var (kind, x) in Stations)
+                        game.Build(kind, feet + new Vector3(x, 0, 4), yaw: 180).Require<StationModel>().SetOn(true);
+                    game.AtHour(20.5f).Wait(1.2f).LookAt(feet + new Vector3(0, 0.6f, 4));
+                }
+            ),
         ];
+
+    private static readonly (WorldObjectID Kind, float X)[] Stations =
+    [
+        (WorldObjectID.CampFire, -2),
+        (WorldObjectID.Furnance, 0),
+        (WorldObjectID.items_loom, 2.2f),
+    ];
 
     private static Play Camp(Play game)
     {

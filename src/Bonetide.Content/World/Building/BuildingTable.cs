@@ -9,6 +9,7 @@ public sealed class BuildingTable
 
     public Dictionary<WorldObjectID, int> BoxCells { get; init; } = [];
     public CatcherRow WaterCatcher { get; init; } = new();
+    public Dictionary<WorldObjectID, StationRow> Stations { get; init; } = [];
 
     /// <summary>The item that is placed as that kind.</summary>
     public static ItemData ItemOf(WorldObjectID kind) =>
@@ -16,6 +17,22 @@ public sealed class BuildingTable
 
     public static int HealthOf(WorldObjectID kind) =>
         ItemOf(kind).GetProperty(ItemPropertyNames.ObjectHealth)!.Int.Default;
+
+    public sealed class StationRow : TableRow
+    {
+        /// <summary>Of a newly built station; more are bought.</summary>
+        public int Cells { get; init; }
+        public float BoostSeconds { get; init; }
+
+        /// <summary>How many times faster a boost works.</summary>
+        public float BoostMultiplier { get; init; } = 1;
+
+        /// <summary>Fuel units burnt per second; 0 for a station without fire.</summary>
+        public float FuelPerSecond { get; init; }
+
+        /// <summary>Metres lit by the fire.</summary>
+        public float LightRange { get; init; }
+    }
 
     public sealed class CatcherRow : TableRow
     {

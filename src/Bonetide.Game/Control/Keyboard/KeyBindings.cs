@@ -18,6 +18,9 @@ public static class KeyBindings
     [
         Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open(), ViewConfigID.InventoryLoot),
         Use<ItemPickup>(PlayerActions.ItemPickUp, (keys, pickup) => keys.ItemCollector.PickUp(pickup)),
+        Toggle<FurnaceObjectView>(PlayerActions.Furnace, ViewConfigID.Furnace),
+        Toggle<CampFireObjectView>(PlayerActions.Campfire, ViewConfigID.CampFire),
+        Toggle<LoomObjectView>(PlayerActions.Loom, ViewConfigID.Loom),
         Use<TableUpgradeShelterView>(PlayerActions.Shelter, UseUpgradeTable, ViewConfigID.ShelterPopup),
         Use<ItemPickUpTimeDelayController>(
             PlayerActions.WaterPickUp,

@@ -109,6 +109,18 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<CraftCellView>(ViewConfigID.CraftCell, LayerID.None);
         Add<BoostButtonGoldView>(ViewConfigID.BoostGoldButton, LayerID.None);
         Add<BoostButtonWatchView>(ViewConfigID.BoostWatchButton, LayerID.None);
+        Add<CampFireCursorView, CampFireCursorViewController>(ViewConfigID.CampFireCursor, LayerID.Base);
+        Add<FurnaceCursorView, FurnaceCursorViewController>(ViewConfigID.FurnaceCursor, LayerID.Base);
+        Add<LoomCursorView, LoomCursorViewController>(ViewConfigID.LoomCursor, LayerID.Base);
+        Add<CampFireHealthCursorView, CampFireHealthCursorViewController>(
+            ViewConfigID.CampFireHealthCursor,
+            LayerID.Base
+        );
+        Add<FurnaceHealthCursorView, FurnaceHealthCursorViewController>(ViewConfigID.FurnaceHealthCursor, LayerID.Base);
+        Add<LoomHealthCursorView, LoomHealthCursorViewController>(ViewConfigID.LoomHealthCursor, LayerID.Base);
+        Add<CampFireView, CampFireViewController>(ViewConfigID.CampFire, LayerID.Window);
+        Add<FurnaceView, FurnaceViewController>(ViewConfigID.Furnace, LayerID.Window);
+        Add<LoomView, LoomViewController>(ViewConfigID.Loom, LayerID.Window);
 
         // Creatures
         Add<CreatureHealthView>(ViewConfigID.CreatureHealth, LayerID.Base);

@@ -63,6 +63,8 @@ public sealed class CursorController : ICursorController
             CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
             CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } =>
                 ViewConfigID.OpenLootCursor,
+            CursorID.Furnace when IsHas<FurnaceObjectView>(aimed) => ViewConfigID.FurnaceCursor,
+            CursorID.LoomCursor when IsHas<LoomObjectView>(aimed) => ViewConfigID.LoomCursor,
             CursorID.PickupTimeDelayCursor when IsHas<ItemPickUpTimeDelayController>(aimed) => PickupTimeDelayCursor(
                 aimed,
                 isDamaged: false
@@ -72,6 +74,12 @@ public sealed class CursorController : ICursorController
 
     private static ViewConfigID RestorableCursor(SceneObject aimed, bool isDamaged)
     {
+        if (IsHas<CampFireObjectView>(aimed))
+            return isDamaged ? ViewConfigID.CampFireHealthCursor : ViewConfigID.CampFireCursor;
+        if (IsHas<FurnaceObjectView>(aimed))
+            return isDamaged ? ViewConfigID.FurnaceHealthCursor : ViewConfigID.FurnaceCursor;
+        if (IsHas<LoomObjectView>(aimed))
+            return isDamaged ? ViewConfigID.LoomHealthCursor : ViewConfigID.LoomCursor;
         if (IsHas<ItemPickUpTimeDelayController>(aimed))
             return PickupTimeDelayCursor(aimed, isDamaged);
         return isDamaged ? ViewConfigID.RestorableCursor : Dot;

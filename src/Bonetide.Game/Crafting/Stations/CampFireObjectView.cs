@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The campfire's flames and embers.</summary>
+public sealed class CampFireObjectView : FireObjectView;

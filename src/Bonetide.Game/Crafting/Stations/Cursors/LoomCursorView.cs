@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The cursor of a loom at full health.</summary>
+public sealed class LoomCursorView : StationCursorView;

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The campfire's screen.</summary>
+public sealed class CampFireView : FireScreenView;

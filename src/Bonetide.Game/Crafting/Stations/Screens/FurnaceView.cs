@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The furnace's screen.</summary>
+public sealed class FurnaceView : FireScreenView;

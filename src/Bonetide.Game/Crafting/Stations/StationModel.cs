@@ -1,0 +1,149 @@
+namespace Bonetide.Game;
+
+/// <summary>A work station's cells, on/off state and boost, and the process that turns what it holds into results.</summary>
+public abstract class StationModel : RecordOwner
+{
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
+
+    public event Action? OnChangeState;
+    public event Action? OnStartBoost;
+    public event Action? OnUpdateBoostRemainingTime;
+    public event Action? OnEndBoost;
+
+    /// <summary>A finished unit's results that found no room, one full stack at most.</summary>
+    public event Action<SavableItem>? OnDrop;
+
+    /// <summary>Raised when the station leaves the world, so that a screen open on it can close.</summary>
+    public event Action? OnGone;
+
+    /// <summary>Seconds of one boost.</summary>
+    public float BoostTime { get; set; } = 60;
+
+    /// <summary>How many times faster the items are worked while a boost runs.</summary>
+    public float BoostMultiplier { get; set; } = 2;
+    public ExpandGroup ExpandGroup { get; set; }
+
+    /// <summary>The cells of a newly built station.</summary>
+    public int CountCellsStart { get; set; } = 4;
+
+    public ItemsContainer ItemsContainer => StationRecord.ItemsContainer;
+    public bool IsBoost => BoostRemainingTime > 0;
+
+    public float BoostRemainingTime
+    {
+        get => StationRecord.BoostRemainingTime;
+        set
+        {
+            StationRecord.BoostRemainingTime = value;
+            StationRecord.ChangeData();
+        }
+    }
+
+    /// <summary>Burning or weaving.</summary>
+    public abstract bool IsOn { get; protected set; }
+
+    public abstract StationProcess Process { get; }
+
+    /// <summary>Whether the boost counts down apart from the frame step, and so also while the station is off.</summary>
+    public virtual bool HasOwnBoostTick => true;
+
+    protected abstract StationData StationRecord { get; }
+    protected sealed override DataBase Record => StationRecord;
+
+    /// <summary>Whether switching to the state that it has already announces it again.</summary>
+    protected virtual bool AnnouncesUnchangedState => false;
+
+    /// <summary>The frame step that the station's object runs while it is on, in scaled seconds.</summary>
+    public abstract void Work(float deltaTime);
+
+    public void SetOn(bool isOn)
+    {
+        var wasOn = IsOn;
+        IsOn = isOn;
+        if (wasOn != isOn || AnnouncesUnchangedState)
+            OnChangeState?.Invoke();
+    }
+
+    public virtual void Boost()
+    {
+        BoostRemainingTime = BoostTime;
+        OnStartBoost?.Invoke();
+    }
+
+    public void BoostProcessing(float deltaTime)
+    {
+        BoostRemainingTime -= deltaTime;
+        OnUpdateBoostRemainingTime?.Invoke();
+        if (BoostRemainingTime > 0)
+            return;
+        BoostRemainingTime = 0;
+        OnEndBoost?.Invoke();
+    }
+
+    protected void RaiseEndBoost() => OnEndBoost?.Invoke();
+
+    /// <summary>Works one cell on by a step; at most one unit of it finishes.</summary>
+    public void ProcessCell(CellModel cell, float deltaTime)
+    {
+        if (cell.Item is not { Count: > 0 } item || item.GetProperty(Process.TimeProperty) is not { } timeProperty)
+            return;
+        var time = timeProperty.Float;
+        time.Current -= IsBoost ? deltaTime * BoostMultiplier : deltaTime;
+        if (time.Current <= 0)
+            FinishUnit(item, time);
+        item.SetProperty(timeProperty);
+    }
+
+    /// <summary>Runs <see cref="ProcessCell"/> on every cell that holds something, in order.</summary>
+    protected void ProcessCells(float deltaTime)
+    {
+        var cells = ItemsContainer.Cells;
+        for (var cellId = 0; cellId < cells.Count; cellId++)
+            ProcessCell(cells[cellId], deltaTime);
+    }
+
+    /// <summary>The time of the next unit of the stack.</summary>
+    protected virtual float NextUnitTime(ItemProperty.Float time) => time.Default;
+
+    protected virtual void OnUnitFinished(ItemData result, int count) { }
+
+    protected override void OnRecordLoaded(bool hadSave)
+    {
+        ItemsContainer.OnLoad(ItemsDB);
+        if (!hadSave)
+            FillNewStation();
+        ItemsContainer.ReportChangesTo(StationRecord);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!Scene.IsUnloading)
+            OnGone?.Invoke();
+    }
+
+    private void FillNewStation()
+    {
+        ItemsContainer.AddCells(CountCellsStart);
+        foreach (var part in ItemsDB.GetItem(Process.StationItem).Recipe.RequiredItems)
+        {
+            if (part.Name == Process.Ingredient)
+                ItemsContainer.AddItems(ItemsDB.GetItem(part.Name).Id, part.Amount);
+        }
+    }
+
+    private void FinishUnit(SavableItem item, ItemProperty.Float time)
+    {
+        time.Current = NextUnitTime(time);
+        item.AdjustCount(-1);
+        if (item.GetProperty(Process.ResultProperty) is not { } resultProperty)
+            return;
+        var result = ItemsDB.GetItem(resultProperty.String);
+        var count = item.GetProperty(Process.ResultCountProperty)?.Int.Current ?? 1;
+        var rest = ItemsContainer.AddItems(result.Id, count);
+        OnUnitFinished(result, count);
+        // More than a stack goes out as several, so that nothing is lost.
+        for (; rest > 0; rest -= result.StackSize)
+            OnDrop?.Invoke(new SavableItem(result, rest));
+    }
+}
