@@ -1,0 +1,192 @@
+namespace Bonetide.Tests;
+
+public sealed class StationTests
+{
+    [Fact]
+    public void A_campfire_cooks_meat_one_unit_at_a_time_until_it_burns_and_goes_out_when_the_wood_is_gone()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        var cells = fire.ItemsContainer;
+        Assert.Equal((4, "Wood", 8), (cells.CountCells, cells.GetItem(0)!.Name, cells.GetItem(0)!.Count));
+        cells.Put(1, "food_meat_pork_raw", 2);
+        cells.Put(2, "tool_hook");
+        var announced = 0;
+        game.Get<CampFiresModel>().OnCookItem += (name, count) =>
+            announced += name == "food_meat_pork_coocked" ? count : 0;
+
+        fire.SetFire(true);
+        game.Wait(14.3f);
+        Assert.Equal(
+            (1, 1, 1, 7),
+            (Count(fire, "food_meat_pork_raw"), Count(fire, "food_meat_pork_coocked"), announced, Count(fire, "Wood"))
+        );
+        game.Wait(14);
+        Assert.Equal((0, 2), (Count(fire, "food_meat_pork_raw"), Count(fire, "food_meat_pork_coocked")));
+        game.Wait(62, frameSeconds: 0.1f);
+        Assert.Equal((1, 1), (Count(fire, "food_meat_pork_coocked"), Count(fire, "food_meat_pork_burned")));
+        Assert.Equal(1, cells.GetItem(2)!.Count);
+
+        game.Wait(130, frameSeconds: 0.1f);
+        Assert.Equal((false, 0, 2), (fire.IsFire, Count(fire, "Wood"), Count(fire, "food_meat_pork_burned")));
+        var burned = Count(fire, "food_meat_pork_burned");
+        game.Wait(80, frameSeconds: 0.1f);
+        Assert.Equal((false, burned), (fire.IsFire, Count(fire, "food_meat_pork_burned")));
+    }
+
+    [Fact]
+    public void A_boost_speeds_the_furnace_up_but_not_its_fuel_and_a_second_one_ends_the_first()
+    {
+        using var game = Play.NewGame();
+        var furnace = Built<FurnaceModel>(game, WorldObjectID.Furnance);
+        furnace.ItemsContainer.Put(1, "Metal_Ore", 5);
+        var events = new List<string>();
+        furnace.OnStartBoost += () => events.Add("start");
+        furnace.OnEndBoost += () => events.Add("end");
+
+        furnace.SetFire(true);
+        furnace.Boost();
+        game.Wait(3.5f);
+        Assert.Equal((4, 1), (Count(furnace, "Metal_Ore"), Count(furnace, "resource_metal_fragment")));
+        Assert.InRange(furnace.FuelAmount, 12 - 0.6f * 3.6f, 12 - 0.6f * 3.4f);
+        furnace.Boost();
+        Assert.Equal(["start", "end", "start"], events);
+
+        game.Wait(furnace.BoostTime + 1, frameSeconds: 0.1f);
+        Assert.Equal((false, "start end start end"), (furnace.IsBoost, string.Join(' ', events)));
+    }
+
+    [Fact]
+    public void A_relaunch_keeps_the_fire_burning_the_boost_running_and_the_cooking_going()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        fire.ItemsContainer.Put(1, "food_fish_raw", 3);
+        fire.SetFire(true);
+        var furnace = game.Build(WorldObjectID.Furnance, game.Feet + new Vector3(3, 0, 3)).Require<FurnaceModel>();
+        furnace.Boost();
+        game.Wait(12);
+
+        game.Restart().Step(10);
+        fire = game.Scene.FindAll<CampFireModel>().Single();
+        furnace = game.Scene.FindAll<FurnaceModel>().Single();
+        var view = fire.Object.Require<CampFireObjectView>();
+        Assert.True(fire.IsFire && view.Fire.IsPlaying && view.Glow!.ActiveSelf);
+        Assert.Equal((2, 1), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
+        var boostLeft = furnace.BoostRemainingTime;
+        Assert.InRange(boostLeft, furnace.BoostTime - 15, furnace.BoostTime - 11);
+
+        game.Wait(9);
+        Assert.Equal((1, 2), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
+        Assert.InRange(furnace.BoostRemainingTime, boostLeft - 9.5f, boostLeft - 8.5f);
+        Assert.False(furnace.Object.Require<FurnaceObjectView>().Fire.IsPlaying);
+    }
+
+    [Fact]
+    public void Results_without_room_drop_at_the_station_and_a_broken_station_spills_each_stack()
+    {
+        using var game = Play.NewGame();
+        var loom = Built<LoomModel>(game, WorldObjectID.items_loom);
+        loom.ItemsContainer.Put(0, "resource_leather", 2);
+        for (var cellId = 1; cellId < loom.ItemsContainer.CountCells; cellId++)
+            loom.ItemsContainer.Put(cellId, "tool_hook");
+        loom.SetWeave(true);
+        game.Wait(10.3f);
+        Assert.Equal(3, Lying(game, "resource_rope"));
+
+        loom.ItemsContainer.Put(0, "resource_sugarcane", 6);
+        game.Press(Key.E);
+        Assert.True(game.IsShown(ViewConfigID.Loom));
+        loom.Object.Require<BuildingHealthModel>().SetHealth(0);
+        game.Step(3);
+        Assert.False(game.IsShown(ViewConfigID.Loom));
+        Assert.Equal((6, 3), (Lying(game, "resource_sugarcane"), Lying(game, "tool_hook")));
+    }
+
+    [Fact]
+    public void A_station_in_hand_shows_a_preview_that_neither_burns_nor_saves()
+    {
+        using var game = Play.NewGame().PlaceOnBuildingGround().TakeInHand(WorldObjectID.CampFire);
+        var preview = game.Builder.CurrentPreviewPiece!.Object;
+        Assert.Null(preview.Get<StationModel>());
+        Assert.Null(preview.GetInChildren<Light>());
+        Assert.Null(preview.GetInChildren<ParticleSystem>());
+        Assert.Empty(game.Scene.FindAll<CampFireModel>());
+    }
+
+    [Fact]
+    public void The_cursor_switches_the_station_and_shows_its_health_and_E_opens_its_screen()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        Assert.True(game.Step().IsShown(ViewConfigID.CampFireCursor));
+        game.Click(game.View<CampFireCursorView>().Icon);
+        Assert.True(fire.IsFire);
+
+        fire.Object.Require<BuildingHealthModel>().SetHealth(37.6f);
+        var cursor = game.Step(2).View<CampFireHealthCursorView>();
+        Assert.Equal(("38/100", 0.376f), (cursor.HealthText!.Text, cursor.HealthImage!.FillAmount));
+        game.Press(Key.E);
+        Assert.True(game.IsShown(ViewConfigID.CampFire));
+        game.Press(Key.E);
+        Assert.False(game.IsShown(ViewConfigID.CampFire));
+    }
+
+    [Fact]
+    public void The_screen_switches_boosts_and_buys_cells_and_draws_the_work_only_while_it_runs()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        fire.ItemsContainer.Put(1, "food_fish_raw", 2);
+        var screen = game.Press(Key.E).View<CampFireView>();
+        var cell = (CookCellView)screen.Cell(ContainerID.Loot, 1);
+
+        game.Click(screen.SetOnButton).Wait(5);
+        Assert.True(fire.IsFire && screen.TurnOffButton.Visible && !screen.SetOnButton.Visible);
+        Assert.True(cell.ProcessObject.Visible);
+        Assert.InRange(cell.ProcessAmount.FillAmount, 0.45f, 0.55f);
+
+        var gold = game.Get<CoinsModel>().Coins;
+        game.Click(game.View<BoostButtonGoldView>()).Step();
+        Assert.Equal((true, gold - 15), (fire.IsBoost, game.Get<CoinsModel>().Coins));
+        Assert.Equal(cell.ColorProcessBoost, cell.ProcessAmount.Color);
+
+        game.Click(screen.TurnOffButton);
+        Assert.False(fire.IsFire || cell.ProcessObject.Visible);
+
+        game.Click(game.View<AddCellWatchView>()).WatchAd().Step();
+        Assert.Equal(5, fire.ItemsContainer.CountCells);
+        Assert.NotNull(screen.Cell(ContainerID.Loot, 4));
+    }
+
+    [Fact]
+    public void A_split_under_a_fire_that_cooked_the_stack_away_splits_nothing()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        fire.ItemsContainer.Put(1, "food_fish_raw", 2);
+        fire.SetFire(true);
+        var screen = game.Press(Key.E).View<CampFireView>();
+        game.Click(screen.Cell(ContainerID.Loot, 1)).Click(screen.DivideButton);
+        Assert.True(game.IsShown(ViewConfigID.DividePopup));
+
+        game.Wait(10.3f).Click("Split");
+        Assert.False(game.IsShown(ViewConfigID.DividePopup));
+        Assert.Equal((1, 1), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
+        Assert.Equal(0, game.Carried("food_fish_raw"));
+    }
+
+    private static T Built<T>(Play game, WorldObjectID kind)
+        where T : StationModel => game.PlaceOnBuildingGround().PutAhead(kind).Require<T>();
+
+    private static int Count(StationModel station, string itemName) =>
+        station
+            .ItemsContainer.Cells.Where(cell => cell.IsHasItem && cell.Item.Name == itemName)
+            .Sum(cell => cell.Item!.Count);
+
+    private static int Lying(Play game, string itemName) =>
+        game
+            .Scene.FindAll<ItemPickup>()
+            .Where(pickup => pickup.IsHasItem && pickup.ItemToAdd.Name == itemName)
+            .Sum(pickup => pickup.ItemToAdd.Count);
+}
