@@ -82,6 +82,9 @@ public static class ViewTemplates
             { ViewID.BoostWatchButton, BoostButtons.ForWatch },
             // Creatures
             { ViewID.CreatureHealth, CreatureHealthBar.Build },
+            { ViewID.ObjectiveAttackProcess, NightInfoScreens.AttackProcess },
+            { ViewID.AttackDelayStatus, NightInfoScreens.AttackDelay },
+            { ViewID.HouseAttackedInfo, NightInfoScreens.HouseAttacked },
             // Progression
             { ViewID.NotificationContainer, NotificationCards.Slot },
             { ViewID.ObjectiveInfo, NotificationCards.Info },
