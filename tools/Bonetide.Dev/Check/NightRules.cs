@@ -40,7 +40,9 @@ public static class NightRules
                 lastBoss = index;
             else if (index - lastBoss > MostNightsBetweenBosses)
                 yield return $"{night.Place}: a boss must come at least every {MostNightsBetweenBosses} nights";
-            var strength = night.Waves.Where(wave => !wave.Boss).Sum(wave => wave.Total * UndeadRow.Of(wave.Kind).Health);
+            var strength = night
+                .Waves.Where(wave => !wave.Boss)
+                .Sum(wave => wave.Total * UndeadRow.Of(wave.Kind).Health);
             if (strength < lastStrength)
                 yield return $"{night.Place}: a night must be no easier than the one before, leaving out its boss";
             lastStrength = strength;

@@ -50,7 +50,7 @@ public static class SkeletonTemplate
         var noticesPlayer = graph.Add(rig.Within(row.Sight, playerTarget));
         var wallPoint = new Skeleton.RunToPosition
         {
-            StopDistance = row.Reach * 0.7f,
+            StopDistance = row.Reach + 0.2f,
             StepSize = 1.3f,
             StepSounds = steps,
         };
@@ -98,10 +98,11 @@ public static class SkeletonTemplate
         var isPlayer = new TargetIDCondition(rig.Target, TargetID.Player);
         var hasTarget = new HasTargetCondition(rig.Target);
         var inReach = rig.Within(row.Reach + 0.2f);
-        var atWall = new PositionInRangeCondition(row.Reach + 0.3f, wallPoint, rig.Parts.Movement);
+        var atWall = new PositionInRangeCondition(row.Reach + 0.5f, wallPoint, rig.Parts.Movement);
         var blow = rig.AddBlow(
             AudioID.EnemyPunch,
-            (isWall & atWall) | (!isWall & rig.Within(row.Reach + 0.6f) & rig.Facing(120))
+            (isWall & new PositionInRangeCondition(row.Reach + 0.8f, wallPoint, rig.Parts.Movement))
+                | (!isWall & rig.Within(row.Reach + 0.6f) & rig.Facing(120))
         );
         rig.Root.Add(new Enemies.OnTargetDeath(blow, kind));
 
