@@ -91,6 +91,9 @@ public static class ViewTemplates
             { ViewID.Loom, StationScreens.Loom },
             // Creatures
             { ViewID.CreatureHealth, CreatureHealthBar.Build },
+            { ViewID.ObjectiveAttackProcess, NightInfoScreens.AttackProcess },
+            { ViewID.AttackDelayStatus, NightInfoScreens.AttackDelay },
+            { ViewID.HouseAttackedInfo, NightInfoScreens.HouseAttacked },
             // Progression
             { ViewID.NotificationContainer, NotificationCards.Slot },
             { ViewID.ObjectiveInfo, NotificationCards.Info },

@@ -14,6 +14,7 @@ public static class ContentRules
             new("every station input has a result", StationRules.Mistakes),
             new("loot is sound", LootRules.Mistakes),
             new("the animals are sound", AnimalRules.Mistakes),
+            new("the night attacks are sound", NightRules.Mistakes),
             new("the shelter can be built", _ => ShelterRules.Mistakes()),
             new("every object in hand is sound", HandRules.Mistakes),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),

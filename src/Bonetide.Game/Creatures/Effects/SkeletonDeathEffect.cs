@@ -5,7 +5,13 @@ public sealed class SkeletonDeathEffect : EffectBase
 {
     private const float GRAVITY = 9.8f;
 
+    /// <summary>Metres above the ground at which a falling bone comes to rest.</summary>
+    private const float RestHeight = 0.04f;
+
     private Routine? _breakApart;
+
+    [Inject]
+    public Terrain Terrain { get; private set; } = null!;
 
     public required Transform[] Parts { get; set; }
 
@@ -44,14 +50,22 @@ public sealed class SkeletonDeathEffect : EffectBase
                 )
             )
             .ToArray();
+        var landed = new bool[Parts.Length];
         for (var time = 0f; time <= AnimationDuration / AnimationSpeed; )
         {
             time += Time.Delta;
             // The spin is a step a frame, which would otherwise go on behind a pause.
             for (var i = 0; i < Parts.Length && Time.Delta > 0; i++)
             {
+                if (landed[i])
+                    continue;
                 var velocity = HitForce.Float * flights[i].Direction + Vector3.Down * GRAVITY * time;
-                Parts[i].Position += AnimationSpeed * Time.Delta * velocity;
+                var position = Parts[i].Position + AnimationSpeed * Time.Delta * velocity;
+                // A bone that reaches the ground stays on it rather than sink through.
+                var ground = Terrain.HeightAt(position) + RestHeight;
+                if (position.Y < ground && velocity.Y < 0)
+                    (position.Y, landed[i]) = (ground, true);
+                Parts[i].Position = position;
                 if (axis != Vector3.Zero)
                     Parts[i].Rotation =
                         Quaternion.AngleAxis(AnimationSpeed * time * flights[i].Spin, axis) * Parts[i].Rotation;

@@ -5,6 +5,8 @@ public sealed class OnceImmortalSpawner(string id, WorldObjectID worldObjectID) 
 {
     private readonly Data _data = new() { UUID = $"Once.{id}", IsHasObject = true };
 
+    public event Action<WorldObjectModel>? OnSpawn;
+
     [Inject]
     public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
 
@@ -20,6 +22,7 @@ public sealed class OnceImmortalSpawner(string id, WorldObjectID worldObjectID) 
             return;
         Instance = WorldObjectCreator.CreateAt(Transform, worldObjectID, id);
         Instance.OnDelete += OnDelete;
+        OnSpawn?.Invoke(Instance);
     }
 
     private void OnDelete()

@@ -32,6 +32,9 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
     public SheltersModel SheltersModel { get; private set; } = null!;
 
     [Inject]
+    public StartNightInfoModel StartNightInfoModel { get; private set; } = null!;
+
+    [Inject]
     public ShelterModelsProvider ShelterModelsProvider { get; private set; } = null!;
 
     private ShelterModel Ship => ShelterModelsProvider.Item(ShelterModelID.Ship);
@@ -50,6 +53,8 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         Ship.OnPreUpgrade += OnPreUpgrade;
         PurchasesModel.OnPurchaseSuccessfully += OnPurchase;
         AnimalsModel.OnTargetKillAnimal += OnKillAnimal;
+        StartNightInfoModel.OnStartNight += SaveChanged;
+        StartNightInfoModel.OnEndNight += SaveChanged;
         GameUpdateModel.OnUpdate += TickInterval;
         GameUpdateModel.OnUpdate += TickHour;
     }
@@ -63,6 +68,8 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         Ship.OnPreUpgrade -= OnPreUpgrade;
         PurchasesModel.OnPurchaseSuccessfully -= OnPurchase;
         AnimalsModel.OnTargetKillAnimal -= OnKillAnimal;
+        StartNightInfoModel.OnStartNight -= SaveChanged;
+        StartNightInfoModel.OnEndNight -= SaveChanged;
         GameUpdateModel.OnUpdate -= TickInterval;
         GameUpdateModel.OnUpdate -= TickHour;
         NoSpaceView.Hide();

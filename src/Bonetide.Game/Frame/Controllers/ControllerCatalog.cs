@@ -84,6 +84,10 @@ public sealed class ControllerCatalog : ControllerRegistrations
         );
         Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);
         Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
+        Add<INightInfoController, NightInfoController>(ControllerID.NightInfoController);
+        Add<IObjectiveAttackProcessController, ObjectiveAttackProcessController>(
+            ControllerID.ObjectiveAttackProcessController
+        );
 
         // Economy
         Add<IAdvertisementsFirstNetworkController, AdvertisementsFirstNetworkController>(

@@ -124,6 +124,12 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
 
         // Creatures
         Add<CreatureHealthView>(ViewConfigID.CreatureHealth, LayerID.Base);
+        Add<ObjectiveAttackProcessView, ObjectiveAttackProcessViewController>(
+            ViewConfigID.ObjectiveAttackProcess,
+            LayerID.Base
+        );
+        Add<AttackDelayStatusView, AttackDelayStatusViewController>(ViewConfigID.AttackDelayStatus, LayerID.None);
+        Add<HouseAttackedInfoView, HouseAttackedInfoViewController>(ViewConfigID.HouseAttackedInfo, LayerID.Base);
 
         // Progression
         Add<NotificationContainerView, NotificationContainerViewController>(

@@ -1,0 +1,155 @@
+using static Bonetide.Content.Palette;
+using static Bonetide.Engine.Shapes;
+
+namespace Bonetide.Content;
+
+/// <summary>The bodies of the undead: three skeletons of loose bones and a zombie, all on the same joints.</summary>
+public static class UndeadShapes
+{
+    private static readonly Color Glow = Color.Hex(0x7FE8FF);
+    private static readonly Color Rotting = Color.Hex(0x86A072);
+    private static readonly Color Shirt = Color.Hex(0x5E6E78);
+    private static readonly Color Breeches = Color.Hex(0x4D4236);
+
+    private static readonly Lazy<AnimalBody> Crawler = new(() => Skeleton(EnemyID.Skeleton_Super_Lite));
+    private static readonly Lazy<AnimalBody> Soldier = new(() => Skeleton(EnemyID.Skeleton_Lite));
+    private static readonly Lazy<AnimalBody> Warrior = new(() => Skeleton(EnemyID.Skeleton_Warrior));
+    private static readonly Lazy<AnimalBody> Drowned = new(MakeZombie);
+
+    /// <summary>The joints whose meshes are the bones that fly apart.</summary>
+    public static readonly string[] Bones =
+    [
+        "Hips",
+        "Chest",
+        "Skull",
+        "ArmR",
+        "ArmL",
+        "ForearmR",
+        "ForearmL",
+        "ThighR",
+        "ThighL",
+        "ShinR",
+        "ShinL",
+    ];
+
+    public static AnimalBody Zombie => Drowned.Value;
+
+    public static AnimalBody Of(EnemyID kind) =>
+        kind switch
+        {
+            EnemyID.Skeleton_Super_Lite => Crawler.Value,
+            EnemyID.Skeleton_Warrior => Warrior.Value,
+            _ => Soldier.Value,
+        };
+
+    private static AnimalBody Skeleton(EnemyID kind)
+    {
+        var isWarrior = kind == EnemyID.Skeleton_Warrior;
+        var isArmed = kind != EnemyID.Skeleton_Super_Lite;
+        var pelvis =
+            Ball(Bone, 0.13f).Scale(1.25f, 0.6f, 0.75f).At(0, 0.95f, 0)
+            + Many(3, i => Ball(BoneDark, 0.035f, 0).At(0, 1.0f + i * 0.05f, -0.05f));
+        var ribs =
+            Many(
+                4,
+                i =>
+                    Ring(Bone, 0.15f - i * 0.012f, 0.017f, 10, 4)
+                        .Scale(1.12f, 1, 0.78f)
+                        .Pitch(8)
+                        .At(0, 1.47f - i * 0.075f, 0.01f)
+            )
+            + Rod(BoneDark, new(0, 1.13f, -0.09f), new(0, 1.56f, -0.07f), 0.028f)
+            + Rod(Bone, new(0, 1.26f, 0.12f), new(0, 1.5f, 0.11f), 0.018f)
+            + Rod(Bone, new(-0.22f, 1.52f, -0.01f), new(0.22f, 1.52f, -0.01f), 0.02f);
+        var skull =
+            Rod(BoneDark, new(0, 1.54f, -0.05f), new(0, 1.63f, -0.02f), 0.022f)
+            + Ball(Bone, 0.115f).Scale(0.92f, 1, 1.08f).At(0, 1.74f, 0.01f)
+            + Box(Bone, 0.13f, 0.05f, 0.09f, 0.015f).At(0, 1.635f, 0.06f)
+            + (
+                Ball(Coal, 0.032f, 0).At(0.045f, 1.745f, 0.1f) + Ball(Glow, 0.012f, 0).At(0.045f, 1.745f, 0.118f)
+            ).MirrorX()
+            + Cone(Coal, 0.015f, 0.03f, 3).Pitch(180).At(0, 1.71f, 0.12f);
+        var upperArm =
+            Rod(Bone, new(0.23f, 1.5f, 0), new(0.25f, 1.22f, 0), 0.024f, 5, 0.02f)
+            + Ball(BoneDark, 0.035f, 0).At(0.23f, 1.5f, 0);
+        var forearm =
+            Rod(Bone, new(0.25f, 1.2f, 0), new(0.26f, 0.96f, 0.02f), 0.02f, 5, 0.016f)
+            + Ball(BoneDark, 0.028f, 0).At(0.25f, 1.2f, 0)
+            + Many(3, i => Rod(Bone, new(0.26f, 0.95f, 0.02f), new(0.245f + i * 0.015f, 0.86f, 0.05f), 0.008f, 3));
+        var thigh =
+            Rod(Bone, new(0.1f, 0.92f, 0), new(0.11f, 0.52f, 0.01f), 0.03f, 5, 0.024f)
+            + Ball(BoneDark, 0.04f, 0).At(0.1f, 0.92f, 0);
+        var shin =
+            Rod(Bone, new(0.11f, 0.5f, 0.01f), new(0.11f, 0.07f, 0), 0.025f, 5, 0.02f)
+            + Ball(BoneDark, 0.036f, 0).At(0.11f, 0.5f, 0.01f)
+            + Box(Bone, 0.07f, 0.04f, 0.16f, 0.01f).At(0.11f, 0.02f, 0.04f);
+        var rightHand = forearm;
+        var leftArm = upperArm;
+        var leftHand = forearm;
+        if (isArmed)
+            rightHand += Sword(isWarrior ? 0.95f : 0.7f, isWarrior ? Steel : Rust).At(0.255f, 0.9f, 0.05f);
+        if (isWarrior)
+        {
+            skull +=
+                Lathe(IronDark, 9, (0.135f, 1.7f), (0.13f, 1.79f), (0.09f, 1.87f), (0, 1.9f))
+                + Box(Iron, 0.025f, 0.12f, 0.03f, 0.005f).At(0, 1.7f, 0.13f)
+                + Cone(Brass, 0.02f, 0.12f, 4).At(0, 1.88f, 0);
+            ribs += Box(IronDark, 0.38f, 0.3f, 0.3f, 0.05f).At(0, 1.33f, 0.01f).Scale(1, 1, 0.95f);
+            upperArm += Ball(Iron, 0.09f).Scale(1, 0.7f, 1).At(0.25f, 1.53f, 0);
+            leftArm = upperArm;
+            leftHand +=
+                Cylinder(Iron, 0.26f, 0.04f, 10).Roll(90).At(0.31f, 1.05f, 0.08f)
+                + Ball(Brass, 0.05f, 0).At(0.36f, 1.05f, 0.08f);
+        }
+        return new AnimalBody()
+            .Joint("Hips", AnimalBody.Whole, new(0, 0.95f, 0), pelvis)
+            .Joint("Chest", "Hips", new(0, 1.12f, -0.05f), ribs)
+            .Joint("Skull", "Chest", new(0, 1.58f, -0.03f), skull)
+            .Joint("ArmR", "Chest", new(0.23f, 1.5f, 0), upperArm)
+            .Joint("ArmL", "Chest", new(-0.23f, 1.5f, 0), leftArm.Scale(-1, 1, 1))
+            .Joint("ForearmR", "ArmR", new(0.25f, 1.2f, 0), rightHand)
+            .Joint("ForearmL", "ArmL", new(-0.25f, 1.2f, 0), leftHand.Scale(-1, 1, 1))
+            .Pair("Thigh", "Hips", new(0.1f, 0.92f, 0), thigh)
+            .Pair("Shin", "Thigh", new(0.11f, 0.5f, 0.01f), shin);
+    }
+
+    /// <summary>Held point forward from the fist, in metres long.</summary>
+    private static Shape Sword(float length, Color blade) =>
+        Box(blade, 0.05f, 0.012f, length, 0.004f).At(0, 0, length / 2 + 0.08f)
+        + Box(LeatherDark, 0.03f, 0.03f, 0.12f, 0.005f)
+        + Box(Iron, 0.16f, 0.025f, 0.03f, 0.005f).At(0, 0, 0.07f);
+
+    private static AnimalBody MakeZombie()
+    {
+        var hips = Box(Breeches, 0.34f, 0.2f, 0.22f, 0.05f).At(0, 0.98f, 0).Jitter(0.01f);
+        var torso =
+            Lathe(8, (0.17f, 1.0f, Shirt), (0.2f, 1.2f, Shirt), (0.22f, 1.42f, Shirt), (0.13f, 1.55f, Rotting))
+                .Scale(1, 1, 0.72f)
+                .Jitter(0.012f) + Box(Blood, 0.12f, 0.1f, 0.02f, 0.01f).At(0.05f, 1.3f, 0.16f);
+        var head =
+            Rod(Rotting, new(0, 1.52f, -0.02f), new(0, 1.62f, 0), 0.05f)
+            + Ball(Rotting, 0.12f).Scale(0.9f, 1.05f, 1).At(0, 1.73f, 0.02f).Jitter(0.008f)
+            + (
+                Ball(Coal, 0.028f, 0).At(0.045f, 1.75f, 0.11f) + Ball(Ember, 0.01f, 0).At(0.045f, 1.75f, 0.13f)
+            ).MirrorX()
+            + Box(Coal, 0.08f, 0.025f, 0.03f, 0.008f).At(0, 1.66f, 0.11f)
+            + Box(Ash, 0.2f, 0.05f, 0.2f, 0.02f).At(0, 1.84f, 0).Jitter(0.02f);
+        var upperArm = Tube(Shirt, 6, (0.22f, 1.48f, 0, 0.06f), (0.25f, 1.22f, 0, 0.05f));
+        var forearm =
+            Tube(Rotting, 6, (0.25f, 1.22f, 0, 0.045f), (0.26f, 0.98f, 0.02f, 0.035f))
+            + Box(Rotting, 0.06f, 0.1f, 0.04f, 0.012f).At(0.26f, 0.92f, 0.03f);
+        var thigh = Tube(Breeches, 6, (0.1f, 0.95f, 0, 0.08f), (0.11f, 0.52f, 0.01f, 0.065f));
+        var shin =
+            Tube(Breeches, 6, (0.11f, 0.52f, 0.01f, 0.06f), (0.11f, 0.3f, 0, 0.05f))
+            + Tube(Rotting, 6, (0.11f, 0.3f, 0, 0.045f), (0.11f, 0.07f, 0, 0.04f))
+            + Box(Coal, 0.09f, 0.06f, 0.2f, 0.02f).At(0.11f, 0.03f, 0.04f);
+        return new AnimalBody()
+            .Joint("Hips", AnimalBody.Whole, new(0, 0.95f, 0), hips)
+            .Joint("Chest", "Hips", new(0, 1.05f, 0), torso)
+            .Joint("Skull", "Chest", new(0, 1.55f, 0), head)
+            .Pair("Arm", "Chest", new(0.22f, 1.48f, 0), upperArm)
+            .Pair("Forearm", "Arm", new(0.25f, 1.22f, 0), forearm)
+            .Pair("Thigh", "Hips", new(0.1f, 0.95f, 0), thigh)
+            .Pair("Shin", "Thigh", new(0.11f, 0.52f, 0.01f), shin);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Bonetide.Game;
+
+public static partial class Skeleton
+{
+    /// <summary>
+    /// Chooses what to attack: the player when noticed, else the shelter, or the first wall on the straight line to
+    /// the shelter when the way round is blocked or too long. The path query, the ray and the choice take a frame each.
+    /// </summary>
+    public sealed class TargetDetect : CreatureStep
+    {
+        private readonly NavMeshPath _path = new();
+        private readonly List<RaycastHit> _hits = [];
+        private int _stage;
+        private Vector3 _start;
+        private Vector3 _shelter;
+        private bool _hasPath;
+
+        public required TargetBase Player { get; set; }
+        public required TargetBase Main { get; set; }
+
+        /// <summary>Where every query starts; it must stand above the ground.</summary>
+        public required Transform Root { get; set; }
+        public required ConditionBase PlayerDetectCondition { get; set; }
+        public required ConditionBase ChillingCondition { get; set; }
+
+        /// <summary>Each names exactly one layer.</summary>
+        public int ObstacleLayer { get; set; }
+        public int TerrainLayer { get; set; }
+
+        /// <summary>Metres by which a way round may be longer than the straight line.</summary>
+        public float LengthDifferencePaths { get; set; }
+        public required RunToPosition RunToPosition { get; set; }
+
+        /// <summary>Metres off the wall's axis of the point to run to.</summary>
+        public float ZPointOffs { get; set; } = 0.01f;
+
+        public override void Begin() => _stage = 1;
+
+        public override void Refresh()
+        {
+            switch (_stage)
+            {
+                case 1:
+                    if (PlayerDetectCondition.IsTrue && !ChillingCondition.IsTrue)
+                    {
+                        Choose(Player.Target, voiced: false);
+                        return;
+                    }
+                    break;
+                case 2:
+                    (_start, _shelter) = (Root.Position, Main.LiveTarget?.Transform.Position ?? Root.Position);
+                    _hasPath = App.Navigation.CalculatePath(_start, _shelter, _path);
+                    break;
+                case 3:
+                    var line = _shelter - _start;
+                    App.Physics.RaycastAll(
+                        new Ray(_start, line.Normalized),
+                        _hits,
+                        line.Length(),
+                        ObstacleLayer | TerrainLayer
+                    );
+                    break;
+                case 4:
+                    if (_hasPath && _path.IsComplete)
+                    {
+                        if (PathLength() - Vector3.Distance(_start, _shelter) < LengthDifferencePaths)
+                        {
+                            Choose(Main.Target, voiced: true);
+                            return;
+                        }
+                        break;
+                    }
+                    if (TryChooseWall())
+                        return;
+                    _stage = 6;
+                    break;
+                case 5:
+                    if (TryChooseWall())
+                        return;
+                    break;
+                case 6:
+                    Choose(Main.Target, voiced: true);
+                    return;
+                case 7:
+                    End();
+                    return;
+                default:
+                    End();
+                    return;
+            }
+            _stage++;
+        }
+
+        public override void ForceEnd() => End();
+
+        private float PathLength()
+        {
+            var corners = _path.Corners;
+            if (corners.Count == 0)
+                return 0;
+            var length = Vector3.Distance(_start, corners[0]);
+            for (var i = 1; i < corners.Count; i++)
+                length += Vector3.Distance(corners[i - 1], corners[i]);
+            return length;
+        }
+
+        private bool TryChooseWall()
+        {
+            Target? wall = null;
+            var point = Vector3.Zero;
+            foreach (var hit in _hits)
+            {
+                var layer = hit.Object.Layer;
+                var bit = layer == 0 ? 0 : 1 << layer;
+                // Ground between the skeleton and the shelter: no wall is to blame.
+                if (bit == TerrainLayer)
+                    return false;
+                if (wall is not null || bit != ObstacleLayer)
+                    continue;
+                var piece = hit.Object.Transform;
+                var (forward, right) = (piece.Forward, piece.Right);
+                var along = hit.Point.X - piece.Position.X;
+                var side = Vector3.Dot(hit.Point - Root.Position, Root.Position) < 0 ? 1 : -1;
+                point =
+                    piece.Position
+                    + right * along
+                    + side * new Vector3(MathF.Abs(forward.X), forward.Y, MathF.Abs(forward.Z)) * ZPointOffs;
+                wall = hit.Object.GetInParent<Target>();
+            }
+            if (wall is null)
+                return false;
+            RunToPosition.TargetPosition = point;
+            Choose(wall, voiced: true);
+            return true;
+        }
+
+        private void Choose(Target? target, bool voiced)
+        {
+            Parts.TargetDetection.SetTarget(target);
+            if (voiced)
+                Voice();
+            End();
+        }
+    }
+}

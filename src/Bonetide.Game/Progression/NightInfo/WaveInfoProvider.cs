@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The card of each moment of a night attack.</summary>
+public sealed class WaveInfoProvider : Provider<WaveInfoId, WaveInfoData>;

@@ -1,0 +1,149 @@
+namespace Bonetide.Tests;
+
+/// <summary>The night attacks on the shelter, played on the real island.</summary>
+public sealed class NightAttackTests
+{
+    private const float Frame = 1 / 30f;
+
+    /// <summary>A new game with the shelter bought and the player at the far end of the start beach.</summary>
+    private static Play WithShelter()
+    {
+        var game = Play.NewGame();
+        return game.BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
+    }
+
+    /// <summary>Walls all round the point that the undead attack, so that no way leads to it.</summary>
+    private static List<SceneObject> WallIn(Play game)
+    {
+        var core = game.Get<MainTargetView>().Transform.Position;
+        return
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                {
+                    var place = core + Quaternion.Euler(0, i * 45, 0).Rotate(Vector3.Forward) * 3.5f;
+                    return game.Build(WorldObjectID.defense_wall_wood_middle, game.GroundAt(place.X, place.Z), i * 45);
+                }),
+        ];
+    }
+
+    private static string? Card(Play game) =>
+        game
+            .Scene.FindAll<NotificationCardView>()
+            .LastOrDefault(card => card.Object.ActiveInHierarchy)
+            ?.Description.Text;
+
+    [Fact]
+    public void A_wave_comes_at_nine_breaks_the_wall_in_its_way_hurts_the_shelter_and_is_paid_for_when_cleared()
+    {
+        using var game = WithShelter();
+        var walls = WallIn(game);
+        var (shelter, stats) = (game.Get<MainTargetShelterHealth>(), game.Get<StatisticsModel>());
+        var (nights, saves) = (0, 0);
+        game.Get<StartNightInfoModel>().OnStartNight += () => nights++;
+        game.Get<StorageModel>().OnSaveChanged += () => saves++;
+
+        game.AtHour(20.2f).Step(3);
+        Assert.Equal("The undead are coming. Get ready!", Card(game));
+        Assert.NotNull(game.Scene.Find<AttackDelayStatusView>());
+        Assert.False(game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+
+        game.WaitUntil(() => game.Attacks.IsAttacking, 60, Frame).Step(2);
+        Assert.InRange(game.Get<GameTimeModel>().TimeOfDay, 21, 21.05f);
+        Assert.Equal((1, "Your shelter is under attack!"), (nights, Card(game)));
+        Assert.True(saves > 0 && game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+        Assert.Null(game.Scene.Find<AttackDelayStatusView>());
+
+        game.WaitUntil(() => walls.Exists(wall => !wall.IsAlive), 200, Frame);
+        game.WaitUntil(() => shelter.Health < shelter.HealthMax, 120, Frame);
+
+        foreach (var attacker in game.Attackers)
+            game.StrikeDown(attacker);
+        game.WaitUntil(() => !game.Attacks.IsAttacking, 30, Frame);
+
+        Assert.Equal(3u, stats.KilledSkeleton);
+        Assert.Equal("The attack is over. You held out!", Card(game));
+        Assert.False(game.Step(2).IsShown(ViewConfigID.ObjectiveAttackProcess));
+        Assert.InRange(Vector3.Distance(game.Nearest("medical_bottle_middle").Transform.Position, game.Feet), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_boss_holds_the_clock_until_it_is_gone_whether_killed_or_removed(bool isKilled)
+    {
+        using var game = WithShelter();
+        var points = game.Attacks.Sessions[0].WavesSettings[0].SpawnPoints;
+        var boss = new WaveSettings { IsBoss = true, SpawnPoints = points };
+        boss.Validate();
+        game.Attacks.Sessions = [new SessionSettings { WavesSettings = [boss] }];
+        var clock = game.Get<GameTimeModel>();
+
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
+        var warrior = game.Attackers.Single();
+        var hour = clock.TimeOfDay;
+        game.Wait(20, Frame);
+        Assert.Equal((EnemyID.Skeleton_Warrior.ToString(), hour), (warrior.Object.Name, clock.TimeOfDay));
+
+        if (isKilled)
+            game.StrikeDown(warrior);
+        else
+            warrior.Object.Destroy();
+        game.Wait(10, Frame);
+
+        Assert.True(clock.TimeOfDay > hour);
+        Assert.Equal(isKilled, !game.Attacks.IsAttacking);
+    }
+
+    [Fact]
+    public void The_undead_fall_apart_in_the_morning_uncounted_and_the_dawn_clears_the_night()
+    {
+        using var game = WithShelter();
+        var cleared = 0;
+        game.Attacks.OnSessionCleared += () => cleared++;
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+        var attackers = game.Attackers;
+
+        game.AtHour(6.4f).Wait(2, Frame);
+        Assert.All(attackers, attacker => Assert.NotEqual("Death", attacker.Doing()));
+        game.WaitUntil(() => attackers.TrueForAll(attacker => attacker.Doing() == "Death"), 20, Frame);
+
+        var skull = attackers[0].Object.Find("Skull")!;
+        Assert.Equal("Model", skull.Transform.Parent!.Object.Name);
+        game.Wait(3, Frame);
+        Assert.True(
+            skull.Transform.Position.Y > game.GroundAt(skull.Transform.Position.X, skull.Transform.Position.Z).Y
+        );
+        game.WaitUntil(() => game.Attacks.Container.Children.Count == 0 && cleared == 1, 60, Frame);
+
+        Assert.Equal(0u, game.Get<StatisticsModel>().KilledSkeleton);
+        Assert.False(game.Attacks.IsAttacking);
+        Assert.DoesNotContain(
+            game.Scene.FindAll<ItemPickup>(),
+            pickup => pickup.IsHasItem && pickup.ItemToAdd.ItemData?.Name == "medical_bottle_middle"
+        );
+    }
+
+    [Fact]
+    public void A_fallen_shelter_ends_the_attacks_until_another_is_bought()
+    {
+        using var game = WithShelter();
+        game.AtHour(20.5f).Step(3);
+        Assert.NotNull(game.Scene.Find<AttackDelayStatusView>());
+
+        var marker = game.Get<MainTargetShelterHealth>();
+        marker.Damage(marker.HealthMax, null);
+        game.Wait(5, Frame);
+
+        Assert.Equal("You failed Undead's attack", Card(game));
+        Assert.Null(game.Scene.Find<AttackDelayStatusView>());
+        game.AtHour(21.5f).Wait(20, Frame);
+        Assert.Empty(game.Attackers);
+        game.LaterByDays(1).Wait(20, Frame);
+        Assert.Empty(game.Attackers);
+
+        game.BuildShelter().WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
+        Assert.True(game.Attacks.IsAttacking);
+    }
+}
