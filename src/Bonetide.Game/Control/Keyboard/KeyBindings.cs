@@ -18,6 +18,7 @@ public static class KeyBindings
     [
         Use<LootObject>(PlayerActions.Loot, (_, box) => box.Open(), ViewConfigID.InventoryLoot),
         Use<ItemPickup>(PlayerActions.ItemPickUp, (keys, pickup) => keys.ItemCollector.PickUp(pickup)),
+        Toggle<TombInteractable>(PlayerActions.Tomb, ViewConfigID.TombPopup),
         Use<TableUpgradeShelterView>(PlayerActions.Shelter, UseUpgradeTable, ViewConfigID.ShelterPopup),
         Use<ItemPickUpTimeDelayController>(
             PlayerActions.WaterPickUp,

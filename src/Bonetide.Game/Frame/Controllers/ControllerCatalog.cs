@@ -84,6 +84,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
         );
         Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);
         Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
+        Add<ILoseController, LoseController>(ControllerID.LoseController);
 
         // Economy
         Add<IAdvertisementsFirstNetworkController, AdvertisementsFirstNetworkController>(
@@ -97,5 +98,6 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<ICoinsInfoController, CoinsInfoController>(ControllerID.CoinsInfoController);
         Add<ISettingsButtonController, SettingsButtonController>(ControllerID.SettingsButtonController);
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);
+        Add<IBackendController, BackendController>(ControllerID.BackendController);
     }
 }
