@@ -82,6 +82,24 @@ public sealed class Play : IDisposable
         return this;
     }
 
+    /// <summary>Steps until the condition holds, giving the backend's worker real time between frames.</summary>
+    public Play WaitForBackend(
+        Func<bool> condition,
+        float mostRealSeconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var until = DateTime.UtcNow.AddSeconds(mostRealSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > until)
+                throw new PlayException($"Waited {mostRealSeconds} real seconds in vain for {what}");
+            Thread.Sleep(2);
+            Step();
+        }
+        return this;
+    }
+
     public Play Hold(Key key)
     {
         App.Input.Set(key, true);
