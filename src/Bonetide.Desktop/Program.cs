@@ -30,13 +30,21 @@ public static class Program
         try
         {
             var ads = new AdCardHost();
+            using var backend = SqliteBackend.Open(
+                Path.Combine(options.DataFolder, "backend.db"),
+                BackendSettings.Feeds(),
+                log
+            );
+            var host = new HostServices().With<IAdHost>(ads).With<IBackendService>(backend);
+            if (KeychainCredentialStore.TryCreate(log) is { } keychain)
+                host.With<ICredentialStore>(keychain);
             using var app = GameBoot.Start(
                 new AppSetup
                 {
                     DataFolder = options.DataFolder,
                     Seed = options.Seed ?? Environment.TickCount,
                     Log = log,
-                    Host = new HostServices().With<IAdHost>(ads),
+                    Host = host,
                     Device = new Device
                     {
                         ScreenSize = window.Size,

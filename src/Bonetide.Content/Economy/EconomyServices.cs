@@ -19,6 +19,8 @@ public static class EconomyServices
         services.Add<DiscordModel>().Tune("frame.yaml", "Community");
         services.Add<RateMeViewModel>().Tune("frame.yaml", "RateMe");
         services.Add<VersionModel>().Tune("frame.yaml", "Version");
+        services.Add<BackendClient>();
+        services.Add<BackendModel>().Tune(BackendSettings.File, BackendSettings.Section);
         services
             .Add(new PlayerProfileModel { MaleSprites = Avatars.Male, FemaleSprites = Avatars.Female })
             .Tune("frame.yaml", "Profile");

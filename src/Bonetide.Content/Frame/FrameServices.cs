@@ -13,7 +13,7 @@ public static class FrameServices
         services.Add(new QualityModel(Table.Load<PlatformQualityConfiguration>("quality.yaml")));
         services.Add<QualityController>();
         services.Add<AutosaveModel>().Tune("frame.yaml", "Autosave");
-        services.Add<PrefabsProvider>();
+        services.Add(new PrefabsProvider { { PrefabID.TombCamera, TombTemplates.Camera } });
         services.Add(new LocalizationModel { LanguageProvider = Texts.Provider });
         AudioServices.Build(scene);
         AmbienceServices.Build(scene);

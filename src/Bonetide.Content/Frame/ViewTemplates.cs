@@ -30,6 +30,8 @@ public static class ViewTemplates
             { ViewID.InfoPanelTool, InfoPanels.Tool },
             { ViewID.InfoPanelWeapon, InfoPanels.Weapon },
             { ViewID.InventoryIsFillPopup, InventoryFullPopup.Build },
+            { ViewID.TombCursor, TombScreens.Cursor },
+            { ViewID.TombPopup, TombScreens.Popup },
             // Survival
             { ViewID.HealthBar, VitalBars.Health },
             { ViewID.FoodBar, VitalBars.Food },
@@ -108,6 +110,8 @@ public static class ViewTemplates
             { ViewID.MessageAppendCoin, ResourceToasts.Coins },
             { ViewID.MessageAppendBlueprint, ResourceToasts.Blueprints },
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
+            { ViewID.DeathPlayer, DeathScreens.Offer },
+            { ViewID.Lose, DeathScreens.Lose },
             // Economy
             { ViewID.DiscordButton, PublisherScreens.DiscordButton },
             { ViewID.RatePopup, PublisherScreens.RatePopup },
@@ -118,5 +122,6 @@ public static class ViewTemplates
             { ViewID.SettingsButton, SettingsScreens.Button },
             { ViewID.Settings, SettingsScreens.Settings },
             { ViewID.RestartGamePopup, SettingsScreens.RestartGamePopup },
+            { ViewID.BackendAccount, AccountScreens.Account },
         };
 }

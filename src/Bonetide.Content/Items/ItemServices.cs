@@ -35,5 +35,7 @@ public static class ItemServices
         services.Add<InfoPanelToolViewModel>();
         services.Add<InfoPanelWeaponViewModel>();
         services.Add(InfoPanels.Abilities());
+        services.Add(new TombsModel().Tune(TombTemplates.Tuning, "tombs"));
+        services.Add<TombsController>();
     }
 }

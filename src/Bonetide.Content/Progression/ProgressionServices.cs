@@ -11,5 +11,8 @@ public static class ProgressionServices
         services.Add<StatisticWorldObjectsNodel>();
         services.Add(new AttackDelayStatusViewModel());
         services.Add<NotificationContainerViewModel>();
+        services.Add<PlayerRevival>();
+        services.Add(new LoseViewModel().Tune(SurvivalServices.Tuning, "death"));
+        services.Add(new LeaderboardViewModel().Tune(SurvivalServices.Tuning, "leaderboard"));
     }
 }

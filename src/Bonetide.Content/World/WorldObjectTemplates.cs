@@ -23,6 +23,7 @@ public static class WorldObjectTemplates
             { WorldObjectID.loot_container_barrel, BarrelTemplates.Plain },
             { WorldObjectID.loot_container_barrel_Day00, BarrelTemplates.Weathered },
             { WorldObjectID.loot_container_barrel_red, BarrelTemplates.Red },
+            { WorldObjectID.Tomb, TombTemplates.Tomb },
             // Building pieces
             {
                 WorldObjectID.defense_barricade_wood,

@@ -1,3 +1,5 @@
+using Bonetide.Desktop;
+
 namespace Bonetide.Dev;
 
 /// <summary>
@@ -19,6 +21,7 @@ public sealed class Play : IDisposable
     public FakeClock Clock { get; } = new();
     public App App { get; private set; } = null!;
     public AdCardHost AdHost { get; private set; } = null!;
+    public SqliteBackend Backend { get; private set; } = null!;
     public string Folder => _folder.FullName;
     public Scene Scene => App.Scenes.Loaded.First(scene => scene.Index == GameScene.Index);
 
@@ -79,6 +82,24 @@ public sealed class Play : IDisposable
         return this;
     }
 
+    /// <summary>Steps until the condition holds, giving the backend's worker real time between frames.</summary>
+    public Play WaitForBackend(
+        Func<bool> condition,
+        float mostRealSeconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var until = DateTime.UtcNow.AddSeconds(mostRealSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > until)
+                throw new PlayException($"Waited {mostRealSeconds} real seconds in vain for {what}");
+            Thread.Sleep(2);
+            Step();
+        }
+        return this;
+    }
+
     public Play Hold(Key key)
     {
         App.Input.Set(key, true);
@@ -106,7 +127,10 @@ public sealed class Play : IDisposable
     public Play Quit()
     {
         if (_isRunning)
+        {
             App.Dispose();
+            Backend.Dispose();
+        }
         _isRunning = false;
         ThrowIfErrors();
         return this;
@@ -124,7 +148,8 @@ public sealed class Play : IDisposable
         var log = new Log();
         log.Written += Record;
         AdHost = new AdCardHost();
-        var host = new HostServices().With<IAdHost>(AdHost);
+        Backend = SqliteBackend.Open(Path.Combine(Folder, "backend.db"), BackendSettings.Feeds(), log);
+        var host = new HostServices().With<IAdHost>(AdHost).With<IBackendService>(Backend);
         Options.Host?.Invoke(host);
         App = GameBoot.Start(
             new AppSetup

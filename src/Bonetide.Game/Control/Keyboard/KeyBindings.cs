@@ -21,6 +21,7 @@ public static class KeyBindings
         Toggle<FurnaceObjectView>(PlayerActions.Furnace, ViewConfigID.Furnace),
         Toggle<CampFireObjectView>(PlayerActions.Campfire, ViewConfigID.CampFire),
         Toggle<LoomObjectView>(PlayerActions.Loom, ViewConfigID.Loom),
+        Toggle<TombInteractable>(PlayerActions.Tomb, ViewConfigID.TombPopup),
         Use<TableUpgradeShelterView>(PlayerActions.Shelter, UseUpgradeTable, ViewConfigID.ShelterPopup),
         Use<ItemPickUpTimeDelayController>(
             PlayerActions.WaterPickUp,

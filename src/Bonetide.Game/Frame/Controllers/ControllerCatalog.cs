@@ -88,6 +88,7 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<IObjectiveAttackProcessController, ObjectiveAttackProcessController>(
             ControllerID.ObjectiveAttackProcessController
         );
+        Add<ILoseController, LoseController>(ControllerID.LoseController);
 
         // Economy
         Add<IAdvertisementsFirstNetworkController, AdvertisementsFirstNetworkController>(
@@ -101,5 +102,6 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<ICoinsInfoController, CoinsInfoController>(ControllerID.CoinsInfoController);
         Add<ISettingsButtonController, SettingsButtonController>(ControllerID.SettingsButtonController);
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);
+        Add<IBackendController, BackendController>(ControllerID.BackendController);
     }
 }

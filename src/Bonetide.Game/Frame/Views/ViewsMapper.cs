@@ -37,6 +37,8 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
             ViewConfigID.InventoryIsFillPopup,
             LayerID.Popup
         );
+        Add<TombCursorView, TombCursorViewController>(ViewConfigID.TombCursor, LayerID.Base);
+        Add<TombPopupView, TombPopupViewController>(ViewConfigID.TombPopup, LayerID.Window);
 
         // Survival
         Add<HealthBarView, HealthBarViewController>(ViewConfigID.HealthBar, LayerID.Base);
@@ -132,6 +134,8 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<HouseAttackedInfoView, HouseAttackedInfoViewController>(ViewConfigID.HouseAttackedInfo, LayerID.Base);
 
         // Progression
+        Add<DeathPlayerView, DeathPlayerViewController>(ViewConfigID.DeathPlayer, LayerID.Window);
+        Add<LoseView, LoseViewController>(ViewConfigID.Lose, LayerID.Window);
         Add<NotificationContainerView, NotificationContainerViewController>(
             ViewConfigID.NotificationContainer,
             LayerID.Popup
@@ -161,6 +165,7 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<MessagesFloatingTextView>(ViewConfigID.MessagesFloatingText, LayerID.None);
 
         // Economy
+        Add<BackendAccountView, BackendAccountViewController>(ViewConfigID.BackendAccount, LayerID.Popup);
         Add<DiscordButtonView, DiscordButtonViewController>(ViewConfigID.DiscordButton, LayerID.Popup);
         Add<RateMeView, RateMeViewController>(ViewConfigID.RatePopup, LayerID.Popup);
         Add<CoinsInfoView, CoinsInfoViewController>(ViewConfigID.CoinsInfo, LayerID.Base);

@@ -61,6 +61,7 @@ public sealed class CursorController : ICursorController
                 ViewConfigID.MineableCursor,
             CursorID.TableUpgradeCurcor when aimed.Get<TableUpgradeShelterView>() is { } table => TableCursor(table),
             CursorID.DestroyableCursor when IsHas<DestroyableObject>(aimed) => ViewConfigID.DestroyableCursor,
+            CursorID.TombCursor when aimed.GetInParent<TombModel>() is not null => ViewConfigID.TombCursor,
             CursorID.LootObjectCursor when aimed.Get<LootObject>() is { IsCanOpen: true } =>
                 ViewConfigID.OpenLootCursor,
             CursorID.Furnace when IsHas<FurnaceObjectView>(aimed) => ViewConfigID.FurnaceCursor,

@@ -30,6 +30,14 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
     [Inject]
     public PlayerProfileModel PlayerProfileModel { get; private set; } = null!;
 
+    [Inject]
+    public BackendModel BackendModel { get; private set; } = null!;
+
+    [Inject]
+    public BackendClient BackendClient { get; private set; } = null!;
+
+    public IView? AccountView { get; private set; }
+
     protected override ItemScreenViewModel ViewModel => InventoryPlayerViewModel;
     protected override bool RepairsToWholeDurability => true;
 
@@ -43,6 +51,9 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
         PlayerEatProcessModel.OnEndEat += View.Eat.Rest;
         PlayerDrinkProcessModel.OnAddDrink += View.Water.Enlarge;
         PlayerDrinkProcessModel.OnEndDrink += View.Water.Rest;
+        View.OnUserLogin += OnUserLogin;
+        View.OnUserLogout += OnUserLogout;
+        View.SetIsLogined(BackendModel.IsHasUserLogined && BackendClient.IsAuthenticated);
         UpdateProfile();
         UpdateVitals();
         UpdateBluePrints();
@@ -57,6 +68,8 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
         PlayerEatProcessModel.OnEndEat -= View.Eat.Rest;
         PlayerDrinkProcessModel.OnAddDrink -= View.Water.Enlarge;
         PlayerDrinkProcessModel.OnEndDrink -= View.Water.Rest;
+        View.OnUserLogin -= OnUserLogin;
+        View.OnUserLogout -= OnUserLogout;
         base.Hide();
     }
 
@@ -64,6 +77,38 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
     {
         base.OnUpdateConsumePlayerHandler();
         UpdateVitals();
+    }
+
+    private void OnUserLogin()
+    {
+        AudioSystem.PlayOnce(AudioID.Button);
+        AccountView = ViewsSystem.Show(ViewConfigID.BackendAccount);
+        BackendModel.OnUserLogined += OnAuthSuccess;
+        AccountView.OnHide += OnAccountViewClose;
+    }
+
+    private void OnAuthSuccess()
+    {
+        View.SetIsLogined(true);
+        UpdateProfile();
+        OnAccountViewClose(AccountView!);
+    }
+
+    private void OnAccountViewClose(IView account)
+    {
+        BackendModel.OnUserLogined -= OnAuthSuccess;
+        account.OnHide -= OnAccountViewClose;
+        AccountView = null;
+    }
+
+    private void OnUserLogout()
+    {
+        AudioSystem.PlayOnce(AudioID.Button);
+        BackendClient.Reset();
+        BackendModel.Logout();
+        if (BackendModel.IsHasUserDeviceLogined)
+            BackendClient.Send(new BackendRequest.DeviceLogin(BackendModel.UserName));
+        View.SetIsLogined(false);
     }
 
     private void UpdateProfile()

@@ -1,0 +1,70 @@
+using System.Text;
+using Microsoft.Identity.Client.Extensions.Msal;
+
+namespace Bonetide.Desktop;
+
+/// <summary>Secrets in the system's keychain: the keyring on Linux, the keychain on macOS, the user's protected data on Windows.</summary>
+public sealed class KeychainCredentialStore : ICredentialStore
+{
+    private const string Service = "Bonetide";
+    private readonly Dictionary<string, Storage> _storages = [];
+    private readonly string _folder;
+
+    private KeychainCredentialStore(string folder) => _folder = folder;
+
+    /// <summary>The keychain, or null where there is none that works.</summary>
+    public static KeychainCredentialStore? TryCreate(Log log)
+    {
+        var folder = Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
+            Service
+        );
+        try
+        {
+            var store = new KeychainCredentialStore(folder);
+            store.StorageOf("probe").VerifyPersistence();
+            return store;
+        }
+        catch (Exception exception)
+        {
+            log.Info($"No keychain, so a remembered password lasts until the game ends: {exception.Message}");
+            return null;
+        }
+    }
+
+    public string Read(string key)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(StorageOf(key).ReadData());
+        }
+        catch (Exception)
+        {
+            return "";
+        }
+    }
+
+    public void Write(string key, string secret) => StorageOf(key).WriteData(Encoding.UTF8.GetBytes(secret));
+
+    public void Delete(string key) => StorageOf(key).Clear(ignoreExceptions: true);
+
+    private Storage StorageOf(string key)
+    {
+        if (_storages.TryGetValue(key, out var storage))
+            return storage;
+        var properties = new StorageCreationPropertiesBuilder($"{key}.secret", _folder)
+            .WithLinuxKeyring(
+                "org.bonetide.credentials",
+                "default",
+                $"{Service} {key}",
+                new("Service", Service),
+                new("Key", key)
+            )
+            .WithMacKeyChain(Service, key)
+            .Build();
+        return _storages[key] = Storage.Create(properties);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Bonetide.Game;
+
+/// <summary>The saved account: its name and flags. The remembered password lives in the credential store, never in the record.</summary>
+public sealed class BackendModel : Component
+{
+    private readonly Data _data = new() { UUID = "Backend" };
+    private ICredentialStore? _credentials;
+
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    public string LeaderboardId { get; set; } = "";
+    public string ScorerKey { get; set; } = "";
+    public string ScorerAttribute { get; set; } = "";
+
+    /// <summary>Characters that a new password needs at least.</summary>
+    public int MinPassLength { get; set; } = 6;
+
+    public event Action? OnUserRegistered;
+    public event Action? OnUserLogined;
+
+    public string UserName => _data._userName;
+    public string UserPass => Credentials.Read(_data.UUID);
+    public bool IsHasUserLogined => _data._hasUserLogined;
+    public bool IsHasUserDeviceLogined => _data._hasUserDeviceLogined;
+    public bool IsHasUserRegistered => _data._hasUserRegistered;
+
+    private ICredentialStore Credentials =>
+        _credentials ??= App.Host.Get<ICredentialStore>() ?? new MemoryCredentialStore();
+
+    protected override void OnEnable()
+    {
+        StorageModel.TryProcessing(_data);
+        if (_data._userPass.Length > 0)
+        {
+            SetUserPass(_data._userPass);
+            _data._userPass = "";
+            _data.ChangeData();
+        }
+        // A store that lost the password, or one that only lives in memory, cannot sign in again.
+        if (IsHasUserLogined && UserPass.Length == 0)
+            Store(ref _data._hasUserLogined, false);
+    }
+
+    public void SetUserName(string name) => Store(ref _data._userName, name);
+
+    public void SetUserPass(string password)
+    {
+        if (password.Length == 0)
+            Credentials.Delete(_data.UUID);
+        else
+            Credentials.Write(_data.UUID, password);
+    }
+
+    public void SetIsHasUserDeviceLogined(bool value) => Store(ref _data._hasUserDeviceLogined, value);
+
+    public void SetIsHasUserLogined(bool value)
+    {
+        Store(ref _data._hasUserLogined, value);
+        if (value)
+            OnUserLogined?.Invoke();
+    }
+
+    public void SetIsHasUserRegistered(bool value)
+    {
+        Store(ref _data._hasUserRegistered, value);
+        if (value)
+            OnUserRegistered?.Invoke();
+    }
+
+    public void Logout()
+    {
+        SetUserPass("");
+        Store(ref _data._hasUserLogined, false);
+        Store(ref _data._hasUserRegistered, false);
+    }
+
+    private void Store<T>(ref T saved, T value)
+    {
+        saved = value;
+        _data.ChangeData();
+    }
+
+    public sealed class Data : DataBase, IImmortal
+    {
+        public string _userName = "";
+
+        /// <summary>Always written empty; an old save's password is moved out at load.</summary>
+        public string _userPass = "";
+        public bool _hasUserLogined;
+        public bool _hasUserDeviceLogined;
+        public bool _hasUserRegistered;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The cursor on a tomb.</summary>
+public sealed class TombCursorView : CursorView;

@@ -1,0 +1,219 @@
+namespace Bonetide.Game;
+
+/// <summary>Counts the resurrection offer down in real time and resurrects the player in place for an ad or for gold.</summary>
+public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerView>
+{
+    private float _tickProgress;
+    private bool _isResurrectProgressActive;
+
+    [Inject]
+    public AudioSystem AudioSystem { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
+
+    [Inject]
+    public LoseViewModel LoseViewModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerRevival PlayerRevival { get; private set; } = null!;
+
+    [Inject]
+    public PlayerEventHandler PlayerEventHandler { get; private set; } = null!;
+
+    [Inject]
+    public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerProfileModel PlayerProfileModel { get; private set; } = null!;
+
+    [Inject]
+    public PurchasesModel PurchasesModel { get; private set; } = null!;
+
+    [Inject]
+    public InventoryModel InventoryModel { get; private set; } = null!;
+
+    [Inject]
+    public HotBarModel HotBarModel { get; private set; } = null!;
+
+    [Inject]
+    public ItemsDB ItemsDB { get; private set; } = null!;
+
+    [Inject]
+    public WorldObjectCreator WorldObjectCreator { get; private set; } = null!;
+
+    [Inject]
+    public CoinsModel CoinsModel { get; private set; } = null!;
+
+    [Inject]
+    public NetworkModel NetworkModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerBleedingDamagerModel PlayerBleedingDamagerModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerPoisonDamagerModel PlayerPoisonDamagerModel { get; private set; } = null!;
+
+    public IWatchPurchase? WatchPurchaseResurectPlayer =>
+        PurchasesModel.GetInfo<IWatchPurchase>(PurchaseID.ResurrectPlayerWatch);
+
+    private int GoldCost => PurchasesModel.GetInfo<IPurchaseCoinInfo>(PurchaseID.ResurrectPlayerGold)!.CoinCost;
+
+    // An empty list has nothing left to give, whatever the saved flag says.
+    private bool HasBonus => !LoseViewModel.BonusReceived && LoseViewModel.BonusItems.Count > 0;
+
+    protected override void Show()
+    {
+        _isResurrectProgressActive = false;
+        View.OnShow += OnShow;
+        NetworkModel.OnInternetConnectionStateChange += UpdateResurectButton;
+        NetworkModel.UpdateInternetConnectionStatus();
+        UpdateResurectButton();
+        View.SetResurrectGoldCostText(GoldCost);
+        View.ShowGoldBonusObj(HasBonus);
+        if (HasBonus)
+            View.SetBonusImage(ItemsDB.GetItem(LoseViewModel.GetBonusItem()).Icon);
+        View.SetPlayerScore(PlayerProfileModel.PlayerScore);
+        View.SetResurrectTimeProgress(1);
+    }
+
+    protected override void Hide()
+    {
+        View.OnShow -= OnShow;
+        View.OnWatch -= OnResurrectWatch;
+        View.OnGold -= OnResurrectGold;
+        NetworkModel.OnInternetConnectionStateChange -= UpdateResurectButton;
+        StopAllRoutines();
+    }
+
+    protected override void FrameStep()
+    {
+        if (!_isResurrectProgressActive)
+            return;
+        _tickProgress -= Time.UnscaledDelta;
+        View.SetResurrectTimeProgress(Math.Max(0, _tickProgress / LoseViewModel.ResurrectTimeWait));
+        if (_tickProgress > 0)
+            return;
+        _isResurrectProgressActive = false;
+        OnEndResurrectTime();
+    }
+
+    private void UpdateResurectButton()
+    {
+        View.OnGold -= OnResurrectGold;
+        View.OnWatch -= OnResurrectWatch;
+        var isGold =
+            LoseViewModel.ResurrectWatchCount >= LoseViewModel.WatchCountToResurrectGold
+            || WatchPurchaseResurectPlayer is not { IsCanPurchase: true }
+            || !NetworkModel.IsHasConnection;
+        View.SelectResurrectButton(isGold);
+        if (isGold)
+        {
+            View.OnGold += OnResurrectGold;
+            return;
+        }
+        WatchPurchaseResurectPlayer?.Prepere();
+        View.OnWatch += OnResurrectWatch;
+    }
+
+    private void OnShow(IView view)
+    {
+        _tickProgress = LoseViewModel.ResurrectTimeWait;
+        _isResurrectProgressActive = true;
+    }
+
+    private void OnEndResurrectTime()
+    {
+        if (LoseViewModel.ResurrectWatchCount >= LoseViewModel.WatchCountToResurrectGold)
+            LoseViewModel.ResetResurrectWatchCount();
+        LoseViewModel.EndResurrectTime();
+        ViewsSystem.Hide(View);
+    }
+
+    private void OnResurrectGold()
+    {
+        AudioSystem.PlayOnce(AudioID.WindowOpen);
+        // Too little gold starts nothing, so the countdown goes on and the player may still let it run out.
+        if (CoinsModel.Coins < GoldCost)
+            return;
+        _isResurrectProgressActive = false;
+        PurchasesModel.Purchase(PurchaseID.ResurrectPlayerGold, OnResurrectGoldPurchased);
+    }
+
+    private void OnResurrectGoldPurchased(PurchaseResult result)
+    {
+        if (result != PurchaseResult.Successfully)
+        {
+            _isResurrectProgressActive = true;
+            return;
+        }
+        if (HasBonus)
+        {
+            var name = LoseViewModel.GetBonusItem();
+            AddItemToPlayer(name);
+            LoseViewModel.BonusItems.Remove(name);
+            if (LoseViewModel.BonusItems.Count == 0)
+                LoseViewModel.ReceiveBonus();
+        }
+        Resurrected();
+    }
+
+    private void OnResurrectWatch()
+    {
+        AudioSystem.PlayOnce(AudioID.WindowOpen);
+        _isResurrectProgressActive = false;
+        PurchasesModel.Purchase(PurchaseID.ResurrectPlayerWatch, OnResurrectWatchPurchased);
+    }
+
+    private void OnResurrectWatchPurchased(PurchaseResult result)
+    {
+        if (result != PurchaseResult.Successfully)
+        {
+            _isResurrectProgressActive = true;
+            return;
+        }
+        LoseViewModel.UpdateResurrectWatchCount();
+        Resurrected();
+    }
+
+    private void Resurrected()
+    {
+        LoseViewModel.RessurectAction();
+        Resurrect();
+        PlayerBleedingDamagerModel.SetHitFrom(false);
+        PlayerPoisonDamagerModel.AddAntidote();
+    }
+
+    private void Resurrect()
+    {
+        PlayerRevival.ResetInput();
+        View.OnHide += OnHideRestart;
+        ViewsSystem.Hide(View);
+    }
+
+    private void OnHideRestart(IView view)
+    {
+        View.OnHide -= OnHideRestart;
+        StopAllRoutines();
+        PlayerRevival.Refill();
+        PlayerRevival.StandUp();
+        PlayerDeathModel.PrelimRevival();
+        PlayerDeathModel.BeginImunitet();
+    }
+
+    private void AddItemToPlayer(string name)
+    {
+        Log.Info(name);
+        var definition = ItemsDB.GetItem(name);
+        var rest = InventoryModel.ItemsContainer.AddItems(definition.Id, 1);
+        Log.Info(definition.Id.ToString());
+        if (rest > 0)
+            rest = HotBarModel.ItemsContainer.AddItems(definition.Id, rest);
+        if (rest <= 0)
+            return;
+        WorldObjectCreator
+            .Create(definition.WorldObjectID, PlayerEventHandler.SpawnPosition, Quaternion.Identity)
+            .Object.GetInChildren<ItemPickup>()!
+            .SetItemToAdd(new SavableItem(definition, rest));
+    }
+}

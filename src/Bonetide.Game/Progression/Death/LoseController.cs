@@ -1,0 +1,214 @@
+namespace Bonetide.Game;
+
+public interface ILoseController;
+
+/// <summary>
+/// Conducts a death: stops the clock, offers a resurrection, and when that runs out lays the tomb, points the grey
+/// camera at it and shows the lose screen until the player plays again.
+/// </summary>
+public sealed class LoseController : Component, IController, ILoseController
+{
+    private const string TombCameraName = "Tomb camera";
+
+    [Inject]
+    public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerDeathHandler PlayerDeathHandler { get; private set; } = null!;
+
+    [Inject]
+    public PlayerFoodModel PlayerFoodModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerWaterModel PlayerWaterModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerFoodBarViewModel PlayerFoodBarViewModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerWaterBarViewModel PlayerWaterBarViewModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerHealthBarViewModel PlayerHealthBarViewModel { get; private set; } = null!;
+
+    [Inject]
+    public WorldObjectsModel WorldObjectsModel { get; private set; } = null!;
+
+    [Inject]
+    public WorldCameraModel WorldCameraModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerCameras PlayerCameras { get; private set; } = null!;
+
+    [Inject]
+    public PrefabsProvider PrefabsProvider { get; private set; } = null!;
+
+    [Inject]
+    public LoseViewModel LoseViewModel { get; private set; } = null!;
+
+    [Inject]
+    public GameTimeModel GameTimeModel { get; private set; } = null!;
+
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
+
+    [Inject]
+    public TombsModel TombsModel { get; private set; } = null!;
+
+    public IView? LoseView { get; private set; }
+    public WorldObjectModel? TombObject { get; private set; }
+    public Camera? CameraTomb { get; private set; }
+
+    public void Enable() { }
+
+    public void Start()
+    {
+        if (!PlayerHealthModel.IsDead)
+        {
+            // Until there is a tutorial, every death goes the normal way.
+            PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
+            return;
+        }
+        GameTimeModel.ScaleStop(0);
+        if (LoseViewModel.IsDeathFinal)
+        {
+            ShowLose();
+            PlayerDeathModel.OnPreRevival += OnPreRevivalPlayerHandler;
+            ShowCameraTomb();
+        }
+        else
+        {
+            // Left during the offer: no tomb was laid and the items are still carried, so the offer comes again.
+            PlayerDeathHandler.On_Death();
+            PlayerDeathModel.OnPreRevival += OnPreRevivalHandler;
+            ShowOffer();
+        }
+    }
+
+    public void Disable()
+    {
+        PlayerHealthModel.OnDeath -= OnPreDeathPlayerHandler;
+        PlayerDeathModel.OnPreRevival -= OnPreRevivalHandler;
+        PlayerDeathModel.OnPreRevival -= OnPreRevivalPlayerHandler;
+        LoseViewModel.OnEndResurrectTime -= OnEndResurrectTimeHandler;
+    }
+
+    private void OnPreDeathPlayerHandler()
+    {
+        PlayerDeathModel.OnPreRevival += OnPreRevivalHandler;
+        PlayerHealthModel.OnDeath -= OnPreDeathPlayerHandler;
+        PlayerDeathHandler.PreDeath();
+        GameTimeModel.ScaleStop(0);
+        After(null, ShowOfferAlone);
+    }
+
+    private void ShowOfferAlone()
+    {
+        ViewsSystem.HideAll();
+        ShowOffer();
+    }
+
+    private void ShowOffer()
+    {
+        ViewsSystem.Show(ViewConfigID.DeathPlayer);
+        LoseViewModel.OnEndResurrectTime += OnEndResurrectTimeHandler;
+    }
+
+    private void OnEndResurrectTimeHandler()
+    {
+        LoseViewModel.OnEndResurrectTime -= OnEndResurrectTimeHandler;
+        PlayerDeathModel.OnPreRevival -= OnPreRevivalHandler;
+        OnDeathPlayerHandler();
+    }
+
+    private void OnDeathPlayerHandler()
+    {
+        PlayerDeathModel.OnPreRevival += OnPreRevivalPlayerHandler;
+        PlayerDeathHandler.Death();
+        PlayerFoodModel.SetAddonLevel((ushort)(PlayerFoodModel.AddonLevel + 1));
+        PlayerWaterModel.SetAddonLevel((ushort)(PlayerWaterModel.AddonLevel + 1));
+        PlayerHealthModel.SetAddonLevel((ushort)(PlayerHealthModel.AddonLevel + 1));
+        PlayerFoodBarViewModel.SetAddonLevel((ushort)(PlayerFoodBarViewModel.AddonLevel + 1));
+        PlayerWaterBarViewModel.SetAddonLevel((ushort)(PlayerWaterBarViewModel.AddonLevel + 1));
+        PlayerHealthBarViewModel.SetAddonLevel((ushort)(PlayerHealthBarViewModel.AddonLevel + 1));
+        TombsModel.CreateTomb();
+        TombObject = WorldObjectsModel.ObjectModels[WorldObjectID.Tomb][^1];
+        LoseViewModel.SetPivot(TombObject.Transform);
+        LoseViewModel.IsDeathFinal = true;
+        TombObject.Object.SetActive(false);
+        StartRoutine(DeathProcess());
+    }
+
+    private IEnumerator DeathProcess()
+    {
+        yield return null;
+        if (TombObject is { IsAlive: true } tomb)
+            tomb.Object.SetActive(true);
+        ShowCameraTomb();
+        yield return Wait.RealSeconds(1);
+        ShowLose();
+    }
+
+    private void ShowLose() => LoseView = ViewsSystem.Show(ViewConfigID.Lose);
+
+    private void ShowCameraTomb()
+    {
+        PlayerCameras.HideAllCameras();
+        CreateCameraTomb();
+    }
+
+    private void CreateCameraTomb()
+    {
+        DestroyCameraTomb();
+        var offset = LoseViewModel.CameraTombOffset;
+        var position =
+            LoseViewModel.PivotPosition
+            + LoseViewModel.PivotForward * offset.Z
+            + LoseViewModel.PivotUp * offset.Y
+            + LoseViewModel.PivotRigth * offset.X;
+        var target = LoseViewModel.PivotPosition + LoseViewModel.CameraPivotOffset;
+        var camera = PrefabsProvider.Item(PrefabID.TombCamera)();
+        camera.Name = TombCameraName;
+        camera.Transform.Position = position;
+        camera.Transform.Rotation = Quaternion.LookRotation(target - position);
+        Object.AddChild(camera);
+        CameraTomb = camera.Require<Camera>();
+        WorldCameraModel.SetCamera(CameraTomb);
+    }
+
+    private void DestroyCameraTomb()
+    {
+        CameraTomb?.Object.Destroy();
+        CameraTomb = null;
+    }
+
+    private void HideTomb()
+    {
+        PlayerCameras.ShowAllCameras();
+        if (LoseView is not null)
+            ViewsSystem.Hide(LoseView);
+        LoseView = null;
+        DestroyCameraTomb();
+    }
+
+    private void OnPreRevivalHandler()
+    {
+        PlayerDeathModel.OnPreRevival -= OnPreRevivalHandler;
+        LoseViewModel.OnEndResurrectTime -= OnEndResurrectTimeHandler;
+        PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
+        GameTimeModel.ScaleReset();
+    }
+
+    private void OnPreRevivalPlayerHandler()
+    {
+        PlayerDeathModel.OnPreRevival -= OnPreRevivalPlayerHandler;
+        PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
+        GameTimeModel.ScaleReset();
+        LoseViewModel.IsDeathFinal = false;
+        WorldCameraModel.SetCamera(PlayerCameras.CameraWorld);
+        HideTomb();
+    }
+}

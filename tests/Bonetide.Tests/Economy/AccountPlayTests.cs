@@ -1,0 +1,113 @@
+using System.Text;
+
+namespace Bonetide.Tests.Economy;
+
+public sealed class AccountPlayTests : IDisposable
+{
+    private readonly Play _game = Play.NewGame();
+
+    public void Dispose() => _game.Dispose();
+
+    private BackendModel Account => _game.Get<BackendModel>();
+
+    private BackendAccountView OpenAccount()
+    {
+        _game.Press(Key.I).Click(_game.View<InventoryPlayerView>().LoginButton);
+        return _game.View<BackendAccountView>();
+    }
+
+    private void Register(string name, string password)
+    {
+        var popup = OpenAccount();
+        _game.Click(popup.RegisterTabMark.GetInParent<Button>()!);
+        popup.RegisterUserName = "";
+        _game.Click(popup.RegisterUserNameField).Type(name);
+        _game.Click(popup.RegisterUserPassField).Type(password);
+        _game.Click(_game.Get<LocalizationModel>().GetString(LocalizationKeyID.AccountPopup_RegistrationBtn));
+        _game.WaitForBackend(() => !_game.IsShown(ViewConfigID.BackendAccount));
+    }
+
+    /// <summary>Dies, and waits until the lose screen's board, after its counts, queries and reveal, shows the rows.</summary>
+    private void DieAndSeeBoard(params string[] expected)
+    {
+        _game.Die();
+        var rows = _game.RunOutTheOffer().LeaderboardView.DataViews;
+        string[] Board() =>
+            [
+                .. rows.Where(row => row.Object.Require<Widget>().Visible)
+                    .Select(row => $"{row.Place.Text} {row.PlayerName.Text} {row.Score.Text}"),
+            ];
+        try
+        {
+            _game.WaitForBackend(() => Board().SequenceEqual(expected), mostRealSeconds: 30);
+        }
+        catch (PlayException)
+        {
+            Assert.Equal(expected, Board());
+        }
+        _game.PlayAgain();
+    }
+
+    [Fact]
+    public void Two_players_register_sign_in_and_out_and_meet_on_the_board_without_a_password_on_disk()
+    {
+        Register("Ann", "seashell1");
+        Assert.True(Account.IsHasUserLogined);
+        Assert.True(_game.View<InventoryPlayerView>().LogoutButton.Visible);
+        DieAndSeeBoard("1 Ann 100");
+
+        _game.Press(Key.I).Click(_game.View<InventoryPlayerView>().LogoutButton);
+        Assert.False(Account.IsHasUserLogined);
+        Assert.True(_game.View<InventoryPlayerView>().LoginButton.Visible);
+        _game.Press(Key.I);
+        Register("Bob", "driftwood2");
+        _game.Get<StatisticsModel>().Kill();
+        DieAndSeeBoard("1 Bob 200", "2 Ann 100");
+
+        _game.Restart();
+        var files = Directory.GetFiles(_game.Folder, "*", SearchOption.AllDirectories);
+        foreach (var password in new[] { "seashell1", "driftwood2" })
+        foreach (var file in files)
+        {
+            var bytes = File.ReadAllBytes(file);
+            Assert.False(Contains(bytes, Encoding.UTF8.GetBytes(password)), $"{file} holds a password");
+            Assert.False(Contains(bytes, Encoding.Unicode.GetBytes(password)), $"{file} holds a password");
+        }
+        // Kept only in memory, the password is gone after a relaunch, and with it the remembered sign-in.
+        Assert.False(Account.IsHasUserLogined);
+        Assert.Equal("Bob", Account.UserName);
+    }
+
+    [Fact]
+    public void A_wrong_password_is_refused_and_a_short_one_never_sent()
+    {
+        Register("Ann", "seashell1");
+        _game.Click(_game.View<InventoryPlayerView>().LogoutButton);
+        _game.Click(_game.View<InventoryPlayerView>().LoginButton);
+        var popup = _game.View<BackendAccountView>();
+        // The popup keeps the tab it was left on.
+        Assert.True(popup.RegisterTab.Visible);
+        _game.Click(popup.LoginTabMark.GetInParent<Button>()!);
+        Assert.True(popup.LoginUserPassField.IsMasked);
+        Assert.Equal("", popup.LoginUserPass);
+        _game.Click(popup.LoginUserPassField).Type("seashell2");
+        _game.Click(_game.Get<LocalizationModel>().GetString(LocalizationKeyID.CharacterPopup_LoginBtn));
+        _game.WaitForBackend(() => popup.LoginErrorMessage.Visible);
+        Assert.False(Account.IsHasUserLogined);
+
+        _game.Click(popup.RegisterTabMark.GetInParent<Button>()!);
+        popup.RegisterUserName = "";
+        _game.Click(popup.RegisterUserNameField).Type("Cid");
+        _game.Click(popup.RegisterUserPassField).Type("short");
+        _game.Click(_game.Get<LocalizationModel>().GetString(LocalizationKeyID.AccountPopup_RegistrationBtn));
+        Assert.True(popup.RegisterErrorIncorrectPassMessage.Visible);
+        _game.Click(popup.LoginTabMark.GetInParent<Button>()!);
+        popup.LoginUserPass = "";
+        _game.Click(popup.LoginUserPassField).Type("seashell1");
+        _game.Click(_game.Get<LocalizationModel>().GetString(LocalizationKeyID.CharacterPopup_LoginBtn));
+        _game.WaitForBackend(() => !_game.IsShown(ViewConfigID.BackendAccount));
+        Assert.True(Account.IsHasUserLogined);
+    }
+
+    private static bool Contains(byte[] haystack, byte[] needle) => haystack.AsSpan().IndexOf(needle) >= 0;
+}

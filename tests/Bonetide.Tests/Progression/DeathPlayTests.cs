@@ -1,0 +1,90 @@
+namespace Bonetide.Tests.Progression;
+
+public sealed class DeathPlayTests : IDisposable
+{
+    private readonly Play _game = Play.NewGame();
+
+    public void Dispose() => _game.Dispose();
+
+    private LoseViewModel Lose => _game.Get<LoseViewModel>();
+
+    [Fact]
+    public void Ads_resurrect_in_place_until_the_count_is_used_then_gold_does()
+    {
+        _game.Give("resource_cloth", 7);
+        var feet = _game.Feet;
+        for (var i = 0; i < Lose.WatchCountToResurrectGold; i++)
+        {
+            Assert.True(_game.Die().WatchButtonObj.Visible);
+            _game.ResurrectByAd();
+            Assert.Equal(1, _game.Get<GameTimeModel>().Scale);
+            Assert.True(_game.IsShown(ViewConfigID.HealthBar) && _game.IsShown(ViewConfigID.HotBar));
+        }
+        Assert.True(_game.Die().GoldButtonObj.Visible);
+        _game.Get<CoinsModel>().Adjust(1000);
+        _game.ResurrectForGold();
+        Assert.Equal(7, _game.Carried("resource_cloth"));
+        Assert.True(Vector3.Distance(feet, _game.Feet) < 0.5f);
+        Assert.True(_game.Get<PlayerDeathModel>().IsImmunable);
+        Assert.False(_game.Scene.FindAll<TombModel>().Any());
+    }
+
+    [Fact]
+    public void A_final_death_lays_a_tomb_that_gives_everything_back_after_a_relaunch()
+    {
+        _game.Give("resource_cloth", 7).Give("food_coconut", 2);
+        var statistics = _game.Get<StatisticsModel>();
+        for (var i = 0; i < 3; i++)
+            statistics.KillAnimal();
+        _game.Die();
+        var lose = _game.RunOutTheOffer();
+        Assert.False(_game.Get<PlayerCameras>().CameraWorld.Object.ActiveInHierarchy);
+        _game.Wait(8);
+        Assert.Equal(["x0", "0", "0", "0", "0", "3", "0", "0", "0"], lose.StatisticTexts.Select(text => text.Text));
+        _game.PlayAgain();
+        Assert.Equal(0, _game.Carried("resource_cloth"));
+        Assert.True(_game.Get<PlayerCameras>().CameraWorld.Object.ActiveInHierarchy);
+        Assert.True(_game.IsShown(ViewConfigID.HealthBar));
+
+        _game.Restart();
+        var popup = _game.OpenTomb();
+        _game.Click(popup.TakeWatchButtonText);
+        Assert.Equal(7, _game.Carried("resource_cloth"));
+        Assert.Equal(2, _game.Carried("food_coconut"));
+        Assert.False(_game.Scene.FindAll<TombModel>().Any());
+        _game.Restart();
+        Assert.Equal(7, _game.Carried("resource_cloth"));
+        Assert.False(_game.Scene.FindAll<TombModel>().Any());
+    }
+
+    [Theory]
+    [InlineData("offer")]
+    [InlineData("final death")]
+    [InlineData("lose screen")]
+    public void Quitting_in_any_phase_neither_loses_nor_doubles_an_item(string phase)
+    {
+        _game.Give("resource_cloth", 7);
+        _game.Die();
+        if (phase != "offer")
+        {
+            _game.Get<LoseViewModel>().ResurrectTimeWait = 0.1f;
+            _game.WaitUntil(() => _game.Scene.FindAll<TombModel>().Any());
+        }
+        if (phase == "lose screen")
+            _game.RunOutTheOffer();
+        _game.Restart();
+
+        Assert.True(_game.IsDead);
+        if (phase == "offer")
+        {
+            Assert.True(_game.IsShown(ViewConfigID.DeathPlayer));
+            _game.RunOutTheOffer();
+        }
+        Assert.True(_game.IsShown(ViewConfigID.Lose));
+        _game.PlayAgain();
+        Assert.Equal(0, _game.Carried("resource_cloth"));
+        Assert.Single(_game.Scene.FindAll<TombModel>());
+        _game.Click(_game.OpenTomb().TakeWatchButtonText);
+        Assert.Equal(7, _game.Carried("resource_cloth"));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Bonetide.Dev;
+
+/// <summary>The moves through a death: the offer, the lose screen, and the tomb.</summary>
+public static class DeathMoves
+{
+    extension(Play game)
+    {
+        public bool IsDead => game.Get<PlayerHealthModel>().IsDead;
+
+        /// <summary>Kills the player and waits for the resurrection offer.</summary>
+        public DeathPlayerView Die()
+        {
+            game.Get<PlayerHealthModel>().KillPlayer();
+            return game.WaitUntil(() => game.IsShown(ViewConfigID.DeathPlayer)).Step(20).View<DeathPlayerView>();
+        }
+
+        /// <summary>Presses the offer's ad button and sits the card out.</summary>
+        public Play ResurrectByAd()
+        {
+            var offer = game.View<DeathPlayerView>();
+            game.Click(offer.WatchButtonObj).WatchAd();
+            return game.WaitUntil(() => !game.IsDead).Step(5);
+        }
+
+        public Play ResurrectForGold()
+        {
+            game.Click(game.View<DeathPlayerView>().GoldButtonObj);
+            return game.WaitUntil(() => !game.IsDead).Step(5);
+        }
+
+        /// <summary>Lets the offer's countdown run out and waits for the lose screen.</summary>
+        public LoseView RunOutTheOffer() =>
+            game.WaitUntil(() => game.IsShown(ViewConfigID.Lose), frameSeconds: 0.1f).View<LoseView>();
+
+        public Play PlayAgain()
+        {
+            game.Click(game.Text(LocalizationKeyID.LoseMenu_PayAgainBtn));
+            return game.WaitUntil(() => !game.IsDead).Step(5);
+        }
+
+        public TombModel Tomb => game.Scene.Find<TombModel>() ?? throw new PlayException("There is no tomb.");
+
+        /// <summary>Walks to the tomb, looks at it and opens its popup with E.</summary>
+        public TombPopupView OpenTomb()
+        {
+            var grave = game.Tomb.Object.GetInChildren<TombInteractable>()!.Object;
+            game.PlaceNear(grave).LookAt(grave).Step(5).Press(Key.E);
+            return game.WaitUntil(() => game.IsShown(ViewConfigID.TombPopup)).View<TombPopupView>();
+        }
+    }
+
+    private static string Text(this Play game, LocalizationKeyID key) => game.Get<LocalizationModel>().GetString(key);
+}
