@@ -96,6 +96,10 @@ public static class ViewTemplates
             { ViewID.MessageAppendCoin, ResourceToasts.Coins },
             { ViewID.MessageAppendBlueprint, ResourceToasts.Blueprints },
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
+            { ViewID.ObjectiveProcess, TutorialScreens.StepCard },
+            { ViewID.TutorialDark, TutorialScreens.Dark },
+            { ViewID.ObjectiveButton, TutorialScreens.Button },
+            { ViewID.Objectives, TutorialScreens.Screen },
             // Economy
             { ViewID.DiscordButton, PublisherScreens.DiscordButton },
             { ViewID.RatePopup, PublisherScreens.RatePopup },
@@ -106,5 +110,6 @@ public static class ViewTemplates
             { ViewID.SettingsButton, SettingsScreens.Button },
             { ViewID.Settings, SettingsScreens.Settings },
             { ViewID.RestartGamePopup, SettingsScreens.RestartGamePopup },
+            { ViewID.BackendStart, CharacterPopup.Build },
         };
 }

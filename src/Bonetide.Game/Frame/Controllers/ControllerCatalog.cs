@@ -84,6 +84,14 @@ public sealed class ControllerCatalog : ControllerRegistrations
         );
         Add<IStatisticsController, StatisticsController>(ControllerID.StatisticsController);
         Add<IResourceMessagesController, ResourceMessagesController>(ControllerID.ResourceMessagesController);
+        Add<IObjectivesController, ObjectivesController>(ControllerID.ObjectivesController);
+        Add<IObjectiveConditionsController, ObjectiveConditionsController>(ControllerID.ObjectiveConditionsController);
+        Add<IObjectiveActionsController, ObjectiveActionsController>(ControllerID.ObjectiveActionsController);
+        Add<ITutorialController, TutorialController>(ControllerID.TutorialController);
+        Add<ITutorialDarkScreenController, TutorialDarkScreenController>(ControllerID.TutorialDarkScreenController);
+        Add<IEnableObjectivesButtonController, EnableObjectivesButtonController>(
+            ControllerID.OpenObjectivesLogController
+        );
 
         // Economy
         Add<IAdvertisementsFirstNetworkController, AdvertisementsFirstNetworkController>(
