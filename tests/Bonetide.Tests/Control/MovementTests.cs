@@ -69,13 +69,17 @@ public sealed class MovementTests
     public void StepsSoundByTheDistanceWalked()
     {
         using var game = Play.NewGame().OnFloor().Wait(3).Hold(Key.W).Wait(1);
-        var steps = 0;
+        // Only footsteps: the animals nearby call at random.
+        var steps = new HashSet<long>();
         for (var frame = 0; frame < 300; frame++)
         {
-            var playing = game.App.Audio.Voices.Length;
-            steps += game.Step().App.Audio.Voices.Length > playing ? 1 : 0;
+            foreach (var voice in game.Step().App.Audio.Voices)
+            {
+                if (voice.Clip.Name.Contains("Step"))
+                    steps.Add(voice.Id);
+            }
         }
-        Assert.InRange(steps, 10, 12);
+        Assert.InRange(steps.Count, 10, 12);
     }
 
     [Fact]

@@ -158,7 +158,7 @@ public sealed class Play : IDisposable
         if (Options.IsNewPlayer || File.Exists(record))
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(record)!);
-        File.WriteAllText(record, """{"_uuid":"Tutorial","IsComplete":true,"IsStart":true}""");
+        File.WriteAllText(record, """{"_uuid":"Tutorial","IsComplete":true,"IsStart":true,"Step":6}""");
     }
 
     public void Dispose()

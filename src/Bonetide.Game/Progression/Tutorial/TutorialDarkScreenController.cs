@@ -22,7 +22,9 @@ public sealed class TutorialDarkScreenController : IController, ITutorialDarkScr
     [Inject]
     public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
 
-    public bool IsCanShow => TutorialModel.Step == TutorialDarkScreenModel.StepToShowScreen;
+    /// <summary>Only while the tutorial runs: a finished one must not come back at its old step.</summary>
+    public bool IsCanShow =>
+        TutorialModel.IsTutorialNow && TutorialModel.Step == TutorialDarkScreenModel.StepToShowScreen;
 
     private ViewSlot Slot => _slot ??= new(ViewsSystem, ViewConfigID.TutorialDark);
 
