@@ -16,6 +16,7 @@ public static class EconomyServices
         services.Add<LoadingCircleViewModel>().Tune("frame.yaml", "LoadingCircle");
         services.Add<PurchasesViewModel>().Tune("frame.yaml", "Store");
         services.Add<SettingsViewModel>();
+        services.Add<AnaliticsModel>();
         services.Add<DiscordModel>().Tune("frame.yaml", "Community");
         services.Add<RateMeViewModel>().Tune("frame.yaml", "RateMe");
         services.Add<VersionModel>().Tune("frame.yaml", "Version");

@@ -112,6 +112,10 @@ public static class ViewTemplates
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
             { ViewID.DeathPlayer, DeathScreens.Offer },
             { ViewID.Lose, DeathScreens.Lose },
+            { ViewID.ObjectiveProcess, TutorialScreens.StepCard },
+            { ViewID.TutorialDark, TutorialScreens.Dark },
+            { ViewID.ObjectiveButton, TutorialScreens.Button },
+            { ViewID.Objectives, TutorialScreens.Screen },
             // Economy
             { ViewID.DiscordButton, PublisherScreens.DiscordButton },
             { ViewID.RatePopup, PublisherScreens.RatePopup },
@@ -123,5 +127,6 @@ public static class ViewTemplates
             { ViewID.Settings, SettingsScreens.Settings },
             { ViewID.RestartGamePopup, SettingsScreens.RestartGamePopup },
             { ViewID.BackendAccount, AccountScreens.Account },
+            { ViewID.BackendStart, CharacterPopup.Build },
         };
 }

@@ -145,6 +145,7 @@ public sealed class Play : IDisposable
 
     public Play Launch()
     {
+        SkipTutorialUnlessNew();
         var log = new Log();
         log.Written += Record;
         AdHost = new AdCardHost();
@@ -174,6 +175,16 @@ public sealed class Play : IDisposable
 
     /// <summary>Waits out the loading screen and the saved objects' return, one kind a frame.</summary>
     public Play WaitUntilPlayable() => WaitUntil(() => IsPlayable).Step(30);
+
+    // Most plays are about something else than the first lessons, which stop time and fence off the HUD.
+    private void SkipTutorialUnlessNew()
+    {
+        var record = RecordPath("Tutorial");
+        if (Options.IsNewPlayer || File.Exists(record))
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        File.WriteAllText(record, """{"_uuid":"Tutorial","IsComplete":true,"IsStart":true,"Step":6}""");
+    }
 
     public void Dispose()
     {

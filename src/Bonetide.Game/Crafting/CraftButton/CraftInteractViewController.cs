@@ -18,6 +18,9 @@ public sealed class CraftInteractViewController : ViewControllerBase<CraftIntera
     public InventoryModel InventoryModel { get; private set; } = null!;
 
     [Inject]
+    public TutorialModel TutorialModel { get; private set; } = null!;
+
+    [Inject]
     public HotBarModel HotBarModel { get; private set; } = null!;
 
     [Inject]
@@ -47,7 +50,9 @@ public sealed class CraftInteractViewController : ViewControllerBase<CraftIntera
         CraftModel.OnUnlockedItem += OnUnlockedItem;
 
         View.SetIsVisibleGear(false);
-        if (CraftInteractViewModel.IsCalculateProcess)
+        if (TutorialModel.IsTutorialNow && TutorialModel.ObjectiveIDCurrent == ObjectiveID.TutorialCraftHatchet)
+            CraftInteractViewModel.StartPulse();
+        else if (CraftInteractViewModel.IsCalculateProcess)
             StartCount();
     }
 

@@ -89,6 +89,14 @@ public sealed class ControllerCatalog : ControllerRegistrations
             ControllerID.ObjectiveAttackProcessController
         );
         Add<ILoseController, LoseController>(ControllerID.LoseController);
+        Add<IObjectivesController, ObjectivesController>(ControllerID.ObjectivesController);
+        Add<IObjectiveConditionsController, ObjectiveConditionsController>(ControllerID.ObjectiveConditionsController);
+        Add<IObjectiveActionsController, ObjectiveActionsController>(ControllerID.ObjectiveActionsController);
+        Add<ITutorialController, TutorialController>(ControllerID.TutorialController);
+        Add<ITutorialDarkScreenController, TutorialDarkScreenController>(ControllerID.TutorialDarkScreenController);
+        Add<IEnableObjectivesButtonController, EnableObjectivesButtonController>(
+            ControllerID.OpenObjectivesLogController
+        );
 
         // Economy
         Add<IAdvertisementsFirstNetworkController, AdvertisementsFirstNetworkController>(

@@ -8,7 +8,22 @@ public sealed class StartUpController2 : IController, IStartUpController
     [Inject]
     public ControllersModel ControllersModel { get; private set; } = null!;
 
-    public void Enable() => ControllersModel.ApplyState(ControllersStateID.Default);
+    [Inject]
+    public TutorialModel TutorialModel { get; private set; } = null!;
+
+    [Inject]
+    public CoinsModel CoinsModel { get; private set; } = null!;
+
+    /// <summary>A game that was saved before the tutorial began skips it for good.</summary>
+    public void Enable()
+    {
+        var isTutorial =
+            !TutorialModel.IsComplete
+            && (TutorialModel.IsStart || CoinsModel.IsFirstStart || TutorialModel.IsHasObjectiveId);
+        ControllersModel.ApplyState(isTutorial ? ControllersStateID.Tutorial : ControllersStateID.Default);
+        if (!isTutorial && !TutorialModel.IsComplete)
+            TutorialModel.Complete();
+    }
 
     public void Start() { }
 

@@ -156,6 +156,14 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
             ViewID.TutorialComplete
         );
         Add<ResourceMessagesView, ResourceMessagesViewController>(ViewConfigID.ResourceMessages, LayerID.Base);
+        Add<ObjectiveProcessView, TutorialObjectiveProcessViewController>(
+            ViewConfigID.TutorialObjective,
+            LayerID.None,
+            ViewID.ObjectiveProcess
+        );
+        Add<TutorialDarkView, TutorialDarkViewController>(ViewConfigID.TutorialDark, LayerID.Over);
+        Add<ObjectivesButtonView, ObjectivesButtonViewController>(ViewConfigID.ObjectiveButton, LayerID.Base);
+        Add<ObjectivesView, ObjectivesViewController>(ViewConfigID.Objectives, LayerID.Window);
         Add<MessageAppendResourceView>(ViewConfigID.MessageAppendResource, LayerID.None);
         Add<MessageCraftResourceView>(ViewConfigID.MessageCraftResource, LayerID.None);
         Add<MessageDestroyResourceView>(ViewConfigID.MessageDestroyResource, LayerID.None);
@@ -174,6 +182,7 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         Add<SettingsButtonView, SettingsButtonViewController>(ViewConfigID.SettingsButton, LayerID.Base);
         Add<SettingsView, SettingsViewController>(ViewConfigID.Settings, LayerID.Popup);
         Add<RestartGamePopupView, RestartGamePopupViewController>(ViewConfigID.RestartGamePopup, LayerID.Popup);
+        Add<BackendStartView, BackendStartViewController>(ViewConfigID.BackendStart, LayerID.Popup);
     }
 
     public ViewConfigData?[] Datas { get; } = new ViewConfigData?[Enum.GetValues<ViewConfigID>().Length - 1];

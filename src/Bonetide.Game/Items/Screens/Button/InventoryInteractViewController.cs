@@ -6,6 +6,9 @@ public sealed class InventoryInteractViewController : ViewControllerBase<Invento
     [Inject]
     public ViewsSystem ViewsSystem { get; private set; } = null!;
 
+    [Inject]
+    public TutorialModel TutorialModel { get; private set; } = null!;
+
     public void OnPulseHandler(bool isPulse)
     {
         if (isPulse)
@@ -18,7 +21,9 @@ public sealed class InventoryInteractViewController : ViewControllerBase<Invento
     {
         View.OnClick += OnClickHandler;
         View.SetIsInteractable(true);
-        OnPulseHandler(false);
+        OnPulseHandler(
+            TutorialModel.IsTutorialNow && TutorialModel.ObjectiveIDCurrent == ObjectiveID.TutorialConsumeCoconuts
+        );
     }
 
     protected override void Hide() => View.OnClick -= OnClickHandler;

@@ -1,0 +1,37 @@
+namespace Bonetide.Game;
+
+/// <summary>The analytics events; a member's name is the event's name.</summary>
+public enum AnaliticEventID
+{
+    None,
+    GameSessionStart,
+    ItemsCrafted,
+    ItemsCraftedGlobalDays,
+    BuyShelter,
+    DeathShelter,
+    ItemUnlocked,
+    BuildItem,
+    CoinsSpend,
+    CoinsSink,
+    WatchRevardedVideo,
+    ShelterDeath,
+    PlayerDeath,
+    GameReset,
+    GamePlayAgain,
+    KillEnemy,
+    KillAnimal,
+    GetResourcesGlobalDays,
+    ShelterLifeDays,
+    GlobalDays,
+    FirstProgression,
+    FirstInteractionUI,
+    UpdateShelterLevel01,
+    UpdateShelterLevel02,
+    PressButtonStart,
+    Get_IAP_Tier01,
+    Get_IAP_Tier02,
+    Get_IAP_Tier03,
+    Get_IAP_Tier04,
+    GetBlueprint,
+    Unlock_,
+}

@@ -1,0 +1,7 @@
+namespace Bonetide.Game;
+
+/// <summary>Performs actions of one kind.</summary>
+public interface IActionController
+{
+    void Action(ActionBaseData data);
+}

@@ -1,0 +1,4 @@
+namespace Bonetide.Game;
+
+/// <summary>The authored objectives by their id.</summary>
+public sealed class ObjectivesProvider : Provider<ObjectiveID, ObjectiveData>;

@@ -1,0 +1,175 @@
+namespace Bonetide.Tests;
+
+/// <summary>A new castaway's first minutes, played through the screen only.</summary>
+public sealed class TutorialPlayTests
+{
+    private const string Coconut = "food_coconut";
+    private const string Banana = "food_banane";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_is_taught_all_six_steps_and_a_relaunch_resumes_each_at_its_count(bool isTouch)
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true, IsTouch = isTouch });
+        // Each launch has models of its own.
+        int Gold() => game.Get<CoinsModel>().Coins;
+        int Blueprints() => game.Get<BluePrintsModel>().BluePrints;
+
+        var popup = game.View<BackendStartView>();
+        Assert.Equal(0, game.Get<GameTimeModel>().Scale);
+        Assert.NotEqual("", popup.UserName);
+        // A second tap that comes before the overlay covers the button must not start the first step again.
+        game.Click(popup.StartButton);
+        popup.Confirm();
+        game.Wait(0.5f);
+        Assert.False(game.IsShown(ViewConfigID.BackendStart));
+        Assert.Single(game.Get<ObjectivesModel>().ObjectiveModels);
+        Assert.Equal(1, game.Get<GameTimeModel>().Scale);
+
+        var overlay = game.View<TutorialDarkView>();
+        Assert.Contains(isTouch ? "Stick on the left: walk" : "Walk", overlay.ShownTexts());
+        Assert.DoesNotContain(isTouch ? "Walk" : "Stick on the left: walk", overlay.ShownTexts());
+        game.Click(overlay);
+        Assert.False(game.IsShown(ViewConfigID.TutorialDark));
+        Assert.Equal(("Find the stone hatchet on the beach and pick it up", "0/1"), Card(game));
+        var goldAtStart = Gold();
+
+        Take(game, ItemNames.StoneHatchet);
+        NextStep(game, "Pick up coconuts from under the palms");
+        Assert.Equal(goldAtStart + 10, Gold());
+
+        Take(game, Coconut);
+        Assert.Equal("1/3", Card(game).Count);
+        Relaunch(game, isTouch);
+        Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
+        Take(game, Coconut);
+        Take(game, Coconut);
+        NextStep(game, "Open the inventory, select the coconuts and press Use");
+        Assert.True(game.IsShown(ViewConfigID.InventoryInteract));
+
+        Eat(game, Coconut);
+        Relaunch(game, isTouch);
+        Assert.Equal("1/2", Card(game).Count);
+        Eat(game, Coconut);
+        NextStep(game, "Find a banana and eat it");
+
+        if (!isTouch)
+            Relaunch(game, isTouch);
+        Take(game, Banana);
+        Eat(game, Banana);
+        NextStep(game, "Strike a rock with your hook or a pickaxe to get stone");
+
+        Mine(game, stones: 2);
+        Relaunch(game, isTouch);
+        Assert.Equal("2/5", Card(game).Count);
+        Mine(game, stones: 5);
+        NextStep(game, "Open the crafting menu and craft a stone hatchet");
+        Assert.True(game.IsShown(ViewConfigID.CraftInteract));
+
+        Relaunch(game, isTouch);
+        Assert.Equal(ControllersStateID.TutorialBeginStep6, game.Get<ControllersModel>().ControllersStateID);
+        var before = (Coins: Gold(), BluePrints: Blueprints());
+        PressHudButton(game, game.View<CraftInteractView>().Button);
+        game.Click(game.SelectRecipe(ItemNames.StoneHatchet).CraftButton.Button).Click(CloseOf(game.View<CraftView>()));
+        game.WaitUntil(() => game.Get<TutorialModel>().IsComplete, mostSeconds: 10);
+        Assert.Equal((before.Coins + 25, before.BluePrints + 10), (Gold(), Blueprints()));
+        Assert.Equal(ControllersStateID.Default, game.Get<ControllersModel>().ControllersStateID);
+        Assert.True(game.IsShown(ViewConfigID.ObjectiveButton));
+
+        game.WaitUntil(() => game.Scene.Find<TutorialCompleteView>() is not null, mostSeconds: 10);
+        Assert.Contains("You are ready!", game.View<TutorialCompleteView>().Description.Text);
+        game.Wait(7);
+        Assert.Null(game.Scene.Find<TutorialCompleteView>());
+
+        game.Restart();
+        Assert.Equal(ControllersStateID.Default, game.Get<ControllersModel>().ControllersStateID);
+        Assert.Empty(game.Get<ObjectivesModel>().ObjectiveModels);
+        Assert.False(game.IsShown(ViewConfigID.BackendStart));
+    }
+
+    private static void PressHudButton(Play game, Widget button)
+    {
+        if (game.App.Input.IsPointerLocked)
+            game.Press(Key.K);
+        game.PointAt(button.ScreenRect.Center).Press(Key.MouseLeft);
+    }
+
+    /// <summary>Takes the pointer back for looking, as K does after it freed it.</summary>
+    private static void LockPointer(Play game)
+    {
+        if (!game.Options.IsTouch && !game.Step().App.Input.IsPointerLocked)
+            game.Press(Key.K);
+    }
+
+    private static Widget CloseOf(Component screen) => screen.Object.Find("Close")!.Require<Widget>();
+
+    private static (string Text, string Count) Card(Play game)
+    {
+        var card = game.View<ObjectiveProcessView>();
+        return (card.Description.Text, card.TimeText.Text);
+    }
+
+    /// <summary>Waits out the old card and the real-time pause before the next.</summary>
+    private static void NextStep(Play game, string text) =>
+        game.WaitUntil(
+            () => game.Scene.FindAll<ObjectiveProcessView>().Any(card => card.Description.Text == text),
+            mostSeconds: 12,
+            frameSeconds: 0.1f
+        );
+
+    /// <summary>Quits in the middle of a step; the step's card is back at once.</summary>
+    private static void Relaunch(Play game, bool isTouch)
+    {
+        var (step, card) = (game.Get<TutorialModel>().Step, Card(game));
+        game.Restart();
+        Assert.Equal(step, game.Get<TutorialModel>().Step);
+        Assert.Equal(card, Card(game));
+    }
+
+    private static Play Take(Play game, string itemName)
+    {
+        var had = game.Carried(itemName);
+        game.WalkTo(game.Nearest(itemName));
+        if (game.Options.IsTouch)
+            game.Click(game.View<CursorView>().GetInChildren<Button>()!);
+        else
+            game.Press(Key.E);
+        game.Step(3);
+        Assert.True(game.Carried(itemName) > had, $"{itemName} was not picked up");
+        return game;
+    }
+
+    private static void Eat(Play game, string itemName)
+    {
+        var had = game.Carried(itemName);
+        // The start-up scene shows a button of its own under the one of the HUD, so the pointer takes whichever is on top.
+        PressHudButton(game, game.View<InventoryInteractView>().Button);
+        var screen = game.View<InventoryPlayerView>();
+        game.Click(screen.CellOf(itemName)).Click(screen.ApplyButton).Wait(2.5f);
+        game.Click(CloseOf(screen)).Step();
+        LockPointer(game);
+        Assert.Equal(had - 1, game.Carried(itemName));
+    }
+
+    /// <summary>Takes the hook, the one tool that breaks stone, and strikes the nearest rock until it has yielded enough.</summary>
+    private static void Mine(Play game, int stones)
+    {
+        var rock = game.Nearest<MinebleFractureObject>(found =>
+            found.ResourceValue > 0 && found.Object.Parent!.Name == "Rock"
+        );
+        if (game.Options.IsTouch)
+            game.Click(game.View<HotBarView>().Cells[0]);
+        else
+            game.Press(Key.Digit1);
+        game.WaitForHands().WalkTo(rock.Object);
+        for (var strikes = 0; game.Carried("Stone") < stones; strikes++)
+        {
+            Assert.True(strikes < 30, "the rock gave no stone");
+            if (game.Options.IsTouch)
+                game.Click(game.View<AttackButtonView>()).Wait(0.9f);
+            else
+                game.Strike();
+        }
+    }
+}
