@@ -67,11 +67,19 @@ public sealed class SqliteBackend : IBackendService, IDisposable
         _polls++;
         while (_answered.TryDequeue(out var answer))
             _waiting.Add(answer);
-        // Never in the frame that asked, so that no caller is answered inside its own request.
-        var ready = _waiting.FindAll(answer => answer.SentAt + 1 < _polls);
-        _waiting.RemoveAll(answer => answer.SentAt + 1 < _polls);
-        foreach (var answer in ready)
+        // Never in the frame that asked, so that no caller is answered inside its own request. Most frames have
+        // nothing waiting, and those must not allocate.
+        for (var i = 0; i < _waiting.Count; )
+        {
+            var answer = _waiting[i];
+            if (answer.SentAt + 1 >= _polls)
+            {
+                i++;
+                continue;
+            }
+            _waiting.RemoveAt(i);
             answer.Deliver();
+        }
     }
 
     public void Reset() => _userId = "";
