@@ -27,6 +27,20 @@ public static class BodyMoves
             return game.GroundAt(ahead.X, ahead.Z);
         }
 
+        /// <summary>Arranges a long play about something else: food and water stay full, so that nobody starves in it.</summary>
+        public Play KeepFed()
+        {
+            var (food, water) = (game.Get<PlayerFoodModel>(), game.Get<PlayerWaterModel>());
+            game.Get<GameUpdateModel>().OnUpdate += () =>
+            {
+                if (food.Base < food.Max)
+                    food.Refill();
+                if (water.Base < water.Max)
+                    water.Refill();
+            };
+            return game;
+        }
+
         /// <summary>Arranges a start: puts the feet at a point, which may be in mid-air.</summary>
         public Play PlaceAt(Vector3 feet, float? yaw = null)
         {
