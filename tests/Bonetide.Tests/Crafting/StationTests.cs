@@ -104,14 +104,19 @@ public sealed class StationTests
     }
 
     [Fact]
-    public void A_station_in_hand_shows_a_preview_that_neither_burns_nor_saves()
+    public void A_station_in_hand_shows_a_preview_that_neither_burns_nor_saves_and_is_set_down_facing_the_player()
     {
-        using var game = Play.NewGame().PlaceOnBuildingGround().TakeInHand(WorldObjectID.CampFire);
+        using var game = Play.NewGame().PlaceOnBuildingGround().TakeInHand(WorldObjectID.Furnance);
         var preview = game.Builder.CurrentPreviewPiece!.Object;
         Assert.Null(preview.Get<StationModel>());
         Assert.Null(preview.GetInChildren<Light>());
         Assert.Null(preview.GetInChildren<ParticleSystem>());
-        Assert.Empty(game.Scene.FindAll<CampFireModel>());
+        Assert.Empty(game.Scene.FindAll<FurnaceModel>());
+
+        game.LookAt(game.Feet + new Vector3(0, 0, 3)).Step(2).Press(Key.F).Step(2);
+        var furnace = game.Scene.FindAll<FurnaceModel>().Single().Transform;
+        var front = furnace.Forward;
+        Assert.True(Vector3.Dot(front, game.Feet - furnace.Position) > 0);
     }
 
     [Fact]

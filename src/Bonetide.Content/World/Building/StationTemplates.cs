@@ -8,6 +8,9 @@ public static class StationTemplates
     /// <summary>Where a station's results appear when they find no room, before it.</summary>
     private static readonly Vector3 DropPoint = new(0, 0.5f, 1.1f);
 
+    /// <summary>The furnace and the loom are set down with their working side towards whoever places them.</summary>
+    private static readonly Quaternion FacingPlacer = Quaternion.Euler(0, 180, 0);
+
     private static Shape CampfireLook => field ??= CampShapes.Campfire();
     private static Shape FurnaceLook => field ??= CampShapes.Furnace();
     private static Shape LoomLook => field ??= CampShapes.LoomFrame();
@@ -30,6 +33,7 @@ public static class StationTemplates
     {
         var row = Row(WorldObjectID.Furnance);
         var root = PieceTemplates.Fixture(WorldObjectID.Furnance, FurnaceLook, RestorableID.Stone);
+        root.Transform.LocalRotation = FacingPlacer;
         var model = Tuned(new FurnaceModel { FuelPerSeconds = row.FuelPerSecond }, row, ExpandGroup.furnace);
         var fire = Fire(root, CampShapes.FurnaceHearth, HearthFlames, row.LightRange, hasSmoke: true);
         var view = Placed(new FurnaceObjectView(), root, fire);
@@ -41,6 +45,7 @@ public static class StationTemplates
     {
         var row = Row(WorldObjectID.items_loom);
         var root = PieceTemplates.Fixture(WorldObjectID.items_loom, LoomLook, RestorableID.Wood);
+        root.Transform.LocalRotation = FacingPlacer;
         var model = Tuned(new LoomModel(), row, ExpandGroup.loom);
         var shuttle = root.AddChild("Shuttle").At(CampShapes.ShuttleRest);
         shuttle.Add(new MeshRenderer(ShuttleLook));
