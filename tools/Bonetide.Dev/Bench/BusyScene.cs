@@ -10,11 +10,12 @@ public static class BusyScene
 
     /// <summary>Each crowd's size, and how to put one busy member of it on a spot of ground.</summary>
     public static IReadOnlyList<(string Name, int Count, Action<Play, Vector3> Add)> Crowds =>
-        [("pieces", 200, AddPiece)];
+        [("pieces", 200, AddPiece), ("skeletons", 30, AddSkeleton)];
 
     public static Play Start(int scale = 1)
     {
-        var game = Play.NewGame().AtHour(Hour);
+        // The undead have a shelter to go for, as in a real night.
+        var game = Play.NewGame().BuildShelter().AtHour(Hour);
         using var spots = DrySpots(game).GetEnumerator();
         foreach (var crowd in Crowds)
         {
@@ -28,6 +29,18 @@ public static class BusyScene
     {
         var defence = Defence.All[(int)MathF.Abs(spot.X * 10) % Defence.All.Count];
         game.Build(defence.Kind, spot, Quaternion.LookRotation((spot - game.Feet).Horizontal).EulerAngles.Y);
+    }
+
+    /// <summary>Rises where the night's undead rise, out of the player's sight, and heads for the shelter.</summary>
+    private static void AddSkeleton(Play game, Vector3 spot)
+    {
+        var kinds = (EnemyID[])[EnemyID.Skeleton_Super_Lite, EnemyID.Skeleton_Lite, EnemyID.Skeleton_Warrior];
+        var container = game.Attacks.Container;
+        var count = container.Children.Count;
+        var points = game.Attacks.Sessions[0].WavesSettings[0].SpawnPoints;
+        var skeleton = game.Get<EnemiesProvider>().Item(kinds[count % kinds.Length])();
+        container.Object.AddChild(skeleton.At(points[count % points.Length].Position, Quaternion.Identity));
+        skeleton.SetActive(true);
     }
 
     /// <summary>An endless spiral outwards from the player.</summary>

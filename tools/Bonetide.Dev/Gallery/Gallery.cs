@@ -23,6 +23,7 @@ public static class Gallery
             .. HandPictures.All,
             .. PlacePictures.All,
             .. AnimalPictures.All,
+            .. UndeadPictures.All,
             .. ShelterPictures.All,
             .. StationPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
