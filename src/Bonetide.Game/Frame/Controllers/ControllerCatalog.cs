@@ -105,5 +105,8 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<ICoinsInfoController, CoinsInfoController>(ControllerID.CoinsInfoController);
         Add<ISettingsButtonController, SettingsButtonController>(ControllerID.SettingsButtonController);
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);
+        Add<ITimingAdsController, TimingAdsController>(ControllerID.TimingAdsController);
+        Add<IAnaliticsController, AnaliticsController>(ControllerID.AnaliticsController);
+        Add<IAndroidTimingAdsController, AndroidTimingAdsController>(ControllerID.AndroidTimingAdsController);
     }
 }
