@@ -52,6 +52,10 @@ saved() { grep -oP "\"$1\":\{[^}]*?\"$2\":\K[^,}]+" "$data/save/PlayerEventHandl
 
 shoot() { sleep 1 && import -window root "$work/$1.png"; }
 
+# A new castaway names themselves first, and then is shown the controls; a tap anywhere closes them.
+start_tutorial() { xdotool mousemove 640 451 click 1 sleep 1; close_controls; }
+close_controls() { xdotool mousemove 640 620 click 1 sleep 0.5; }
+
 # Prints how much bluer than red a part of a picture is.
 blueness() { convert "$work/$1.png" -crop "$2" -scale '1x1!' -format '%[fx:b-r]' info:; }
 
@@ -59,6 +63,7 @@ refuses 'display' env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data-dir "
 
 launch
 refuses 'in use' "${program[@]}" --data-dir "$data"
+start_tutorial
 shoot ahead
 holds "$(blueness ahead 1280x60+0+0) > $(blueness ahead 1280x120+0+480) + 0.15" || fail "there is no sky above ground"
 holds "$(identify -format '%k' "$work/ahead.png") > 2000" || fail "the picture is nearly empty"
@@ -78,6 +83,7 @@ holds "$walked > 1" || fail "the walk was not saved"
 
 # A key tap and a click that are both shorter than a frame: free the pointer, then open the settings, which dim the world.
 launch
+close_controls
 shoot playing
 xdotool key k sleep 1 mousemove 1229 41 sleep 0.5 click 1
 shoot settings

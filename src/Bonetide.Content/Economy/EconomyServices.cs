@@ -17,6 +17,8 @@ public static class EconomyServices
         services.Add<PurchasesViewModel>().Tune("frame.yaml", "Store");
         services.Add<SettingsViewModel>();
         services.Add<AnaliticsModel>();
+        services.Add<TimingAdsModel>();
+        services.Add<AndroidTimingAdsModel>();
         services.Add<DiscordModel>().Tune("frame.yaml", "Community");
         services.Add<RateMeViewModel>().Tune("frame.yaml", "RateMe");
         services.Add<VersionModel>().Tune("frame.yaml", "Version");

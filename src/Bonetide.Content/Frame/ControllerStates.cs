@@ -21,6 +21,8 @@ public static class ControllerStates
         C.EnableVerisonInfoView,
         C.NetworkController,
         C.AnaliticsController,
+        C.TimingAdsController,
+        C.AndroidTimingAdsController,
         C.BackendController,
         C.AdvertisementsFirstNetworkController,
         C.AdvertisementsSecondNetworkController,

@@ -111,5 +111,8 @@ public sealed class ControllerCatalog : ControllerRegistrations
         Add<ISettingsButtonController, SettingsButtonController>(ControllerID.SettingsButtonController);
         Add<INetworkController, NetworkController>(ControllerID.NetworkController);
         Add<IBackendController, BackendController>(ControllerID.BackendController);
+        Add<ITimingAdsController, TimingAdsController>(ControllerID.TimingAdsController);
+        Add<IAnaliticsController, AnaliticsController>(ControllerID.AnaliticsController);
+        Add<IAndroidTimingAdsController, AndroidTimingAdsController>(ControllerID.AndroidTimingAdsController);
     }
 }

@@ -14,6 +14,9 @@ public sealed class StartUpController2 : IController, IStartUpController
     [Inject]
     public CoinsModel CoinsModel { get; private set; } = null!;
 
+    [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
+
     /// <summary>A game that was saved before the tutorial began skips it for good.</summary>
     public void Enable()
     {
@@ -23,6 +26,9 @@ public sealed class StartUpController2 : IController, IStartUpController
         ControllersModel.ApplyState(isTutorial ? ControllersStateID.Tutorial : ControllersStateID.Default);
         if (!isTutorial && !TutorialModel.IsComplete)
             TutorialModel.Complete();
+        // The popup is the tutorial's only starter, so a tutorial that waits for its start brings it up.
+        if (isTutorial && !TutorialModel.IsStart)
+            ViewsSystem.Show(ViewConfigID.BackendStart);
     }
 
     public void Start() { }

@@ -46,12 +46,7 @@ public sealed class TutorialController : Component, IController, ITutorialContro
         if (TutorialModel.IsStart)
             InitStep();
         else
-        {
             TutorialModel.OnStart += InitStep;
-            // Nothing else starts the tutorial, so its only starter comes up here.
-            if (!ViewsSystem.IsShow(ViewConfigID.BackendStart))
-                ViewsSystem.Show(ViewConfigID.BackendStart);
-        }
     }
 
     public void Disable()
@@ -134,7 +129,12 @@ public sealed class TutorialController : Component, IController, ITutorialContro
         After(Wait.RealSeconds(NextCardDelay), () => ShowCard(objective));
     }
 
-    private void OnTutorialComplete() => StartRoutine(ShowCompletedCard());
+    /// <summary>A tutorial that is skipped at start-up completes too, but a player who never began it has nothing to celebrate.</summary>
+    private void OnTutorialComplete()
+    {
+        if (TutorialModel.IsStart)
+            StartRoutine(ShowCompletedCard());
+    }
 
     private IEnumerator ShowCompletedCard()
     {

@@ -1,0 +1,94 @@
+namespace Bonetide.Tests;
+
+/// <summary>The live objectives' record, and what the tutorial makes of a record that does not fit.</summary>
+public sealed class ObjectivesTests : IDisposable
+{
+    private readonly Play _game = Play.NewGame();
+
+    private ObjectivesModel Objectives => _game.Get<ObjectivesModel>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Packing_numbers_the_counts_across_objectives_and_unpacking_restores_them_incomplete()
+    {
+        var coconuts = Objectives.Create(ObjectiveID.TutorialPickupCoconuts);
+        var stone = Objectives.Create(ObjectiveID.TutorialMineStone);
+        ((CountConditionDataModel)coconuts.Conditions[0].ConditionDataModel).Progress(2);
+        ((CountConditionDataModel)stone.Conditions[0].ConditionDataModel).Progress(7);
+        Assert.Equal(1.4f, stone.Progress);
+
+        Objectives.PackData();
+        var data = Objectives.ObjectivesModelData.ObjectivesData;
+        Assert.Equal([2, 7], data.IntDatas);
+        Assert.Empty(data.BoolDatas);
+        Assert.Equal([0, 1], data.ObjectivesDatas.Select(entry => (int)entry.Conditions[0].Id));
+
+        _game.Get<StorageModel>().SaveChanged();
+        _game.Restart();
+        var restored = _game.Get<ObjectivesModel>().ObjectiveModels;
+        Assert.Equal(
+            [(ObjectiveID.TutorialPickupCoconuts, 2), (ObjectiveID.TutorialMineStone, 7)],
+            restored.Select(objective =>
+                (objective.ObjectiveID, ((CountConditionDataModel)objective.Conditions[0].ConditionDataModel).Value)
+            )
+        );
+        Assert.All(restored, objective => Assert.False(objective.Conditions[0].IsComplete));
+        Assert.Equal(65535, _game.Get<ObjectivesModel>().GetId(coconuts));
+    }
+
+    [Fact]
+    public void A_condition_completes_on_the_event_that_reaches_its_target_and_counts_past_it()
+    {
+        var coconuts = Objectives.Create(ObjectiveID.TutorialPickupCoconuts);
+        var completed = 0;
+        coconuts.OnComplete += _ => completed++;
+        _game.Get<PickUpsModel>().PickUp("food_coconut", 2);
+        _game.Get<PickUpsModel>().PickUp("food_banane", 1);
+        Assert.Equal(0, completed);
+        _game.Get<PickUpsModel>().PickUp("food_coconut", 5);
+        _game.Get<PickUpsModel>().PickUp("food_coconut", 5);
+        Assert.Equal((1, 7), (completed, ((CountConditionDataModel)coconuts.Conditions[0].ConditionDataModel).Value));
+    }
+
+    [Theory]
+    [InlineData(
+        """{"_uuid":"Objectives","ObjectivesData":{"ObjectivesDatas":[{"Id":0,"ObjectiveID":2,"Conditions":[{"Id":0,"ConditionID":4}]}],"IntDatas":[2],"BoolDatas":[]}}"""
+    )]
+    [InlineData(
+        """{"_uuid":"Objectives","ObjectivesData":{"ObjectivesDatas":[{"Id":0,"ObjectiveID":2,"Conditions":[{"Id":3,"ConditionID":12}]}],"IntDatas":[2],"BoolDatas":[]}}"""
+    )]
+    [InlineData(null)]
+    public void A_missing_or_mismatching_record_makes_the_tutorial_begin_its_step_afresh(string? record)
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.WalkTo(game.Nearest(ItemNames.StoneHatchet)).Press(Key.E).Wait(5);
+        game.Quit();
+        var path = game.RecordPath("Objectives");
+        if (record is null)
+            File.Delete(path);
+        else
+            File.WriteAllText(path, record);
+
+        game.Launch();
+        var live = Assert.Single(game.Get<ObjectivesModel>().ObjectiveModels);
+        Assert.Equal(ObjectiveID.TutorialPickupCoconuts, live.ObjectiveID);
+        Assert.Equal("0/3", game.View<ObjectiveProcessView>().TimeText.Text);
+        game.WalkTo(game.Nearest("food_coconut")).Press(Key.E);
+        Assert.Equal("1/3", game.View<ObjectiveProcessView>().TimeText.Text);
+    }
+
+    [Fact]
+    public void Saving_everything_keeps_the_step_objective_with_its_count()
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.WalkTo(game.Nearest(ItemNames.StoneHatchet)).Press(Key.E).Wait(5);
+        game.WalkTo(game.Nearest("food_coconut")).Press(Key.E);
+        game.Get<StorageModel>().SaveAll();
+        game.Kill().Launch();
+        Assert.Equal("1/3", game.View<ObjectiveProcessView>().TimeText.Text);
+        Assert.Single(game.Get<ObjectivesModel>().ObjectiveModels);
+    }
+}
