@@ -165,6 +165,22 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_drop_tops_up_the_stack_it_lands_on_and_a_full_one_changes_places()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        var inventory = game.Get<InventoryModel>().ItemsContainer;
+        inventory.Put(0, "Wood", 100);
+        fire.ItemsContainer.Put(0, "Wood", 90);
+        var screen = game.Press(Key.E).View<CampFireView>();
+
+        game.Drag(screen.Cell(ContainerID.Inventory, 0), screen.Cell(ContainerID.Loot, 0));
+        Assert.Equal((90, 100), (inventory.GetItem(0)!.Count, fire.ItemsContainer.GetItem(0)!.Count));
+        game.Drag(screen.Cell(ContainerID.Inventory, 0), screen.Cell(ContainerID.Loot, 0));
+        Assert.Equal((100, 90), (inventory.GetItem(0)!.Count, fire.ItemsContainer.GetItem(0)!.Count));
+    }
+
+    [Fact]
     public void A_split_under_a_fire_that_cooked_the_stack_away_splits_nothing()
     {
         using var game = Play.NewGame();

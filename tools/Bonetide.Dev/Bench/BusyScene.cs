@@ -10,7 +10,7 @@ public static class BusyScene
 
     /// <summary>Each crowd's size, and how to put one busy member of it on a spot of ground.</summary>
     public static IReadOnlyList<(string Name, int Count, Action<Play, Vector3> Add)> Crowds =>
-        [("pieces", 200, AddPiece), ("skeletons", 30, AddSkeleton)];
+        [("pieces", 200, AddPiece), ("skeletons", 30, AddSkeleton), ("stations", 20, AddStation)];
 
     public static Play Start(int scale = 1)
     {
@@ -42,6 +42,24 @@ public static class BusyScene
         container.Object.AddChild(skeleton.At(points[count % points.Length].Position, Quaternion.Identity));
         skeleton.SetActive(true);
     }
+
+    /// <summary>A lit campfire, furnace or loom with a full day's work in it.</summary>
+    private static void AddStation(Play game, Vector3 spot)
+    {
+        var (kind, work) = Stations[(int)MathF.Abs(spot.Z * 10) % Stations.Length];
+        var station = game.Build(kind, spot).Require<StationModel>();
+        station.ItemsContainer.Put(1, work, 10);
+        if (station is FireStationModel)
+            station.ItemsContainer.Put(2, ItemNames.Wood, 100);
+        station.SetOn(true);
+    }
+
+    private static readonly (WorldObjectID Kind, string Work)[] Stations =
+    [
+        (WorldObjectID.CampFire, "food_fish_raw"),
+        (WorldObjectID.Furnance, "Metal_Ore"),
+        (WorldObjectID.items_loom, "resource_sugarcane"),
+    ];
 
     /// <summary>An endless spiral outwards from the player.</summary>
     private static IEnumerable<Vector3> DrySpots(Play game)

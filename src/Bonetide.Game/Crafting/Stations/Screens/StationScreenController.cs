@@ -74,6 +74,9 @@ public abstract class StationScreenController<V> : BoxScreenController<V>
         UpdateBoost();
     }
 
+    /// <summary>Here it is the target that must have room, so a full stack is topped up from a partial one.</summary>
+    public override bool IsMerged(SavableItem? dragged, SavableItem? target) => target.IsCanStacked(dragged);
+
     protected override void DrawCell(CellView widget, in CellData data, SavableItem? item)
     {
         base.DrawCell(widget, data, item);
