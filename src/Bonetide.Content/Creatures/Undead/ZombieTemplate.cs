@@ -9,6 +9,9 @@ public static class ZombieTemplate
     /// <summary>Metres from home beyond which it gives up a chase.</summary>
     private const float Leash = 28;
 
+    /// <summary>Metres within which the player hears it groan.</summary>
+    private const float Earshot = 24;
+
     public static SceneObject Build(Target player)
     {
         var row = UndeadRow.Of(EnemyID.Zombie_Base);
@@ -41,8 +44,9 @@ public static class ZombieTemplate
             .Add(new AudioIdentifier { AudioID = [AudioID.EnemySteps, AudioID.EnemySteps02, AudioID.EnemySteps03] });
 
         var show = graph.State("Show", new Zombie.Show { Duration = 0.6f });
-        var idle = graph.State(
-            "Idle",
+        var idle = graph.State("Idle", new SetTriggerToAnimator { TriggerName = "Idle", Duration = 3 });
+        var groan = graph.State(
+            "Groan",
             new SetTriggerToAnimatorZombie
             {
                 TriggerName = "Idle",
@@ -84,10 +88,12 @@ public static class ZombieTemplate
         var (isCalm, sulk) = rig.CoolDown(6);
 
         graph.After(show, settle).GoTo(idle);
-        graph.After(idle).GoTo(goHome);
+        // It groans only where it can be heard, as a warning.
+        graph.After(idle).When(rig.Within(Earshot, playerTarget)).Priority(1).GoTo(groan);
+        graph.After(idle, groan).GoTo(goHome);
         graph.After(goHome).GoTo(settle);
         graph
-            .From(idle, goHome, settle)
+            .From(idle, groan, goHome, settle)
             .When(isCalm, rig.Within(row.Sight, playerTarget))
             .Do(new SetTargetEffect(rig.Target, playerTarget))
             .GoTo(charge);

@@ -124,12 +124,15 @@ public sealed class SkeletonSpawnManager : Component
     protected override void OnFirstFrame()
     {
         EndCheck.Begin();
-        if (!HasMoreSessions)
-            return;
-        if (IsEnableSpawn)
+        if (!IsEnableSpawn)
+            SheltersModel.OnBuy += OnShelterBuy;
+        else if (HasMoreSessions)
             Arm();
         else
-            SheltersModel.OnBuy += OnShelterBuy;
+        {
+            // The schedule is done, but a shelter that falls and is bought again starts it over.
+            SheltersModel.OnDeath += OnShelterDeath;
+        }
     }
 
     protected override void OnDisable()
