@@ -24,6 +24,7 @@ public static class Gallery
             .. PlacePictures.All,
             .. AnimalPictures.All,
             .. ShelterPictures.All,
+            .. DeathPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",
