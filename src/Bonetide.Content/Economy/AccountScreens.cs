@@ -29,7 +29,7 @@ public static class AccountScreens
                                 .Grow()
                         )
                         .Gap(Tight),
-                    Layers(view.LoginTab = LoginTab(view), view.RegisterTab = RegisterTab(view).Hidden()).Tall(470)
+                    Layers(view.LoginTab = LoginTab(view), view.RegisterTab = RegisterTab(view).Hidden()).Tall(400)
                 );
             }
         );

@@ -127,7 +127,7 @@ public static class DeathScreens
                             .. StatisticRows.Select(row => StatisticRow(view, row.Icon, row.Color, row.Name)),
                         ])
                         .Gap(Tight),
-                    view.PlayerList = Embed(view.LeaderboardView = Leaderboard()).Hidden()
+                    view.PlayerList = Layers(Embed(view.LeaderboardView = Leaderboard())).Hidden()
                 )
                 .Grow()
         );

@@ -16,6 +16,7 @@ public static class ContentRules
             new("the animals are sound", AnimalRules.Mistakes),
             new("the night attacks are sound", NightRules.Mistakes),
             new("the shelter can be built", _ => ShelterRules.Mistakes()),
+            new("a death can be lived through", DeathRules.Mistakes),
             new("every object in hand is sound", HandRules.Mistakes),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),
         ];

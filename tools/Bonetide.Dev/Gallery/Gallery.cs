@@ -26,6 +26,7 @@ public static class Gallery
             .. UndeadPictures.All,
             .. ShelterPictures.All,
             .. StationPictures.All,
+            .. DeathPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
             new(
                 "icons",

@@ -18,11 +18,8 @@ public static class TombShapes
     {
         var post = Box(Driftwood, 0.11f, CrossHeight, 0.08f, 0.02f).Up(CrossHeight / 2).Jitter(0.008f, 2);
         var beam = Box(Driftwood.Shade(0.92f), 0.62f, 0.1f, 0.07f, 0.02f).At(0, CrossHeight * 0.72f, 0.05f).Roll(-4);
-        var lashing = Many(
-                3,
-                i => Box(Rope, 0.13f, 0.025f, 0.1f).At(0, CrossHeight * 0.72f - 0.04f + 0.035f * i, 0.05f)
-            )
-            .Roll(38);
+        var knot = Box(Rope, 0.15f, 0.03f, 0.11f);
+        var lashing = (knot.Roll(40) + knot.Roll(-40)).At(0, CrossHeight * 0.72f, 0.05f);
         return (post + beam + lashing).Pitch(-6).At(0, 0, -0.78f);
     }
 

@@ -64,6 +64,10 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
 
     public TombModel TombModel { get; private set; } = null!;
     private WorldObjectModel TombObject => TombModel.GetInParent<WorldObjectModel>()!;
+
+    // An empty list has nothing left to give, whatever the saved flag says.
+    private bool HasBonus => !TombsModel.BonusReceived && TombsModel.BonusItems.Count > 0;
+
     private int GoldCost => PurchasesModel.GetInfo<IPurchaseCoinInfo>(PurchaseID.TombTakeItemsGold)!.CoinCost;
 
     protected override void Show()
@@ -110,9 +114,9 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
         View.OtherItemsCountValueText.Text = $"+{Math.Max(0, items.Count - cells.Count)}";
         View.ShelterInfoObject.Visible = TombModel.ShelterID != ShelterModelID.None;
         View.ShelterNoneObject.Visible = TombModel.ShelterID == ShelterModelID.None;
-        View.BonusObject.Visible = !TombsModel.BonusReceived;
+        View.BonusObject.Visible = HasBonus;
         View.TakeGoldObject.Visible = !TombsModel.BonusReceived;
-        if (!TombsModel.BonusReceived)
+        if (HasBonus)
             View.BonusItemIcon.Sprite = ItemsDB.GetItem(TombsModel.GetBonusItem()).Icon;
         for (var i = 0; i < cells.Count; i++)
         {
@@ -172,7 +176,7 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
     {
         if (result != PurchaseResult.Successfully || !TombModel.IsAlive)
             return;
-        if (!TombsModel.BonusReceived)
+        if (HasBonus)
         {
             var name = TombsModel.GetBonusItem();
             AddItemToPlayer(name);

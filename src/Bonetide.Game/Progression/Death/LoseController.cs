@@ -75,17 +75,24 @@ public sealed class LoseController : Component, IController, ILoseController
         GameTimeModel.ScaleStop(0);
         if (LoseViewModel.IsDeathFinal)
         {
-            ShowLose();
             PlayerDeathModel.OnPreRevival += OnPreRevivalPlayerHandler;
             ShowCameraTomb();
+            // After the other controllers' first views, which the lose screen is to stand alone among.
+            After(null, ShowLoseAlone);
         }
         else
         {
             // Left during the offer: no tomb was laid and the items are still carried, so the offer comes again.
             PlayerDeathHandler.On_Death();
             PlayerDeathModel.OnPreRevival += OnPreRevivalHandler;
-            ShowOffer();
+            After(null, ShowOfferAlone);
         }
+    }
+
+    private void ShowLoseAlone()
+    {
+        ViewsSystem.HideAll();
+        ShowLose();
     }
 
     public void Disable()

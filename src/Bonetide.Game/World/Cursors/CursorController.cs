@@ -19,11 +19,19 @@ public sealed class CursorController : ICursorController
     [Inject]
     public MineableObjectsModel MineableObjectsModel { get; private set; } = null!;
 
+    [Inject]
+    public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
+
+    [Inject]
+    public PlayerDeathModel PlayerDeathModel { get; private set; } = null!;
+
     public IView? View { get; private set; }
 
     public void Enable()
     {
         PlayerEventHandler.RaycastData.OnChange += OnChangeRaycastDataHandler;
+        PlayerDeathModel.OnRevival += OnChangeRaycastDataHandler;
+        PlayerDeathModel.OnRevivalPrelim += OnChangeRaycastDataHandler;
         OnChangeRaycastDataHandler();
     }
 
@@ -32,11 +40,19 @@ public sealed class CursorController : ICursorController
     public void Disable()
     {
         PlayerEventHandler.RaycastData.OnChange -= OnChangeRaycastDataHandler;
+        PlayerDeathModel.OnRevival -= OnChangeRaycastDataHandler;
+        PlayerDeathModel.OnRevivalPrelim -= OnChangeRaycastDataHandler;
         Hide();
     }
 
     private void OnChangeRaycastDataHandler()
     {
+        // The dead look through the tomb's camera, where a crosshair aims at nothing.
+        if (PlayerHealthModel.IsDead)
+        {
+            Hide();
+            return;
+        }
         var aimed = PlayerEventHandler.RaycastData.Value?.Object;
         var id = aimed is null ? Dot : CursorFor(aimed);
         if (View is not null && id == _shownID && aimed == _shownFor)

@@ -16,6 +16,8 @@ public sealed class DebugInteractController : IDebugInteractController
     public void Enable()
     {
         DebugTimeInteractViewModel.OnChangeIsCanVisibleDebug += UpdateView;
+        // A death hides every view, and the button's next press must open the panel, not forget it.
+        ViewsSystem.OnHideAll += DebugTimeInteractViewModel.HideDebug;
         UpdateView();
     }
 
@@ -24,6 +26,7 @@ public sealed class DebugInteractController : IDebugInteractController
     public void Disable()
     {
         DebugTimeInteractViewModel.OnChangeIsCanVisibleDebug -= UpdateView;
+        ViewsSystem.OnHideAll -= DebugTimeInteractViewModel.HideDebug;
         Panel.Hide();
     }
 
