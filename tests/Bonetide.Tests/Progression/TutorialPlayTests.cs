@@ -88,6 +88,26 @@ public sealed class TutorialPlayTests
         Assert.False(game.IsShown(ViewConfigID.BackendStart));
     }
 
+    [Fact]
+    public void A_reset_empties_the_bags_but_keeps_the_step_whose_needs_come_back()
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        Take(game, ItemNames.StoneHatchet);
+        NextStep(game, "Pick up coconuts from under the palms");
+        Take(game, Coconut);
+        LockPointer(game);
+
+        game.ResetGame();
+        Assert.Equal(0, game.Carried(Coconut));
+        Assert.False(game.IsShown(ViewConfigID.BackendStart));
+        Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
+        Assert.False(game.IsShown(ViewConfigID.TutorialDark));
+        Take(game, Coconut);
+        Take(game, Coconut);
+        NextStep(game, "Open the inventory, select the coconuts and press Use");
+    }
+
     private static void PressHudButton(Play game, Widget button)
     {
         if (game.App.Input.IsPointerLocked)
