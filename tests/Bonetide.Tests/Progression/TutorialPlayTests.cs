@@ -34,6 +34,9 @@ public sealed class TutorialPlayTests
         Assert.False(game.IsShown(ViewConfigID.TutorialDark));
         Assert.Equal(("Find the stone hatchet on the beach and pick it up", "0/1"), Card(game));
         var goldAtStart = Gold();
+        // The controls come back with the first step, and only with it.
+        Relaunch(game);
+        game.Click(game.View<TutorialDarkView>());
 
         Take(game, ItemNames.StoneHatchet);
         NextStep(game, "Pick up coconuts from under the palms");
@@ -41,7 +44,7 @@ public sealed class TutorialPlayTests
 
         Take(game, Coconut);
         Assert.Equal("1/3", Card(game).Count);
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
         Take(game, Coconut);
         Take(game, Coconut);
@@ -49,25 +52,24 @@ public sealed class TutorialPlayTests
         Assert.True(game.IsShown(ViewConfigID.InventoryInteract));
 
         Eat(game, Coconut);
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal("1/2", Card(game).Count);
         Eat(game, Coconut);
         NextStep(game, "Find a banana and eat it");
 
-        if (!isTouch)
-            Relaunch(game, isTouch);
+        Relaunch(game);
         Take(game, Banana);
         Eat(game, Banana);
         NextStep(game, "Strike a rock with your hook or a pickaxe to get stone");
 
         Mine(game, stones: 2);
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal("2/5", Card(game).Count);
         Mine(game, stones: 5);
         NextStep(game, "Open the crafting menu and craft a stone hatchet");
         Assert.True(game.IsShown(ViewConfigID.CraftInteract));
 
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal(ControllersStateID.TutorialBeginStep6, game.Get<ControllersModel>().ControllersStateID);
         var before = (Coins: Gold(), BluePrints: Blueprints());
         PressHudButton(game, game.View<CraftInteractView>().Button);
@@ -139,7 +141,7 @@ public sealed class TutorialPlayTests
         );
 
     /// <summary>Quits in the middle of a step; the step's card is back at once.</summary>
-    private static void Relaunch(Play game, bool isTouch)
+    private static void Relaunch(Play game)
     {
         var (step, card) = (game.Get<TutorialModel>().Step, Card(game));
         game.Restart();
