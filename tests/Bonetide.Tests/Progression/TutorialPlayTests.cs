@@ -49,7 +49,7 @@ public sealed class TutorialPlayTests
         Take(game, Coconut);
         Take(game, Coconut);
         NextStep(game, "Open the inventory, select the coconuts and press Use");
-        Assert.True(game.IsShown(ViewConfigID.InventoryInteract));
+        Assert.Contains(game.Scene.FindAll<InventoryInteractView>(), button => button.Animator.StateName == "Pulse");
 
         Eat(game, Coconut);
         Relaunch(game);
@@ -67,7 +67,7 @@ public sealed class TutorialPlayTests
         Assert.Equal("2/5", Card(game).Count);
         Mine(game, stones: 5);
         NextStep(game, "Open the crafting menu and craft a stone hatchet");
-        Assert.True(game.IsShown(ViewConfigID.CraftInteract));
+        Assert.Contains(game.Scene.FindAll<CraftInteractView>(), button => button.Animator.StateName == "Pulse");
 
         Relaunch(game);
         Assert.Equal(ControllersStateID.TutorialBeginStep6, game.Get<ControllersModel>().ControllersStateID);
