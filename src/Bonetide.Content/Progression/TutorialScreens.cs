@@ -135,5 +135,5 @@ public static class TutorialScreens
         Plate(Parchment, Heading(name).Font(24).Tinted(Ink)).Pad(Tight, 0).Size(170, 48);
 
     private static Widget Key(Sprite pictogram) =>
-        Medallion(Icon(pictogram, 34)).Size(60).Aligned(x: Align.Center).Wide(170);
+        Plate(Parchment, Icon(pictogram, 34, Ink).At(Anchor.Center)).Size(170, 48);
 }

@@ -34,6 +34,9 @@ public sealed class TutorialPlayTests
         Assert.False(game.IsShown(ViewConfigID.TutorialDark));
         Assert.Equal(("Find the stone hatchet on the beach and pick it up", "0/1"), Card(game));
         var goldAtStart = Gold();
+        // The controls come back with the first step, and only with it.
+        Relaunch(game);
+        game.Click(game.View<TutorialDarkView>());
 
         Take(game, ItemNames.StoneHatchet);
         NextStep(game, "Pick up coconuts from under the palms");
@@ -41,33 +44,32 @@ public sealed class TutorialPlayTests
 
         Take(game, Coconut);
         Assert.Equal("1/3", Card(game).Count);
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
         Take(game, Coconut);
         Take(game, Coconut);
         NextStep(game, "Open the inventory, select the coconuts and press Use");
-        Assert.True(game.IsShown(ViewConfigID.InventoryInteract));
+        Assert.Contains(game.Scene.FindAll<InventoryInteractView>(), button => button.Animator.StateName == "Pulse");
 
         Eat(game, Coconut);
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal("1/2", Card(game).Count);
         Eat(game, Coconut);
         NextStep(game, "Find a banana and eat it");
 
-        if (!isTouch)
-            Relaunch(game, isTouch);
+        Relaunch(game);
         Take(game, Banana);
         Eat(game, Banana);
         NextStep(game, "Strike a rock with your hook or a pickaxe to get stone");
 
         Mine(game, stones: 2);
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal("2/5", Card(game).Count);
         Mine(game, stones: 5);
         NextStep(game, "Open the crafting menu and craft a stone hatchet");
-        Assert.True(game.IsShown(ViewConfigID.CraftInteract));
+        Assert.Contains(game.Scene.FindAll<CraftInteractView>(), button => button.Animator.StateName == "Pulse");
 
-        Relaunch(game, isTouch);
+        Relaunch(game);
         Assert.Equal(ControllersStateID.TutorialBeginStep6, game.Get<ControllersModel>().ControllersStateID);
         var before = (Coins: Gold(), BluePrints: Blueprints());
         PressHudButton(game, game.View<CraftInteractView>().Button);
@@ -86,6 +88,26 @@ public sealed class TutorialPlayTests
         Assert.Equal(ControllersStateID.Default, game.Get<ControllersModel>().ControllersStateID);
         Assert.Empty(game.Get<ObjectivesModel>().ObjectiveModels);
         Assert.False(game.IsShown(ViewConfigID.BackendStart));
+    }
+
+    [Fact]
+    public void A_reset_empties_the_bags_but_keeps_the_step_whose_needs_come_back()
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        Take(game, ItemNames.StoneHatchet);
+        NextStep(game, "Pick up coconuts from under the palms");
+        Take(game, Coconut);
+        LockPointer(game);
+
+        game.ResetGame();
+        Assert.Equal(0, game.Carried(Coconut));
+        Assert.False(game.IsShown(ViewConfigID.BackendStart));
+        Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
+        Assert.False(game.IsShown(ViewConfigID.TutorialDark));
+        Take(game, Coconut);
+        Take(game, Coconut);
+        NextStep(game, "Open the inventory, select the coconuts and press Use");
     }
 
     private static void PressHudButton(Play game, Widget button)
@@ -119,7 +141,7 @@ public sealed class TutorialPlayTests
         );
 
     /// <summary>Quits in the middle of a step; the step's card is back at once.</summary>
-    private static void Relaunch(Play game, bool isTouch)
+    private static void Relaunch(Play game)
     {
         var (step, card) = (game.Get<TutorialModel>().Step, Card(game));
         game.Restart();

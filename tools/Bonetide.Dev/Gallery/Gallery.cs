@@ -12,6 +12,7 @@ public static class Gallery
             Picture.Screen("screen-hud-touch", _ => { }, new PlayOptions { IsTouch = true }),
             Picture.Screen("screen-settings", game => game.OpenSettings()),
             .. FramePictures.All,
+            .. TutorialPictures.All,
             .. CraftPictures.All,
             .. DayPictures.All,
             .. SurvivalPictures.All,

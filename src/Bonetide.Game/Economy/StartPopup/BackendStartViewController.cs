@@ -5,7 +5,7 @@ public sealed class BackendStartViewController : ModalViewController<BackendStar
 {
     private bool _isStarted;
 
-    [Inject]
+    /// <summary>Looked up at each showing, since the account may join the scene after the popup was first made.</summary>
     public IStartAccount? Account { get; private set; }
 
     [Inject]
@@ -24,6 +24,7 @@ public sealed class BackendStartViewController : ModalViewController<BackendStar
     protected override void Show()
     {
         AudioSystem.PlayOnce(AudioID.WindowOpen);
+        Account = Scene.Find<IStartAccount>();
         _isStarted = false;
         View.StartButton.Interactable = true;
         if (IsKnownAccount)
