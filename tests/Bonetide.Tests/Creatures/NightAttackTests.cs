@@ -5,11 +5,11 @@ public sealed class NightAttackTests
 {
     private const float Frame = 1 / 30f;
 
-    /// <summary>A new game with the shelter bought and the player fed, far off at the stone circle, out of the undead's way.</summary>
+    /// <summary>A new game with the shelter bought and the player unharmed, at the far end of the start beach.</summary>
     private static Play WithShelter()
     {
-        var game = Play.NewGame().KeepFed();
-        return game.BuildShelter().PlaceAt(Landmarks.StoneCircle.OnGround());
+        var game = Play.NewGame().Unharmed();
+        return game.BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
     }
 
     /// <summary>Walls all round the point that the undead attack, so that no way leads to it.</summary>

@@ -16,8 +16,8 @@ public sealed class TenNightsTests
     [Fact]
     public void Over_ten_nights_no_undead_stays_stuck_walks_through_a_wall_or_into_the_sea()
     {
-        using var game = Play.NewGame().KeepFed();
-        game.BuildShelter().PlaceAt(Landmarks.StoneCircle.OnGround());
+        using var game = Play.NewGame().Unharmed();
+        game.BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
         var core = game.Get<MainTargetView>().Transform.Position;
         var walls = new SceneObject?[4];
         var watched = new Dictionary<CreatureParts, (Vector3 Place, float Still, float Age)>();

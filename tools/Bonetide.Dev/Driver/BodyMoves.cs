@@ -27,17 +27,12 @@ public static class BodyMoves
             return game.GroundAt(ahead.X, ahead.Z);
         }
 
-        /// <summary>Arranges a long play about something else: food and water stay full, so that nobody starves in it.</summary>
-        public Play KeepFed()
+        /// <summary>Arranges a long play about something else, as the developer panel's god mode does: nothing hurts, nobody starves.</summary>
+        public Play Unharmed()
         {
-            var (food, water) = (game.Get<PlayerFoodModel>(), game.Get<PlayerWaterModel>());
-            game.Get<GameUpdateModel>().OnUpdate += () =>
-            {
-                if (food.Base < food.Max)
-                    food.Refill();
-                if (water.Base < water.Max)
-                    water.Refill();
-            };
+            game.Get<PlayerHealthModel>().CantRecieveDamage(true);
+            game.Get<PlayerFoodModel>().CantHunger(true);
+            game.Get<PlayerWaterModel>().CantThirst(true);
             return game;
         }
 
