@@ -146,4 +146,32 @@ public sealed class NightAttackTests
         game.BuildShelter().WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
         Assert.True(game.Attacks.IsAttacking);
     }
+
+    [Theory]
+    [InlineData(8, 21, 20.2f)]
+    [InlineData(21.5f, 21.5f, 21.1f)]
+    public void After_a_won_night_the_warning_counts_down_to_the_hour_at_which_the_next_attack_really_comes(
+        float boughtAt,
+        float nextAttack,
+        float warned
+    )
+    {
+        using var game = Play.NewGame().AtHour(boughtAt).BuildShelter();
+        game.PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
+        if (boughtAt < 20.95f)
+            game.AtHour(20.95f);
+        game.WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+        foreach (var attacker in game.Attackers)
+            game.StrikeDown(attacker);
+        game.WaitUntil(() => !game.Attacks.IsAttacking, 30, Frame);
+
+        game.AtHour(warned - 0.5f).Wait(6, Frame);
+        Assert.Null(game.Scene.Find<AttackDelayStatusView>());
+        game.AtHour(warned).Step(3);
+
+        Assert.Equal("The undead are coming. Get ready!", Card(game));
+        Assert.InRange(game.Get<AttackDelayStatusViewModel>().TargetTime, nextAttack - 0.02f, nextAttack + 0.02f);
+        game.WaitUntil(() => game.Attacks.IsAttacking, 60, Frame);
+        Assert.Equal(1, game.Attacks.CurrentSessionIndex);
+    }
 }

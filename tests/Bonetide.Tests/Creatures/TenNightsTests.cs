@@ -44,8 +44,13 @@ public sealed class TenNightsTests
                 game.Wait(1, Frame);
                 Watch(1);
             }
-            game.AtHour(6.3f).Wait(30, Frame);
-            Watch(30);
+            // A boss holds the clock even in the morning, until the defence gets to it.
+            game.AtHour(6.3f);
+            for (var second = 0; second < 90; second++)
+            {
+                game.Wait(1, Frame);
+                Watch(1);
+            }
             Assert.Empty(game.Attackers);
         }
 

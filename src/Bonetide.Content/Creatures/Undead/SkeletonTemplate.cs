@@ -9,6 +9,9 @@ public static class SkeletonTemplate
     /// <summary>Metres by which a way round to the shelter may be longer than the straight line before a wall is broken instead.</summary>
     private const float Detour = 14;
 
+    /// <summary>Metres between two clatters of its feet; a crowd of them is loud enough as it is.</summary>
+    private const float Stride = 2.2f;
+
     /// <summary>Seconds that the bones lie before they are cleared away.</summary>
     private const float BonesSeconds = 8;
 
@@ -51,7 +54,7 @@ public static class SkeletonTemplate
         var wallPoint = new Skeleton.RunToPosition
         {
             StopDistance = row.Reach + 0.2f,
-            StepSize = 1.3f,
+            StepSize = Stride,
             StepSounds = steps,
         };
 
@@ -81,7 +84,7 @@ public static class SkeletonTemplate
             new Skeleton.RunToTarget
             {
                 StopDistance = row.Reach,
-                StepSize = 1.3f,
+                StepSize = Stride,
                 StepSounds = steps,
             }
         );

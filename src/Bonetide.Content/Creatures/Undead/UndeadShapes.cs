@@ -10,6 +10,7 @@ public static class UndeadShapes
     private static readonly Color Rotting = Color.Hex(0x86A072);
     private static readonly Color Shirt = Color.Hex(0x5E6E78);
     private static readonly Color Breeches = Color.Hex(0x4D4236);
+    private static readonly Color Hair = Color.Hex(0x3B332B);
 
     private static readonly Lazy<AnimalBody> Crawler = new(() => Skeleton(EnemyID.Skeleton_Super_Lite));
     private static readonly Lazy<AnimalBody> Soldier = new(() => Skeleton(EnemyID.Skeleton_Lite));
@@ -133,7 +134,7 @@ public static class UndeadShapes
                 Ball(Coal, 0.028f, 0).At(0.045f, 1.75f, 0.11f) + Ball(Ember, 0.01f, 0).At(0.045f, 1.75f, 0.13f)
             ).MirrorX()
             + Box(Coal, 0.08f, 0.025f, 0.03f, 0.008f).At(0, 1.66f, 0.11f)
-            + Box(Ash, 0.2f, 0.05f, 0.2f, 0.02f).At(0, 1.84f, 0).Jitter(0.02f);
+            + Ball(Hair, 0.118f).Scale(0.96f, 0.55f, 1.04f).At(0, 1.8f, -0.01f).Jitter(0.015f);
         var upperArm = Tube(Shirt, 6, (0.22f, 1.48f, 0, 0.06f), (0.25f, 1.22f, 0, 0.05f));
         var forearm =
             Tube(Rotting, 6, (0.25f, 1.22f, 0, 0.045f), (0.26f, 0.98f, 0.02f, 0.035f))

@@ -51,6 +51,7 @@ public sealed class SkeletonDeathEffect : EffectBase
             )
             .ToArray();
         var landed = new bool[Parts.Length];
+        var looks = Array.ConvertAll(Parts, part => part.Object.GetInChildren<MeshRenderer>());
         for (var time = 0f; time <= AnimationDuration / AnimationSpeed; )
         {
             time += Time.Delta;
@@ -60,12 +61,12 @@ public sealed class SkeletonDeathEffect : EffectBase
                 if (landed[i])
                     continue;
                 var velocity = HitForce.Float * flights[i].Direction + Vector3.Down * GRAVITY * time;
-                var position = Parts[i].Position + AnimationSpeed * Time.Delta * velocity;
+                Parts[i].Position += AnimationSpeed * Time.Delta * velocity;
                 // A bone that reaches the ground stays on it rather than sink through.
-                var ground = Terrain.HeightAt(position) + RestHeight;
-                if (position.Y < ground && velocity.Y < 0)
-                    (position.Y, landed[i]) = (ground, true);
-                Parts[i].Position = position;
+                var lowest = looks[i]?.Bounds.Min.Y ?? Parts[i].Position.Y;
+                var below = Terrain.HeightAt(Parts[i].Position) + RestHeight - lowest;
+                if (below > 0 && velocity.Y < 0)
+                    (Parts[i].Position, landed[i]) = (Parts[i].Position + Vector3.Up * below, true);
                 if (axis != Vector3.Zero)
                     Parts[i].Rotation =
                         Quaternion.AngleAxis(AnimationSpeed * time * flights[i].Spin, axis) * Parts[i].Rotation;
