@@ -27,7 +27,8 @@ internal sealed class ShadowMaps : IDisposable
 
     public void Draw(Camera camera, RenderWorld world, BatchDrawer drawer)
     {
-        DrawContacts(camera, world, drawer);
+        if (world.Quality.HasContactShadows)
+            DrawContacts(camera, world, drawer);
         if (world.Quality.ShadowDistance > 0)
             DrawSun(camera, world, drawer);
     }

@@ -6,14 +6,18 @@ namespace Bonetide.Engine;
 /// <param name="ShadowMapSize">Pixels along a side.</param>
 /// <param name="PixelLightCount">The most point lights that shine at once.</param>
 /// <param name="SmoothsEdges">Whether the picture is anti-aliased.</param>
+/// <param name="HasContactShadows">Whether things near the eye darken the ground under them.</param>
 public sealed record RenderQuality(
     float Detail,
     float ShadowDistance,
     int ShadowMapSize,
     int PixelLightCount,
-    bool SmoothsEdges
+    bool SmoothsEdges,
+    bool HasContactShadows
 )
 {
+    // The soft patches under things draw the near world once more, a quarter of the lowest level's frame on a
+    // software renderer, so that level goes without them.
     public static IReadOnlyList<RenderQuality> Levels { get; } =
-    [new(0.55f, 0, 0, 2, false), new(0.8f, 36, 1024, 4, false), new(1, 55, 2048, 4, true)];
+    [new(0.55f, 0, 0, 2, false, false), new(0.8f, 36, 1024, 4, false, true), new(1, 55, 2048, 4, true, true)];
 }

@@ -36,7 +36,7 @@ internal sealed class GpuResources : IDisposable
             var isOn = source.Switches[bit] switch
             {
                 "POINT_LIGHTS" => (features & DrawFeatures.PointLights) != 0,
-                "CONTACT_SHADOWS" => (features & DrawFeatures.Near) != 0,
+                "CONTACT_SHADOWS" => (features & DrawFeatures.Near) != 0 && world.Quality.HasContactShadows,
                 "SUN_SHADOWS" => (features & DrawFeatures.Near) != 0 && world.Quality.ShadowDistance > 0,
                 "FULL_DETAIL" => world.ShaderLod(shader) > 1,
                 "SMOOTH_EDGES" => world.Quality.SmoothsEdges,
