@@ -62,7 +62,7 @@ public sealed class ObjectivesTests : IDisposable
     public void A_missing_or_mismatching_record_makes_the_tutorial_begin_its_step_afresh(string? record)
     {
         using var game = Play.NewGame(new() { IsNewPlayer = true });
-        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.PressStart().Click(game.View<TutorialDarkView>());
         game.WalkTo(game.Nearest(ItemNames.StoneHatchet)).Press(Key.E).Wait(5);
         game.Quit();
         var path = game.RecordPath("Objectives");
@@ -83,7 +83,7 @@ public sealed class ObjectivesTests : IDisposable
     public void Saving_everything_keeps_the_step_objective_with_its_count()
     {
         using var game = Play.NewGame(new() { IsNewPlayer = true });
-        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.PressStart().Click(game.View<TutorialDarkView>());
         game.WalkTo(game.Nearest(ItemNames.StoneHatchet)).Press(Key.E).Wait(5);
         game.WalkTo(game.Nearest("food_coconut")).Press(Key.E);
         game.Get<StorageModel>().SaveAll();

@@ -18,7 +18,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(FirstProgressionProgressID.FirstStrart, _sink.Events[2].Parameters!["Progress"]);
         Assert.Null(_sink.Events[0].Parameters);
 
-        _game.Click(_game.View<BackendStartView>().StartButton).Wait(0.5f).Click(_game.View<TutorialDarkView>());
+        _game.PressStart().Click(_game.View<TutorialDarkView>());
         _game.Press(Key.Space).Wait(1).Press(Key.Space).Press(Key.I).Press(Key.I);
         Assert.Equal(["PressButtonStart", "FirstInteractionUI"], _sink.Names.Skip(3));
         Assert.Equal(FirstInteractionUIProgressID.Jump, _sink.Events[^1].Parameters!["Interaction"]);
