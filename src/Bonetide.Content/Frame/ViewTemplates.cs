@@ -112,6 +112,7 @@ public static class ViewTemplates
             { ViewID.MessagesFloatingText, ResourceToasts.FloatingText },
             { ViewID.DeathPlayer, DeathScreens.Offer },
             { ViewID.Lose, DeathScreens.Lose },
+            { ViewID.TutorialDeathPlayer, DeathScreens.TutorialOffer },
             { ViewID.ObjectiveProcess, TutorialScreens.StepCard },
             { ViewID.TutorialDark, TutorialScreens.Dark },
             { ViewID.ObjectiveButton, TutorialScreens.Button },

@@ -3,7 +3,7 @@ using static Bonetide.Game.LocalizationKeyID;
 
 namespace Bonetide.Content;
 
-/// <summary>The resurrection offer and the lose screen with its statistics and leaderboard.</summary>
+/// <summary>The resurrection offers and the lose screen with its statistics and leaderboard.</summary>
 public static class DeathScreens
 {
     public const int LeaderboardRows = 8;
@@ -63,6 +63,31 @@ public static class DeathScreens
                                                 .Hidden()
                                         )
                                         .Tall(110)
+                                )
+                                .Gap(Space)
+                        )
+                        .Wide(760)
+                        .At(Anchor.Center)
+                )
+            )
+            .Fading();
+
+    /// <summary>The free resurrection of a newcomer, calmer than the offer: no countdown and no price.</summary>
+    public static TutorialDeathPlayerView TutorialOffer() =>
+        View<TutorialDeathPlayerView>(view =>
+                Modal(
+                    Vignette(HealthColor.Shade(0.35f).WithAlpha(0.6f)),
+                    Panel(
+                            Column(
+                                    Icon(Pictograms.Skull, 96, Parchment),
+                                    Title().Localized(LoseMenu_Title).Font(56),
+                                    Text().Localized(LoseMenu_TitleTutorial).Font(30).Tall(96),
+                                    view.ResurrectButton = Primary(
+                                            view.Resurrect,
+                                            Icon(Pictograms.Heart),
+                                            Text().Localized(ShelterUpgradeMenu_Resurrect).Font(34)
+                                        )
+                                        .Size(420, 96)
                                 )
                                 .Gap(Space)
                         )

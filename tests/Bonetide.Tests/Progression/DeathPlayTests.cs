@@ -88,3 +88,65 @@ public sealed class DeathPlayTests : IDisposable
         Assert.Equal(7, _game.Carried("resource_cloth"));
     }
 }
+
+public sealed class RevivalHudPlayTests : IDisposable
+{
+    private readonly Play _game = Play.NewGame();
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>What stays up; the save marks come and go with each save.</summary>
+    private List<ViewConfigID> Shown() =>
+        [
+            .. Enum.GetValues<ViewConfigID>()
+                .Except([ViewConfigID.None, ViewConfigID.AutoSaveInfo, ViewConfigID.SaveInfo])
+                .Where(_game.IsShown),
+        ];
+
+    [Fact]
+    public void Every_HUD_element_that_was_up_comes_back_after_a_resurrection_in_place_and_after_play_again()
+    {
+        _game.Step(30);
+        var hud = Shown();
+        Assert.Contains(ViewConfigID.ObjectiveButton, hud);
+
+        _game.Die();
+        _game.ResurrectByAd().Step(30);
+        Assert.Equal(hud, Shown());
+
+        _game.Die();
+        _game.RunOutTheOffer();
+        _game.PlayAgain().Step(30);
+        Assert.Equal(hud, Shown());
+    }
+
+    [Fact]
+    public void The_attack_HUD_and_the_station_button_come_back_with_a_resurrection_during_an_attack_and_go_when_it_ends()
+    {
+        _game.Unharmed().BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
+        var fire = _game.PlaceOnBuildingGround().PutAhead(WorldObjectID.CampFire);
+        _game.LookAt(fire).AtHour(20.9f).WaitUntil(() => _game.Attacks.IsAttacking, 60, 1 / 30f).Step(5);
+        var hud = Shown();
+        Assert.Contains(ViewConfigID.ObjectiveAttackProcess, hud);
+        Assert.Contains(ViewConfigID.CampFireCursor, hud);
+
+        _game.Die();
+        _game.ResurrectByAd().LookAt(fire).Step(5);
+        Assert.Equal(hud, Shown());
+
+        _game.WaitUntil(
+            () =>
+            {
+                _game.Attackers.ForEach(attacker => _game.StrikeDown(attacker));
+                return !_game.Attacks.IsAttacking;
+            },
+            200,
+            1 / 30f
+        );
+        _game.Die();
+        _game.RunOutTheOffer();
+        _game.PlayAgain().Step(30);
+        Assert.DoesNotContain(ViewConfigID.ObjectiveAttackProcess, Shown());
+        Assert.Contains(ViewConfigID.ObjectiveButton, Shown());
+    }
+}

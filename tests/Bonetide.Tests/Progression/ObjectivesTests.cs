@@ -10,6 +10,33 @@ public sealed class ObjectivesTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Each_piece_that_a_campfire_cooks_counts_for_a_cook_objective_and_the_last_completes_it()
+    {
+        // No lesson asks for cooking, so the test authors an objective of its own.
+        const ObjectiveID cookMeat = (ObjectiveID)100;
+        _game
+            .Get<ObjectivesProvider>()
+            .Add(
+                cookMeat,
+                new()
+                {
+                    Conditions = [new CookItemConditionData { ItemName = "food_meat_pork_coocked", CookCount = 2 }],
+                }
+            );
+        var objective = Objectives.Create(cookMeat);
+        var completed = 0;
+        objective.OnComplete += _ => completed++;
+        var fire = _game.PlaceOnBuildingGround().PutAhead(WorldObjectID.CampFire).Require<CampFireModel>();
+        fire.ItemsContainer.Put(1, "food_meat_pork_raw", 2);
+
+        fire.SetFire(true);
+        _game.Wait(14.3f);
+        Assert.Equal((1, 0), (((CountConditionDataModel)objective.Conditions[0].ConditionDataModel).Value, completed));
+        _game.Wait(14);
+        Assert.Equal((true, 1), (objective.IsComplete, completed));
+    }
+
+    [Fact]
     public void Packing_numbers_the_counts_across_objectives_and_unpacking_restores_them_incomplete()
     {
         var coconuts = Objectives.Create(ObjectiveID.TutorialPickupCoconuts);
@@ -62,7 +89,7 @@ public sealed class ObjectivesTests : IDisposable
     public void A_missing_or_mismatching_record_makes_the_tutorial_begin_its_step_afresh(string? record)
     {
         using var game = Play.NewGame(new() { IsNewPlayer = true });
-        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.PressStart().Click(game.View<TutorialDarkView>());
         game.WalkTo(game.Nearest(ItemNames.StoneHatchet)).Press(Key.E).Wait(5);
         game.Quit();
         var path = game.RecordPath("Objectives");
@@ -83,7 +110,7 @@ public sealed class ObjectivesTests : IDisposable
     public void Saving_everything_keeps_the_step_objective_with_its_count()
     {
         using var game = Play.NewGame(new() { IsNewPlayer = true });
-        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.PressStart().Click(game.View<TutorialDarkView>());
         game.WalkTo(game.Nearest(ItemNames.StoneHatchet)).Press(Key.E).Wait(5);
         game.WalkTo(game.Nearest("food_coconut")).Press(Key.E);
         game.Get<StorageModel>().SaveAll();

@@ -22,8 +22,7 @@ public sealed class TutorialPlayTests
         // A second tap that comes before the overlay covers the button must not start the first step again.
         game.Click(popup.StartButton);
         popup.Confirm();
-        game.Wait(0.5f);
-        Assert.False(game.IsShown(ViewConfigID.BackendStart));
+        game.WaitForBackend(() => !game.IsShown(ViewConfigID.BackendStart));
         Assert.Single(game.Get<ObjectivesModel>().ObjectiveModels);
         Assert.Equal(1, game.Get<GameTimeModel>().Scale);
 
@@ -94,7 +93,7 @@ public sealed class TutorialPlayTests
     public void A_reset_empties_the_bags_but_keeps_the_step_whose_needs_come_back()
     {
         using var game = Play.NewGame(new() { IsNewPlayer = true });
-        game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f).Click(game.View<TutorialDarkView>());
+        game.PressStart().Click(game.View<TutorialDarkView>());
         Take(game, ItemNames.StoneHatchet);
         NextStep(game, "Pick up coconuts from under the palms");
         Take(game, Coconut);

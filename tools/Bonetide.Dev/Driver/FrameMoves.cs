@@ -1,6 +1,6 @@
 namespace Bonetide.Dev;
 
-/// <summary>The moves on the settings and the ad card.</summary>
+/// <summary>The moves on the settings, the ad card and the first-start popup.</summary>
 public static class FrameMoves
 {
     public static SettingsView OpenSettings(this Play game) =>
@@ -18,5 +18,12 @@ public static class FrameMoves
         var settings = game.IsShown(ViewConfigID.Settings) ? game.View<SettingsView>() : game.OpenSettings();
         game.Click(settings.RestartButtonText);
         return game.Click(game.View<RestartGamePopupView>().OkButtonText).Step().WaitUntilPlayable();
+    }
+
+    /// <summary>Presses Start on the first-start popup and waits, in real time too, for the device login to close it.</summary>
+    public static Play PressStart(this Play game)
+    {
+        game.Click(game.View<BackendStartView>().StartButton);
+        return game.WaitForBackend(() => !game.IsShown(ViewConfigID.BackendStart)).Step();
     }
 }

@@ -24,5 +24,5 @@ public static class TutorialPictures
             Picture.Screen("screen-objectives", game => game.Click(game.View<ObjectivesButtonView>().Button)),
         ];
 
-    private static Play Start(Play game) => game.Click(game.View<BackendStartView>().StartButton).Wait(0.5f);
+    private static Play Start(Play game) => game.PressStart();
 }

@@ -89,6 +89,12 @@ public sealed class AnaliticsController : IController, IAnaliticsController
     public SettingsViewModel SettingsViewModel { get; private set; } = null!;
 
     [Inject]
+    public LoseViewModel LoseViewModel { get; private set; } = null!;
+
+    [Inject]
+    public StartNightInfoModel StartNightInfoModel { get; private set; } = null!;
+
+    [Inject]
     public TutorialModel TutorialModel { get; private set; } = null!;
 
     private ulong DaysPlayed => GameTimeModel.GetDays(GameTimeModel.Ticks - GameTimeModel.StartTicks);
@@ -105,6 +111,7 @@ public sealed class AnaliticsController : IController, IAnaliticsController
         PurchasesModel.OnPurchaseSuccessfully += OnPurchase;
         CraftModel.OnUnlockedItem += OnUnlocked;
         CraftModel.OnCraftedItem += OnCrafted;
+        LoseViewModel.OnPlayAgain += OnPlayAgain;
         SettingsViewModel.OnResetGame += OnResetGame;
         EnemiesModel.OnEnemyKillTarget += OnEnemyKillTarget;
         AnimalsModel.OnAnimalKillTarget += OnAnimalKillTarget;
@@ -116,6 +123,7 @@ public sealed class AnaliticsController : IController, IAnaliticsController
         InventoryModel.ItemsContainer.OnAddItems += OnAddItems;
         HotBarModel.ItemsContainer.OnAddItems += OnAddItems;
         GameTimeModel.OnChangeDay += OnChangeDay;
+        StartNightInfoModel.OnEndNight += OnEndNight;
         SheltersModel.OnUpgrade += OnShelterUpgradeLevel;
         foreach (var (product, tier) in Tiers)
             PurchasersStoreModel.OnSuccess.AddListener(product, TierHandler(product, tier));
@@ -134,6 +142,7 @@ public sealed class AnaliticsController : IController, IAnaliticsController
         PurchasesModel.OnPurchaseSuccessfully -= OnPurchase;
         CraftModel.OnUnlockedItem -= OnUnlocked;
         CraftModel.OnCraftedItem -= OnCrafted;
+        LoseViewModel.OnPlayAgain -= OnPlayAgain;
         SettingsViewModel.OnResetGame -= OnResetGame;
         EnemiesModel.OnEnemyKillTarget -= OnEnemyKillTarget;
         AnimalsModel.OnAnimalKillTarget -= OnAnimalKillTarget;
@@ -145,6 +154,7 @@ public sealed class AnaliticsController : IController, IAnaliticsController
         InventoryModel.ItemsContainer.OnAddItems -= OnAddItems;
         HotBarModel.ItemsContainer.OnAddItems -= OnAddItems;
         GameTimeModel.OnChangeDay -= OnChangeDay;
+        StartNightInfoModel.OnEndNight -= OnEndNight;
         SheltersModel.OnUpgrade -= OnShelterUpgradeLevel;
         foreach (var (product, handler) in _tierHandlers)
             PurchasersStoreModel.OnSuccess.RemoveListener(product, handler);
@@ -225,6 +235,11 @@ public sealed class AnaliticsController : IController, IAnaliticsController
     }
 
     private void OnResetGame() => AnaliticsModel.Send(AnaliticEventID.GameReset);
+
+    private void OnPlayAgain() => AnaliticsModel.Send(AnaliticEventID.GamePlayAgain);
+
+    private void OnEndNight() =>
+        AnaliticsModel.Send(AnaliticEventID.FirstProgression, FirstProgressionProgressID.FirstNightAttackCompleted);
 
     private void OnEnemyKillTarget(EnemyID enemy, Target? target)
     {

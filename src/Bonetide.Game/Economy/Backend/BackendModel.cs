@@ -1,13 +1,16 @@
 namespace Bonetide.Game;
 
 /// <summary>The saved account: its name and flags. The remembered password lives in the credential store, never in the record.</summary>
-public sealed class BackendModel : Component
+public sealed class BackendModel : Component, IStartAccount
 {
     private readonly Data _data = new() { UUID = "Backend" };
     private ICredentialStore? _credentials;
 
     [Inject]
     public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
+    public BackendClient BackendClient { get; private set; } = null!;
 
     public string LeaderboardId { get; set; } = "";
     public string ScorerKey { get; set; } = "";
@@ -24,6 +27,21 @@ public sealed class BackendModel : Component
     public bool IsHasUserLogined => _data._hasUserLogined;
     public bool IsHasUserDeviceLogined => _data._hasUserDeviceLogined;
     public bool IsHasUserRegistered => _data._hasUserRegistered;
+
+    string IStartAccount.UserName
+    {
+        get => UserName;
+        set => SetUserName(value);
+    }
+
+    bool IStartAccount.IsAvailable => BackendClient.IsAvailable;
+
+    /// <summary>Signs this device in under the name, which the leaderboard then shows.</summary>
+    public void DeviceLogin(string displayName, Action<bool> answer) =>
+        BackendClient.Send(new BackendRequest.DeviceLogin(displayName), response => answer(response.HasErrors));
+
+    public void ChangeDisplayName(string displayName) =>
+        BackendClient.Send(new BackendRequest.DisplayNameChange(displayName));
 
     private ICredentialStore Credentials =>
         _credentials ??= App.Host.Get<ICredentialStore>() ?? new MemoryCredentialStore();

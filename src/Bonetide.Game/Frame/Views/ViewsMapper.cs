@@ -136,6 +136,10 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         // Progression
         Add<DeathPlayerView, DeathPlayerViewController>(ViewConfigID.DeathPlayer, LayerID.Window);
         Add<LoseView, LoseViewController>(ViewConfigID.Lose, LayerID.Window);
+        Add<TutorialDeathPlayerView, TutorialDeathPlayerViewController>(
+            ViewConfigID.TutorialDeathPlayer,
+            LayerID.Window
+        );
         Add<NotificationContainerView, NotificationContainerViewController>(
             ViewConfigID.NotificationContainer,
             LayerID.Popup

@@ -4,7 +4,8 @@ public interface ILoseController;
 
 /// <summary>
 /// Conducts a death: stops the clock, offers a resurrection, and when that runs out lays the tomb, points the grey
-/// camera at it and shows the lose screen until the player plays again.
+/// camera at it and shows the lose screen until the player plays again. A newcomer's first death in the tutorial is
+/// answered by one free resurrection instead.
 /// </summary>
 public sealed class LoseController : Component, IController, ILoseController
 {
@@ -58,7 +59,11 @@ public sealed class LoseController : Component, IController, ILoseController
     [Inject]
     public TombsModel TombsModel { get; private set; } = null!;
 
+    [Inject]
+    public TutorialModel TutorialModel { get; private set; } = null!;
+
     public IView? LoseView { get; private set; }
+    public IView? TutorialDeathPlayerView { get; private set; }
     public WorldObjectModel? TombObject { get; private set; }
     public Camera? CameraTomb { get; private set; }
 
@@ -67,11 +72,18 @@ public sealed class LoseController : Component, IController, ILoseController
     public void Start()
     {
         if (!PlayerHealthModel.IsDead)
-        {
-            // Until there is a tutorial, every death goes the normal way.
-            PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
-            return;
-        }
+            UpdateSubscribesOnDeath();
+        else
+            StartDead();
+        if (!IsTutorialResurrectionSpent)
+            TutorialModel.OnComplete += OnTutorialComplete;
+    }
+
+    /// <summary>Once the tutorial is over, or its free resurrection was used, every death goes the normal way.</summary>
+    private bool IsTutorialResurrectionSpent => TutorialModel.IsComplete || LoseViewModel.HasTutorialResurrected;
+
+    private void StartDead()
+    {
         GameTimeModel.ScaleStop(0);
         if (LoseViewModel.IsDeathFinal)
         {
@@ -80,6 +92,12 @@ public sealed class LoseController : Component, IController, ILoseController
             // After the other controllers' first views, which the lose screen is to stand alone among.
             After(null, ShowLoseAlone);
         }
+        else if (!IsTutorialResurrectionSpent)
+        {
+            PlayerDeathHandler.On_Death();
+            PlayerDeathModel.OnPreRevival += OnTutorialRevivalHandler;
+            After(null, ShowTutorialDeathAlone);
+        }
         else
         {
             // Left during the offer: no tomb was laid and the items are still carried, so the offer comes again.
@@ -87,6 +105,48 @@ public sealed class LoseController : Component, IController, ILoseController
             PlayerDeathModel.OnPreRevival += OnPreRevivalHandler;
             After(null, ShowOfferAlone);
         }
+    }
+
+    /// <summary>While alive, exactly one of the two death handlers listens.</summary>
+    private void UpdateSubscribesOnDeath()
+    {
+        PlayerHealthModel.OnDeath -= OnPreDeathPlayerHandler;
+        PlayerHealthModel.OnDeath -= OnTutorialDeathPlayerHandler;
+        if (IsTutorialResurrectionSpent)
+            PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
+        else
+            PlayerHealthModel.OnDeath += OnTutorialDeathPlayerHandler;
+    }
+
+    private void OnTutorialComplete()
+    {
+        TutorialModel.OnComplete -= OnTutorialComplete;
+        if (PlayerHealthModel.IsDead)
+            return;
+        UpdateSubscribesOnDeath();
+    }
+
+    private void OnTutorialDeathPlayerHandler()
+    {
+        PlayerDeathModel.OnPreRevival += OnTutorialRevivalHandler;
+        PlayerHealthModel.OnDeath -= OnTutorialDeathPlayerHandler;
+        PlayerDeathHandler.TutorialDeath();
+        GameTimeModel.ScaleStop(0);
+        After(null, ShowTutorialDeathAlone);
+    }
+
+    private void ShowTutorialDeathAlone()
+    {
+        ViewsSystem.HideAll();
+        TutorialDeathPlayerView = ViewsSystem.Show(ViewConfigID.TutorialDeathPlayer);
+    }
+
+    private void OnTutorialRevivalHandler()
+    {
+        PlayerDeathModel.OnPreRevival -= OnTutorialRevivalHandler;
+        TutorialDeathPlayerView = null;
+        UpdateSubscribesOnDeath();
+        GameTimeModel.ScaleReset();
     }
 
     private void ShowLoseAlone()
@@ -98,6 +158,9 @@ public sealed class LoseController : Component, IController, ILoseController
     public void Disable()
     {
         PlayerHealthModel.OnDeath -= OnPreDeathPlayerHandler;
+        PlayerHealthModel.OnDeath -= OnTutorialDeathPlayerHandler;
+        PlayerDeathModel.OnPreRevival -= OnTutorialRevivalHandler;
+        TutorialModel.OnComplete -= OnTutorialComplete;
         PlayerDeathModel.OnPreRevival -= OnPreRevivalHandler;
         PlayerDeathModel.OnPreRevival -= OnPreRevivalPlayerHandler;
         LoseViewModel.OnEndResurrectTime -= OnEndResurrectTimeHandler;

@@ -18,7 +18,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(FirstProgressionProgressID.FirstStrart, _sink.Events[2].Parameters!["Progress"]);
         Assert.Null(_sink.Events[0].Parameters);
 
-        _game.Click(_game.View<BackendStartView>().StartButton).Wait(0.5f).Click(_game.View<TutorialDarkView>());
+        _game.PressStart().Click(_game.View<TutorialDarkView>());
         _game.Press(Key.Space).Wait(1).Press(Key.Space).Press(Key.I).Press(Key.I);
         Assert.Equal(["PressButtonStart", "FirstInteractionUI"], _sink.Names.Skip(3));
         Assert.Equal(FirstInteractionUIProgressID.Jump, _sink.Events[^1].Parameters!["Interaction"]);
@@ -53,5 +53,41 @@ public sealed class AnalyticsTests : IDisposable
             (_sink.Names.Single(), _sink.Events[0].Parameters!["PurchaseID"])
         );
         Assert.Equal(items.GetItem(studied.Id).Name, studied.Name);
+    }
+}
+
+public sealed class AnalyticsPlayTests
+{
+    [Fact]
+    public void A_play_again_and_every_night_held_are_reported()
+    {
+        var sink = new RecordingAnalyticsSink();
+        using var game = Play.NewGame(new() { Host = host => host.With<IAnalyticsSink>(sink) });
+        game.Die();
+        game.RunOutTheOffer();
+        sink.Events.Clear();
+        game.PlayAgain();
+        // Beside the interstitial that follows it, and a first launch's first interaction.
+        Assert.Null(sink.Events.Single(sent => sent.Name == "GamePlayAgain").Parameters);
+
+        game.Unharmed().BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
+        for (var night = 0; night < 2; night++)
+        {
+            game.AtHour(20.9f).WaitUntil(() => game.Attacks.IsAttacking, 60, 1 / 30f);
+            sink.Events.Clear();
+            // The undead come in waves, so each is struck down as it arrives.
+            game.WaitUntil(
+                () =>
+                {
+                    game.Attackers.ForEach(attacker => game.StrikeDown(attacker));
+                    return !game.Attacks.IsAttacking;
+                },
+                200,
+                1 / 30f
+            );
+            var held = sink.Events.Single(sent => sent.Name == "FirstProgression");
+            Assert.Equal(FirstProgressionProgressID.FirstNightAttackCompleted, held.Parameters!["Progress"]);
+            game.LaterByDays(1);
+        }
     }
 }

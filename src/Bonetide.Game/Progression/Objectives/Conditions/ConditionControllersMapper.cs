@@ -9,6 +9,7 @@ public sealed class ConditionControllersMapper : Component
         [ConditionID.EnemyKill] = typeof(EnemyKillConditionController),
         [ConditionID.PickupItem] = typeof(ItemPickUpConditionController),
         [ConditionID.ConsumeItem] = typeof(ItemConsumeConditionController),
+        [ConditionID.CookItem] = typeof(CookItemConditionController),
         [ConditionID.CraftItem] = typeof(CraftItemConditionController),
         [ConditionID.ResourceCollect] = typeof(ResourceCollectConditionController),
         [ConditionID.UpgradeShelter] = typeof(UpgradeShelterConditionController),
