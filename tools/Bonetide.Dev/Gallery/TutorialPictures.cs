@@ -22,6 +22,15 @@ public static class TutorialPictures
                         )
             ),
             Picture.Screen("screen-objectives", game => game.Click(game.View<ObjectivesButtonView>().Button)),
+            Picture.Screen(
+                "screen-tutorial-death",
+                game =>
+                {
+                    Start(game).Click(game.View<TutorialDarkView>()).Get<PlayerHealthModel>().KillPlayer();
+                    game.Wait(3);
+                },
+                NewPlayer
+            ),
         ];
 
     private static Play Start(Play game) => game.PressStart();
