@@ -3,54 +3,22 @@ namespace Bonetide.Game;
 public interface IObjectiveActionsController;
 
 /// <summary>Runs a live objective's begin actions when it begins and its end actions when it ends.</summary>
-public sealed class ObjectiveActionsController : IController, IObjectiveActionsController
+public sealed class ObjectiveActionsController
+    : ObjectivePartsController<ActionID, IActionController>,
+        IObjectiveActionsController
 {
     [Inject]
     public ActionControllersMapper ActionControllersMapper { get; private set; } = null!;
 
-    [Inject]
-    public ObjectivesModel ObjectivesModel { get; private set; } = null!;
+    protected override Type ClassOf(ActionID kind) => ActionControllersMapper.Item(kind);
 
-    [Inject]
-    public InjectionSystem InjectionSystem { get; private set; } = null!;
-
-    public Dictionary<ActionID, IActionController> Controllers { get; } = [];
-
-    public void Enable()
-    {
-        if (ObjectivesModel.IsReadyData)
-            RegisterAll();
-        else
-            ObjectivesModel.OnReadyData += OnReadyData;
-        ObjectivesModel.OnAddObjective += Register;
-        ObjectivesModel.OnRemoveObjective += Unregister;
-    }
-
-    public void Start() { }
-
-    public void Disable()
-    {
-        ObjectivesModel.OnAddObjective -= Register;
-        ObjectivesModel.OnRemoveObjective -= Unregister;
-        ObjectivesModel.OnReadyData -= OnReadyData;
-        ObjectivesModel.ObjectiveModels.ForEach(Unregister);
-    }
-
-    private void OnReadyData()
-    {
-        ObjectivesModel.OnReadyData -= OnReadyData;
-        RegisterAll();
-    }
-
-    private void RegisterAll() => ObjectivesModel.ObjectiveModels.ForEach(Register);
-
-    private void Register(ObjectiveModel objective)
+    protected override void Register(ObjectiveModel objective)
     {
         objective.OnBegin += RunBeginActions;
         objective.OnEnd += RunEndActions;
     }
 
-    private void Unregister(ObjectiveModel objective)
+    protected override void Unregister(ObjectiveModel objective)
     {
         objective.OnBegin -= RunBeginActions;
         objective.OnEnd -= RunEndActions;
@@ -64,15 +32,5 @@ public sealed class ObjectiveActionsController : IController, IObjectiveActionsC
     {
         foreach (var action in actions)
             ControllerOf(action.ActionID).Action(action);
-    }
-
-    private IActionController ControllerOf(ActionID id)
-    {
-        if (Controllers.TryGetValue(id, out var controller))
-            return controller;
-        var type = ActionControllersMapper.Item(id);
-        controller = (IActionController)Activator.CreateInstance(type)!;
-        InjectionSystem.Inject(controller, type);
-        return Controllers[id] = controller;
     }
 }
