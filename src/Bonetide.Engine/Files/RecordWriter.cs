@@ -7,12 +7,34 @@ namespace Bonetide.Engine;
 /// <summary>Writes a record's saved fields as one compact JSON object.</summary>
 public static class RecordWriter
 {
+    // Records are written at every blow in a fight, so the buffer and the writer are kept for the next one,
+    // unless a large record has swollen the buffer.
+    private const int KeptBytes = 64 * 1024;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? _json;
+
     public static byte[] Write(object record)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
+        var json = _json ??= new Utf8JsonWriter(buffer);
+        json.Reset(buffer);
+        try
+        {
             WriteValue(json, record);
-        return buffer.WrittenSpan.ToArray();
+            json.Flush();
+            return buffer.WrittenSpan.ToArray();
+        }
+        finally
+        {
+            json.Reset(buffer);
+            if (buffer.Capacity > KeptBytes)
+                (_buffer, _json) = (null, null);
+        }
     }
 
     private static void WriteValue(Utf8JsonWriter json, object? value)

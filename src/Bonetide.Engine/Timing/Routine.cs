@@ -3,7 +3,9 @@ namespace Bonetide.Engine;
 /// <summary>Work that spans frames, alive until it ends, is stopped, or its component goes.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // Most routines never nest, so the bodies that wait for a nested one are kept only when there are any.
+    private IEnumerator? _body;
+    private Stack<IEnumerator>? _waiting;
     private readonly int _ownerEpoch;
     private long _sleptInFrame;
     private double _wakeAt;
@@ -14,10 +16,10 @@ public sealed class Routine
     {
         Owner = owner;
         _ownerEpoch = owner.RoutineEpoch;
-        _stack.Push(body);
+        _body = body;
     }
 
-    public bool IsRunning => !_isStopped && _stack.Count > 0 && Owner.RoutineEpoch == _ownerEpoch;
+    public bool IsRunning => !_isStopped && _body is not null && Owner.RoutineEpoch == _ownerEpoch;
 
     internal Component Owner { get; }
 
@@ -30,19 +32,25 @@ public sealed class Routine
     {
         while (IsRunning)
         {
-            var body = _stack.Peek();
+            var body = _body!;
             if (!body.MoveNext())
-                _stack.Pop();
+                _body = _waiting is { Count: > 0 } ? _waiting.Pop() : null;
             else if (body.Current is IEnumerator nested)
-                _stack.Push(nested);
+                Nest(nested);
             else if (body.Current is Routine other)
-                _stack.Push(WaitFor(other));
+                Nest(WaitFor(other));
             else
             {
                 Sleep(body.Current as Wait, time);
                 return;
             }
         }
+    }
+
+    private void Nest(IEnumerator nested)
+    {
+        (_waiting ??= new()).Push(_body!);
+        _body = nested;
     }
 
     private static IEnumerator WaitFor(Routine other) => Wait.Until(() => !other.IsRunning);

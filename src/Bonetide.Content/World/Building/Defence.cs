@@ -18,5 +18,7 @@ public sealed record Defence(WorldObjectID Kind, RestorableID Material, float Le
     public Shape Worn => field ??= Whole.Battered(0.3f);
     public Shape Ruined => field ??= Whole.Battered(0.62f);
 
+    public void PrepareLooks() => _ = (Worn, Ruined);
+
     public static Defence Of(WorldObjectID kind) => All.First(defence => defence.Kind == kind);
 }

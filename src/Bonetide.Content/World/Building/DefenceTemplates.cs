@@ -21,6 +21,8 @@ public static class DefenceTemplates
     public static SceneObject Build(WorldObjectID kind)
     {
         var defence = Defence.Of(kind);
+        // The damaged looks are made with the first piece, not at its first blow, when a fight is on.
+        defence.PrepareLooks();
         var corner = new Vector3(defence.Length / 2, defence.Height, defence.Depth / 2);
         var body = new Bounds(-corner with { Y = -Footing }, corner);
         var root = PieceTemplates.Solid(kind, body, defence.Material, CursorID.RestorableCursor);
