@@ -68,6 +68,23 @@ public sealed class NightAttackTests
         Assert.InRange(Vector3.Distance(game.Nearest("medical_bottle_middle").Transform.Position, game.Feet), 0, 3);
     }
 
+    [Fact]
+    public void A_wave_that_rises_where_the_hull_covers_the_wall_in_its_way_breaks_another_and_reaches_the_shelter()
+    {
+        using var game = Play.NewGame().Unharmed();
+        game.BuildShelter().PlaceAt(Landmarks.StoneCircle.OnGround());
+        var walls = WallIn(game);
+        var shelter = game.Get<MainTargetShelterHealth>();
+        var wave = game.Attacks.Sessions[0].WavesSettings[0];
+        // North-east of the shelter, where the near side of the wall on the straight line lies under the hull.
+        wave.SpawnPoints = [.. wave.SpawnPoints.Where(point => point.Position.X > 345 && point.Position.Z > 195)];
+        Assert.NotEmpty(wave.SpawnPoints);
+
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+        game.WaitUntil(() => walls.Exists(wall => !wall.IsAlive), 90, Frame);
+        game.WaitUntil(() => shelter.Health < shelter.HealthMax, 90, Frame);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

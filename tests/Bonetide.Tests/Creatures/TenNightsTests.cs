@@ -11,7 +11,11 @@ public sealed class TenNightsTests
     /// <summary>Seconds that an attacker is left alone before the defence strikes it down.</summary>
     private const float Lifetime = 45;
 
+    /// <summary>Metres from its target within which an attacker that strikes or turns is at work, not stuck.</summary>
+    private const float BusyReach = 3;
+
     private static readonly string[] BusyOnTheSpot = ["Rise", "Strike", "Face", "Face the wall", "Hit", "Death"];
+    private static readonly string[] BusyWithoutTarget = ["Rise", "Hit", "Death"];
 
     [Fact]
     public void Over_ten_nights_no_undead_stays_stuck_walks_through_a_wall_or_into_the_sea()
@@ -19,25 +23,25 @@ public sealed class TenNightsTests
         using var game = Play.NewGame().Unharmed();
         game.BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
         var core = game.Get<MainTargetView>().Transform.Position;
-        var walls = new SceneObject?[4];
+        var walls = new SceneObject?[8];
         var watched = new Dictionary<CreatureParts, (Vector3 Place, float Still, float Age)>();
         var (spawned, problems) = (0, new List<string>());
         var inside = new List<Collider>();
 
         for (var night = 0; night < 10; night++)
         {
-            // Half a ring of walls, mended every evening: some ways round stay open, some walls are in the way.
+            // A ring of walls, mended only every other evening, so that some nights leave ways in. The player waits
+            // by turns at the beach and far inland, which changes where the waves rise.
             for (var i = 0; i < walls.Length; i++)
             {
-                if (walls[i] is { IsAlive: true })
+                if (walls[i] is { IsAlive: true } || night % 2 == 1)
                     continue;
-                var place = core + Quaternion.Euler(0, 90 + i * 45, 0).Rotate(Vector3.Forward) * 3.5f;
-                walls[i] = game.Build(
-                    WorldObjectID.defense_wall_wood_middle,
-                    game.GroundAt(place.X, place.Z),
-                    90 + i * 45
-                );
+                var place = core + Quaternion.Euler(0, i * 45, 0).Rotate(Vector3.Forward) * 3.5f;
+                walls[i] = game.Build(WorldObjectID.defense_wall_wood_middle, game.GroundAt(place.X, place.Z), i * 45);
             }
+            game.PlaceAt(
+                night % 2 == 0 ? Landmarks.Cove.OnGround() + new Vector3(0, 0, -5) : Landmarks.StoneCircle.OnGround()
+            );
             game.AtHour(20.9f);
             for (var second = 0; second < 150; second++)
             {
@@ -71,7 +75,7 @@ public sealed class TenNightsTests
                 var moved = Vector3.Distance(place, seen.Place) > 0.5f;
                 seen = (
                     moved ? place : seen.Place,
-                    moved || BusyOnTheSpot.Contains(attacker.Doing()) ? 0 : seen.Still + seconds,
+                    moved || IsBusy(attacker) ? 0 : seen.Still + seconds,
                     seen.Age + seconds
                 );
                 watched[attacker] = seen;
@@ -90,5 +94,16 @@ public sealed class TenNightsTests
                     game.StrikeDown(attacker);
             }
         }
+    }
+
+    /// <summary>Striking or turning counts as work only beside what it is aimed at; standing so far from it is being stuck.</summary>
+    private static bool IsBusy(CreatureParts attacker)
+    {
+        var doing = attacker.Doing();
+        if (BusyWithoutTarget.Contains(doing))
+            return true;
+        return BusyOnTheSpot.Contains(doing)
+            && attacker.TargetDetection.Target is { IsAlive: true } target
+            && Vector2.Distance(target.Transform.Position.XZ, attacker.Transform.Position.XZ) < BusyReach;
     }
 }

@@ -5,6 +5,8 @@ public static partial class Skeleton
     /// <summary>
     /// Chooses what to attack: the player when noticed, else the shelter, or the first wall on the straight line to
     /// the shelter when the way round is blocked or too long. The path query, the ray and the choice take a frame each.
+    /// A wall that cannot be got at (its near side lies against the shelter's own hull, say) gives way to the nearest
+    /// wall round the shelter that can, one path query a frame, so that no skeleton waits all night at the end of its path.
     /// </summary>
     public sealed class TargetDetect : CreatureStep
     {
@@ -14,6 +16,11 @@ public static partial class Skeleton
         private Vector3 _start;
         private Vector3 _shelter;
         private bool _hasPath;
+        private readonly List<Collider> _near = [];
+        private readonly List<(Target Wall, Vector3 Point)> _others = [];
+        private Target? _wall;
+        private Vector3 _wallPoint;
+        private int _other;
 
         public required TargetBase Player { get; set; }
         public required TargetBase Main { get; set; }
@@ -33,6 +40,12 @@ public static partial class Skeleton
 
         /// <summary>Metres off the wall's axis of the point to run to.</summary>
         public float ZPointOffs { get; set; } = 0.01f;
+
+        /// <summary>Metres round the shelter in which other walls are tried when the one in the way cannot be reached.</summary>
+        public float WallSearchRadius { get; set; } = 12;
+
+        /// <summary>Metres before the wall's pivot, on its outer side, of the point from which another wall is struck.</summary>
+        public float OtherWallStandOff { get; set; } = 0.9f;
 
         public override void Begin() => _stage = 1;
 
@@ -72,8 +85,11 @@ public static partial class Skeleton
                     }
                     if (TryChooseWall())
                         return;
-                    _stage = 6;
-                    break;
+                    // The shelter is out of reach with no wall on the line to blame: break one that can be got at.
+                    _wall = null;
+                    GatherOtherWalls();
+                    _stage = 9;
+                    return;
                 case 5:
                     if (TryChooseWall())
                         return;
@@ -81,8 +97,27 @@ public static partial class Skeleton
                 case 6:
                     Choose(Main.Target, voiced: true);
                     return;
-                case 7:
-                    End();
+                case 8:
+                    if (IsWithinReach(_wallPoint))
+                    {
+                        ChooseWall(_wall!, _wallPoint);
+                        return;
+                    }
+                    GatherOtherWalls();
+                    break;
+                case 9:
+                    if (_other >= _others.Count)
+                    {
+                        // Nothing to break is within reach: head for the shelter and look again on the way.
+                        Choose(Main.Target, voiced: true);
+                        return;
+                    }
+                    var (other, point) = _others[_other++];
+                    if (other.IsAlive && IsWithinReach(point))
+                    {
+                        ChooseWall(other, point);
+                        return;
+                    }
                     return;
                 default:
                     End();
@@ -129,9 +164,43 @@ public static partial class Skeleton
             }
             if (wall is null)
                 return false;
+            (_wall, _wallPoint, _stage) = (wall, point, 8);
+            return true;
+        }
+
+        private bool IsWithinReach(Vector3 point)
+        {
+            if (!App.Navigation.CalculatePath(Root.Position, point, _path))
+                return false;
+            var end = _path.Corners.Count > 0 ? _path.Corners[^1] : Root.Position;
+            return _path.IsComplete || Vector2.Distance(end.XZ, point.XZ) <= RunToPosition.StopDistance;
+        }
+
+        /// <summary>The other walls near the shelter, nearest to the skeleton first, each with a point on its outer side.</summary>
+        private void GatherOtherWalls()
+        {
+            _others.Clear();
+            _other = 0;
+            App.Physics.OverlapSphere(_shelter, WallSearchRadius, _near, ObstacleLayer);
+            foreach (var collider in _near)
+            {
+                if (collider.Object.GetInParent<Target>() is not { } wall || wall == _wall)
+                    continue;
+                if (_others.Exists(other => other.Wall == wall))
+                    continue;
+                var pivot = collider.Object.Transform.Position;
+                var outward = (pivot - _shelter).XZ.AtHeight(0);
+                var point = outward.Length() > 0.01f ? pivot + outward.Normalized * OtherWallStandOff : pivot;
+                _others.Add((wall, point));
+            }
+            var from = Root.Position;
+            _others.Sort((a, b) => Vector3.Distance(from, a.Point).CompareTo(Vector3.Distance(from, b.Point)));
+        }
+
+        private void ChooseWall(Target wall, Vector3 point)
+        {
             RunToPosition.TargetPosition = point;
             Choose(wall, voiced: true);
-            return true;
         }
 
         private void Choose(Target? target, bool voiced)
