@@ -24,7 +24,17 @@ public sealed class HealthChangerViewController(BuildingHealthModel buildingHeal
 
     protected override void OnDisable() => buildingHealthModel.OnChangeHealth -= UpdateView;
 
-    private Data? FittingLevel() => Levels.Where(level => level.Percent <= Percent).MaxBy(level => level.Percent);
+    // Looked up at every blow, so without a query that allocates.
+    private Data? FittingLevel()
+    {
+        var (percent, fitting) = (Percent, (Data?)null);
+        for (var i = 0; i < Levels.Count; i++)
+        {
+            if (Levels[i].Percent <= percent && (fitting is null || Levels[i].Percent > fitting.Percent))
+                fitting = Levels[i];
+        }
+        return fitting;
+    }
 
     private void Place(Func<SceneObject>? template)
     {
