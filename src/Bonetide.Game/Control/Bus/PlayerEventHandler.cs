@@ -64,21 +64,13 @@ public sealed class PlayerEventHandler : EntityEventHandler
     public Vector3 SpawnPosition
     {
         get => _data.SpawnPosition;
-        set
-        {
-            _data.SpawnPosition = value;
-            _data.ChangeData();
-        }
+        set => _data.Change(ref _data.SpawnPosition, value);
     }
 
     public Quaternion SpawnRotation
     {
         get => _data.SpawnRotation;
-        set
-        {
-            _data.SpawnRotation = value;
-            _data.ChangeData();
-        }
+        set => _data.Change(ref _data.SpawnRotation, value);
     }
 
     public float MovementSpeedFactor

@@ -9,21 +9,13 @@ public abstract class FireStationModel : StationModel
     public bool IsFire
     {
         get => FireData.IsFire;
-        set
-        {
-            FireData.IsFire = value;
-            FireData.ChangeData();
-        }
+        set => FireData.Change(ref FireData.IsFire, value);
     }
 
     public float FuelAmount
     {
         get => FireData.FuelAmount;
-        set
-        {
-            FireData.FuelAmount = value;
-            FireData.ChangeData();
-        }
+        set => FireData.Change(ref FireData.FuelAmount, value);
     }
 
     public override bool IsOn

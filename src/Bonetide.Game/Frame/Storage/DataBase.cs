@@ -27,4 +27,11 @@ public abstract class DataBase : IUnique
 
     /// <summary>To be called after every change of saved state.</summary>
     public void ChangeData() => OnDataChanged?.Invoke(this, TimeSave);
+
+    /// <summary>Sets one of the record's fields and announces the change.</summary>
+    public void Change<T>(ref T field, T value)
+    {
+        field = value;
+        ChangeData();
+    }
 }

@@ -48,66 +48,50 @@ public sealed class LoseViewModel : Component
     public int ResurrectWatchCount
     {
         get => _resurrectData.ResurrectWatchCount;
-        set
-        {
-            _resurrectData.ResurrectWatchCount = value;
-            _resurrectData.ChangeData();
-        }
+        set => _resurrectData.Change(ref _resurrectData.ResurrectWatchCount, value);
     }
 
     public bool BonusReceived
     {
         get => _resurrectData.BonusReceived;
-        set
-        {
-            _resurrectData.BonusReceived = value;
-            _resurrectData.ChangeData();
-        }
+        set => _resurrectData.Change(ref _resurrectData.BonusReceived, value);
     }
 
     public bool HasTutorialResurrected
     {
         get => _tutorialResurrectData.HasResurrected;
-        set
-        {
-            _tutorialResurrectData.HasResurrected = value;
-            _tutorialResurrectData.ChangeData();
-        }
+        set => _tutorialResurrectData.Change(ref _tutorialResurrectData.HasResurrected, value);
     }
 
     /// <summary>The death is final and the tomb was laid; a launch with a dead player and without it reopens the offer.</summary>
     public bool IsDeathFinal
     {
         get => _data.IsDeathFinal;
-        set
-        {
-            _data.IsDeathFinal = value;
-            _data.ChangeData();
-        }
+        set => _data.Change(ref _data.IsDeathFinal, value);
     }
 
     public Vector3 PivotPosition
     {
         get => _data.PivotPosition;
-        set => Store(ref _data.PivotPosition, value);
+        set => _data.Change(ref _data.PivotPosition, value);
     }
 
     public Vector3 PivotForward
     {
         get => _data.PivotForward;
-        set => Store(ref _data.PivotForward, value);
+        set => _data.Change(ref _data.PivotForward, value);
     }
 
     public Vector3 PivotUp
     {
         get => _data.PivotUp;
-        set => Store(ref _data.PivotUp, value);
+        set => _data.Change(ref _data.PivotUp, value);
     }
 
     public Vector3 PivotRigth
     {
         get => _data.PivotRigth;
-        set => Store(ref _data.PivotRigth, value);
+        set => _data.Change(ref _data.PivotRigth, value);
     }
 
     public void UpdateResurrectWatchCount() => ResurrectWatchCount++;
@@ -139,12 +123,6 @@ public sealed class LoseViewModel : Component
         StorageModel.TryProcessing(_data);
         StorageModel.TryProcessing(_resurrectData);
         StorageModel.TryProcessing(_tutorialResurrectData);
-    }
-
-    private void Store(ref Vector3 saved, Vector3 value)
-    {
-        saved = value;
-        _data.ChangeData();
     }
 
     public sealed class Data : DataBase

@@ -25,21 +25,13 @@ public sealed class PlayerDeathModel : Component
     public float ImmunitetRemaining
     {
         get => _data.ImunitetRemaining;
-        set
-        {
-            _data.ImunitetRemaining = value;
-            _data.ChangeData();
-        }
+        set => _data.Change(ref _data.ImunitetRemaining, value);
     }
 
     public int DeathCount
     {
         get => _deathData.DeathCount;
-        set
-        {
-            _deathData.DeathCount = value;
-            _deathData.ChangeData();
-        }
+        set => _deathData.Change(ref _deathData.DeathCount, value);
     }
 
     public bool IsImmunable => ImmunitetRemaining > 0;
