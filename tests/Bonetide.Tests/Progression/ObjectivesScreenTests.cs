@@ -24,11 +24,15 @@ public sealed class ObjectivesScreenTests
         Assert.True(screen.TaskInWork.Visible);
         Assert.Equal("No rewards are waiting. Explore, build and survive!", screen.TaskInWorkText.Text);
 
+        game.Click(screen.Object.GetAllInChildren<Button>().First(button => button.ShownTexts().Contains("+100")));
+        game.WatchAd();
+        Assert.Equal(gold + 200, game.Get<CoinsModel>().Coins);
+
         game.Press(Key.Escape).Step();
         game.Restart();
         game.Click(game.View<ObjectivesButtonView>().Button);
         Assert.True(game.View<ObjectivesView>().TaskInWork.Visible);
-        Assert.Equal(gold + 100, game.Get<CoinsModel>().Coins);
+        Assert.Equal(gold + 200, game.Get<CoinsModel>().Coins);
     }
 
     [Fact]

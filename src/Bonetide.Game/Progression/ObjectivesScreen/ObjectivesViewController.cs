@@ -1,7 +1,7 @@
 namespace Bonetide.Game;
 
-/// <summary>Lists the tutorial's tasks whose rewards wait, and hands a reward out once.</summary>
-public sealed class ObjectivesViewController : ModalViewController<ObjectivesView>
+/// <summary>Lists the tutorial's tasks whose rewards wait, and hands a reward out once. Time runs on meanwhile.</summary>
+public sealed class ObjectivesViewController : ViewControllerBase<ObjectivesView>
 {
     /// <summary>Per row from 1: blueprints, then gold.</summary>
     private static readonly (int BluePrints, int Gold)[] Rewards =
@@ -25,6 +25,15 @@ public sealed class ObjectivesViewController : ModalViewController<ObjectivesVie
     ];
 
     [Inject]
+    public ViewsSystem ViewsSystem { get; private set; } = null!;
+
+    [Inject]
+    public AudioSystem AudioSystem { get; private set; } = null!;
+
+    [Inject]
+    public LocalizationModel LocalizationModel { get; private set; } = null!;
+
+    [Inject]
     public BluePrintsModel BluePrintsModel { get; private set; } = null!;
 
     [Inject]
@@ -41,12 +50,13 @@ public sealed class ObjectivesViewController : ModalViewController<ObjectivesVie
         AudioSystem.PlayOnce(AudioID.WindowOpen);
         View.OnClose += Close;
         View.OnPickUp += PickUp;
+        LocalizationModel.OnChangeLanguage += SetLocalization;
         CoinsModel.OnChange += UpdateCounters;
         BluePrintsModel.OnChange += UpdateCounters;
         for (var row = 1; row <= ObjectivesView.Rows; row++)
             View.SetIsVisibleObject(row, TutorialModel.IsStart && ObjectivesViewModel.IsHas(row));
         View.UpdateView(Text(LocalizationKeyID.Objectives_TextTemp));
-        base.Show();
+        SetLocalization();
         UpdateCounters();
     }
 
@@ -54,17 +64,27 @@ public sealed class ObjectivesViewController : ModalViewController<ObjectivesVie
     {
         View.OnClose -= Close;
         View.OnPickUp -= PickUp;
+        LocalizationModel.OnChangeLanguage -= SetLocalization;
         CoinsModel.OnChange -= UpdateCounters;
         BluePrintsModel.OnChange -= UpdateCounters;
-        base.Hide();
     }
 
-    protected override void SetLocalization()
+    private void SetLocalization()
     {
         for (var row = 1; row <= ObjectivesView.Rows; row++)
             View.SetTextTask(row, Text(TaskTexts[row - 1]));
         View.SetPickUpText(Text(LocalizationKeyID.LootBoxMenu_TakeBtn));
         View.TitleText.Text = Text(LocalizationKeyID.Objectives_Title);
+    }
+
+    private string Text(LocalizationKeyID key) => LocalizationModel.GetString(key);
+
+    private void PlayButtonSound() => AudioSystem.PlayOnce(AudioID.Button);
+
+    private void Close()
+    {
+        PlayButtonSound();
+        ViewsSystem.Hide(View);
     }
 
     private void UpdateCounters()
