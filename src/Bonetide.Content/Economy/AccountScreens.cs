@@ -36,17 +36,12 @@ public static class AccountScreens
 
     private static Widget LoginTab(BackendAccountView view) =>
         Column(
-                Field(view.LoginNameIcon = Icon(Pictograms.Person, 40, Good), view.LoginUserNameField = Name()),
-                Field(view.LoginPassIcon = Icon(Pictograms.Lock, 40, Good), view.LoginUserPassField = Password()),
-                Row(
-                        view.RememberLoginPass = Remember(view),
-                        view.LoginPassVisibility = CheckBox(
-                            view.ChangeLoginPasswordVisibility,
-                            Text().Localized(AccountPopup_ShowPassword).Font(26)
-                        )
-                    )
-                    .Gap(Space)
-                    .Tall(56),
+                Field(view.LoginNameIcon = PersonIcon(), view.LoginUserNameField = Name()),
+                Field(view.LoginPassIcon = LockIcon(), view.LoginUserPassField = Password()),
+                Choices(
+                    view.RememberLoginPass = Remember(view),
+                    view.LoginPassVisibility = ShowPassword(view.ChangeLoginPasswordVisibility)
+                ),
                 Layers(
                         view.LoginErrorMessage = Message(CharacterPopup_Warning_01, Bad),
                         view.LoginSuccessMessage = Message(CharacterPopup_Success, Good)
@@ -61,17 +56,12 @@ public static class AccountScreens
 
     private static Widget RegisterTab(BackendAccountView view) =>
         Column(
-                Field(view.RegisterNameIcon = Icon(Pictograms.Person, 40, Good), view.RegisterUserNameField = Name()),
-                Field(view.RegisterPassIcon = Icon(Pictograms.Lock, 40, Good), view.RegisterUserPassField = Password()),
-                Row(
-                        view.RememberRegisterPass = Remember(view),
-                        view.RegisterPassVisibility = CheckBox(
-                            view.ChangeRegisterPasswordVisibility,
-                            Text().Localized(AccountPopup_ShowPassword).Font(26)
-                        )
-                    )
-                    .Gap(Space)
-                    .Tall(56),
+                Field(view.RegisterNameIcon = PersonIcon(), view.RegisterUserNameField = Name()),
+                Field(view.RegisterPassIcon = LockIcon(), view.RegisterUserPassField = Password()),
+                Choices(
+                    view.RememberRegisterPass = Remember(view),
+                    view.RegisterPassVisibility = ShowPassword(view.ChangeRegisterPasswordVisibility)
+                ),
                 Layers(
                         view.RegisterErrorMessage = Message(CharacterPopup_Warning_02, Bad),
                         view.RegisterErrorIncorrectPassMessage = Message(CharacterPopup_Warning_04, Bad),
@@ -83,6 +73,16 @@ public static class AccountScreens
             .Gap(Space);
 
     private static Widget Field(Image icon, TextField field) => Row(icon, field.Grow()).Gap(Space);
+
+    private static Image PersonIcon() => Icon(Pictograms.Person, 40, Good);
+
+    private static Image LockIcon() => Icon(Pictograms.Lock, 40, Good);
+
+    private static Widget Choices(Toggle remember, Toggle showPassword) =>
+        Row(remember, showPassword).Gap(Space).Tall(56);
+
+    private static Toggle ShowPassword(Action<bool> changed) =>
+        CheckBox(changed, Text().Localized(AccountPopup_ShowPassword).Font(26));
 
     private static TextField Name()
     {
