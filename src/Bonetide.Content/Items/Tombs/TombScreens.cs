@@ -23,7 +23,13 @@ public static class TombScreens
                     Row(
                             view.TakeGoldObject = Row(
                                     view.BonusObject = Cell(
-                                            view.BonusItemIcon = Picture().Inset(10),
+                                            view.BonusItemIcon = Picture().Inset(new Edges(14, 6, 14, 26)),
+                                            Caption()
+                                                .Localized(LoseMenu_Bonus)
+                                                .Font(18)
+                                                .Tall(26)
+                                                .At(Anchor.Bottom, 0, 2)
+                                                .Floating(),
                                             Badge(Icon(Pictograms.Plus, 22), Good.Shade(0.7f)).At(Anchor.TopRight)
                                         )
                                         .Size(96),
