@@ -30,6 +30,7 @@ public sealed class TombPlayTests : IDisposable
         // Shown while its time runs out, the popup goes with the tomb.
         var popup = _game.OpenTomb();
         Assert.Equal("4", popup.TombItemCellViews.Count(cell => cell.Object.Require<Widget>().Visible).ToString());
+        Assert.Contains(_game.Get<LocalizationModel>().GetString(LocalizationKeyID.LoseMenu_Bonus), popup.ShownTexts());
         _game.Tomb.Get<TombController>()!.BeginLifeTimeProcessing(1);
         _game.Wait(1.5f);
         Assert.False(_game.IsShown(ViewConfigID.TombPopup));
