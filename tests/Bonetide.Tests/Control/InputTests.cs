@@ -57,6 +57,10 @@ public sealed class InputTests
         game.Get<ViewsSystem>().Show(ViewConfigID.Settings);
         game.Press(Key.Escape).Press(Key.P);
         Assert.Equal((false, true, 1), State());
+
+        game.Press(Key.I).Press(Key.Escape);
+        Assert.False(game.IsShown(ViewConfigID.InventoryPlayer));
+        Assert.Equal((false, true, 1), State());
     }
 
     [Fact]

@@ -104,17 +104,19 @@ public sealed class KeyBoardEffects : Component
         }
     }
 
-    /// <summary>Closes a screen, whoever opened it, or else makes room for it by closing the others that keys open.</summary>
+    /// <summary>Closes a screen, whoever opened it, or else makes room for it by closing the others that keys open.
+    /// Escape only backs out of an open screen, since a player pressing it means "close this", not "settings".</summary>
     /// <returns>True when the screen is to be opened.</returns>
     private bool Toggle(ViewConfigID id)
     {
         if (id == ViewConfigID.Purchases || Close(id))
             return false;
+        var closed = false;
         foreach (var other in KeyBindings.Screens)
-            Close(other.Screen);
+            closed |= Close(other.Screen);
         foreach (var other in KeyBindings.Interactions)
-            Close(other.Screen);
-        return true;
+            closed |= Close(other.Screen);
+        return !(closed && id == ViewConfigID.Settings);
     }
 
     private bool Close(ViewConfigID id)
