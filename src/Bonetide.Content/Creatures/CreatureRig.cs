@@ -46,6 +46,8 @@ public class CreatureRig
         var barPivot = root.AddChild("Health bar").At(Vector3.Up * barHeight);
         root.With(
             body,
+            // Flesh: the crosshair lights up on it.
+            new HitBox(),
             new EnemyHealthModel(row.Health),
             new CreatureHealthController(barPivot.Transform) { MaxDistance = 25, BaseScale = 0.32f }
         );

@@ -13,6 +13,7 @@ public static class EconomyServices
         services.Add<GoldOrWatch>();
         services.Add<NetworkModel>().Tune("frame.yaml", "Network");
         services.Add<AdvertisementsModel>().Tune("frame.yaml", "Advertisements");
+        services.Add<AdvertisementsLogModel>();
         services.Add<LoadingCircleViewModel>().Tune("frame.yaml", "LoadingCircle");
         services.Add<PurchasesViewModel>().Tune("frame.yaml", "Store");
         services.Add<SettingsViewModel>();

@@ -112,13 +112,17 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void BuildingsTakeAThirdFromASwingAndNothingFromShots()
     {
-        var wall = Dummy.Wall(_game);
+        _game.PlaceOnBuildingGround();
+        var placed = _game.Build(WorldObjectID.defense_wall_wood_high, _game.GroundAhead(1.6f));
+        var wall = placed.Require<BuildingHealthModel>();
+        _game.LookAt(placed.Transform.Position + Vector3.Up).Step(2);
         _game.Wield("weapon_pistol_01").Strike().Wield(Bow).Strike();
-        Assert.Equal(300, wall.Health);
-        Assert.True(wall.GetInChildren<ShaftedProjectile>()!.Get<Rigidbody>()!.IsKinematic);
+        Assert.Equal(wall.HealthMax, wall.Health);
+        Assert.True(placed.GetInChildren<ShaftedProjectile>()!.Get<Rigidbody>()!.IsKinematic);
 
         _game.Wield(Sabre).Strike();
-        Assert.Equal((199, 0), (wall.Health, Wear));
+        Assert.Equal(wall.HealthMax - (wall.HealthMax / 3 + 1), wall.Health, 0.01f);
+        Assert.Equal(0, Wear);
     }
 
     [Fact]

@@ -32,6 +32,21 @@ public sealed class AnimalTests
         Assert.False(prey.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void TheCrosshairLightsUpOnALivingCreatureOnly()
+    {
+        using var game = InTheOpen();
+        var prey = game.PutAhead(AnimalID.Chicken, 1.6f, turn: 90);
+        var dot = game.LookAt(prey.Object).Step(2).View<DotCrosshairView>();
+        Assert.Equal(dot.ActiveColor, dot.CroshairImage.Color);
+
+        game.Wound(prey, AnimalRow.Of(AnimalID.Chicken).Health).Wait(2).LookAt(game.GroundAhead(3)).Step(2);
+        game.LookAt(prey.Transform.Position + Vector3.Up * 0.2f).Step(2);
+        Assert.True(game.IsShown(ViewConfigID.OpenLootCursor));
+        game.LookAt(game.GroundAhead(3)).Step(2);
+        Assert.Equal(game.View<DotCrosshairView>().PassiveColor, game.View<DotCrosshairView>().CroshairImage.Color);
+    }
+
     [Theory]
     [InlineData(AnimalID.Boar)]
     [InlineData(AnimalID.Bear)]

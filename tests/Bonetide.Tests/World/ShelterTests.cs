@@ -152,12 +152,18 @@ public sealed class ShelterTests
     {
         using var game = Play.NewGame(new PlayOptions { IsDebugBuild = true });
         var clock = game.Get<GameTimeModel>();
-        game.Press(Key.K).Click(game.View<DebugTimeInteractView>()).Click("Stop").Click("Shelter").Click("God");
+        game.Press(Key.K)
+            .Click(game.View<DebugTimeInteractView>())
+            .Click("Stop")
+            .Click("Shelter")
+            .Click("God")
+            .Click("Ad log");
         var panel = game.View<DebugTimeView>();
         game.Slide(panel.Timeline, 0.76f);
 
         Assert.Matches(@"^Time: 18h:\d\dm 00 days$", panel.TitleText.Text);
         Assert.True(clock.IsTimePaused && game.Get<SheltersModel>().HasShelter && game.IsShown(ViewConfigID.GodMode));
+        Assert.True(game.Get<AdvertisementsLogModel>().IsShowLog);
     }
 
     private static ItemsContainer OpenBox(Play game)

@@ -29,6 +29,8 @@ public static class PieceTemplates
             new NavMeshObstacle(),
             new BuildingHealthModel(BuildingTable.HealthOf(kind)),
             new WorldObjectDamageReceiver(),
+            // After the receiver that creatures find: swings break a piece in thirds, and shots leave it whole.
+            new DamageReceiver { ID = PlayerTargetItem.Buildings },
             new RestorableObject { ID = material },
             new CursorIdentifier(cursor),
             new Target { ID = TargetID.Obstacle },

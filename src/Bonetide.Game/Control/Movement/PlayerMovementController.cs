@@ -18,6 +18,7 @@ public sealed class PlayerMovementController : ProcessController, IPlayerMovemen
 
     public override void Enable()
     {
+        PlayerMovementModel.OnInitializeData += OnInitializeDataHandler;
         PlayerMovementModel.OnChangeMovementID += Select;
         Process.Begin();
         Select();
@@ -25,6 +26,7 @@ public sealed class PlayerMovementController : ProcessController, IPlayerMovemen
 
     public override void Disable()
     {
+        PlayerMovementModel.OnInitializeData -= OnInitializeDataHandler;
         PlayerMovementModel.OnChangeMovementID -= Select;
         Process.End();
     }
@@ -46,4 +48,11 @@ public sealed class PlayerMovementController : ProcessController, IPlayerMovemen
     }
 
     private void Select() => SetMovement(PlayerMovementModel.MovementID);
+
+    // Once is enough: after the load every change of kind comes as its own event.
+    private void OnInitializeDataHandler()
+    {
+        PlayerMovementModel.OnInitializeData -= OnInitializeDataHandler;
+        Select();
+    }
 }

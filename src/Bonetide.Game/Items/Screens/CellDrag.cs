@@ -74,6 +74,8 @@ public sealed class CellDrag(IDragRules rules, ItemScreenViewModel viewModel, Im
         else if (!target.IsNone)
             target = source.Cell;
         viewModel.SelectAndHighlight(target);
+        if (!target.IsNone)
+            rules.OnDragEndedOnCell();
     }
 
     private void Drop(CellInfo from, CellInfo to)

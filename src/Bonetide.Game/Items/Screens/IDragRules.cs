@@ -13,4 +13,7 @@ public interface IDragRules
     bool IsMerged(SavableItem? dragged, SavableItem? target);
     ItemsContainer? GetContainer(ContainerID id);
     void UpdateCellView(CellInfo cell);
+
+    /// <summary>Told after a drag that ended on a cell, whether or not its drop was taken.</summary>
+    void OnDragEndedOnCell();
 }

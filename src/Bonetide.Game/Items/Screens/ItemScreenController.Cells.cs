@@ -79,6 +79,8 @@ public abstract partial class ItemScreenController<V> : IDragRules
     /// <summary>Runs at every frame of a timed use, and at its end.</summary>
     protected virtual void OnUpdateConsumePlayerHandler() => UpdateCells();
 
+    public virtual void OnDragEndedOnCell() { }
+
     protected void UpdateCells()
     {
         foreach (var section in _sections)

@@ -41,6 +41,9 @@ public sealed class DebugTimeViewController : ViewControllerBase<DebugTimeView>
     [Inject]
     public StorageModel StorageModel { get; private set; } = null!;
 
+    [Inject]
+    public AdvertisementsLogModel AdvertisementsLogModel { get; private set; } = null!;
+
     protected override void Show()
     {
         View.OnChangeGodMode += SetGodMode;
@@ -51,6 +54,7 @@ public sealed class DebugTimeViewController : ViewControllerBase<DebugTimeView>
         View.OnAddCoins += AddCoins;
         View.OnBuildShelter += BuildShelter;
         View.OnSwitchControllerActions += SwitchControllerActions;
+        View.OnSwitchAdLog += AdvertisementsLogModel.SetActiveLog;
         View.OnSaveAll += SaveAll;
         View.OnSaveChanged += SaveChanged;
         View.OnSaveLate += StorageModel.SaveLateSavable;
@@ -66,6 +70,7 @@ public sealed class DebugTimeViewController : ViewControllerBase<DebugTimeView>
         View.OnAddCoins -= AddCoins;
         View.OnBuildShelter -= BuildShelter;
         View.OnSwitchControllerActions -= SwitchControllerActions;
+        View.OnSwitchAdLog -= AdvertisementsLogModel.SetActiveLog;
         View.OnSaveAll -= SaveAll;
         View.OnSaveChanged -= SaveChanged;
         View.OnSaveLate -= StorageModel.SaveLateSavable;

@@ -12,4 +12,7 @@ public sealed class CampFireViewController : StationScreenController<CampFireVie
     protected override LocalizationKeyID SetOnKeyID => LocalizationKeyID.CampFireMenu_SetFireBtn;
     protected override LocalizationKeyID TurnOffKeyID => LocalizationKeyID.CampFireMenu_TurnOffBtn;
     protected override LocalizationKeyID BoostKeyID => LocalizationKeyID.CampFireMenu_BoostBtn;
+
+    // The campfire's screen alone redraws every cell after a drag, taken or refused.
+    public override void OnDragEndedOnCell() => UpdateCells();
 }
