@@ -193,7 +193,7 @@ public static class DeathScreens
                             Icon(Pictograms.Person),
                             Text().Localized(CharacterPopup_SubmitBtn)
                         )
-                        .Size(420, 80)
+                        .Size(420, 96)
                         .Aligned(x: Align.Center)
                         .Hidden()
                 )
