@@ -104,8 +104,8 @@ public static class TutorialScreens
     private static IEnumerable<Widget> Keyboard() =>
         [
             Line(Key("W A S D"), LocalizationKeyID.TutorialDark_Walk),
-            Line(Key(Pictograms.Eye), LocalizationKeyID.TutorialDark_Look),
-            Line(Key("LMB"), LocalizationKeyID.TutorialDark_Strike),
+            Line(Key(Pictograms.Mouse), LocalizationKeyID.TutorialDark_Look),
+            Line(Key(Pictograms.MouseLeft), LocalizationKeyID.TutorialDark_Strike),
             Line(Key("E"), LocalizationKeyID.TutorialDark_Use),
             Line(Key("I"), LocalizationKeyID.TutorialDark_Inventory),
             Line(Key("C"), LocalizationKeyID.TutorialDark_Craft),
