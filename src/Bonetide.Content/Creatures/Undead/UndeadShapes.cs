@@ -48,8 +48,11 @@ public static class UndeadShapes
     {
         var isWarrior = kind == EnemyID.Skeleton_Warrior;
         var isArmed = kind != EnemyID.Skeleton_Super_Lite;
+        // A girdle with two flaring wings, so that the hips read as bone rather than as a cushion.
         var pelvis =
-            Ball(Bone, 0.13f).Scale(1.25f, 0.6f, 0.75f).At(0, 0.95f, 0)
+            Ring(Bone, 0.1f, 0.03f, 8, 4).Scale(1.3f, 1.2f, 0.85f).Pitch(-12).At(0, 0.93f, 0)
+            + (Ball(Bone, 0.075f, 1).Scale(0.9f, 1.1f, 0.4f).Roll(-28).Yaw(-20).At(0.1f, 1.0f, -0.01f)).MirrorX()
+            + Cone(BoneDark, 0.045f, 0.12f, 4).Pitch(180).At(0, 1.02f, -0.07f)
             + Many(3, i => Ball(BoneDark, 0.035f, 0).At(0, 1.0f + i * 0.05f, -0.05f));
         var ribs =
             Many(
