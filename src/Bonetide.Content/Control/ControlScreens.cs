@@ -40,16 +40,18 @@ public static class ControlScreens
         ViewFades.Fading(Button<JumpButtonView>(HudRegion.Jump, Pictograms.Jump, "Space"));
 
     public static AttackButtonView Attack() =>
-        ViewFades.Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, "LMB"));
+        ViewFades.Fading(Button<AttackButtonView>(HudRegion.Attack, Pictograms.Attack, mouse: Pictograms.MouseLeft));
 
     public static RunButtonView Run() => Button<RunButtonView>(HudRegion.Run, Pictograms.Run, "Shift");
 
-    public static AimButtonView Aim() => Button<AimButtonView>(HudRegion.Aim, Pictograms.Aim, "RMB");
+    public static AimButtonView Aim() =>
+        Button<AimButtonView>(HudRegion.Aim, Pictograms.Aim, mouse: Pictograms.MouseRight);
 
     public static PlaceButtonView Place() => Button<PlaceButtonView>(HudRegion.Place, Pictograms.Hammer, "F");
 
     /// <summary>It has no key of its own, so it names the one that frees the pointer.</summary>
-    public static RotateButtonView Rotate() => Button<RotateButtonView>(HudRegion.Rotate, Pictograms.Rotate, "K + LMB");
+    public static RotateButtonView Rotate() =>
+        Button<RotateButtonView>(HudRegion.Rotate, Pictograms.Rotate, "K +", Pictograms.MouseLeft);
 
     public static DotCrosshairView Crosshair() =>
         Hud<DotCrosshairView>(
@@ -66,11 +68,17 @@ public static class ControlScreens
             }
         );
 
-    private static T Button<T>(HudRegion region, Sprite pictogram, string key)
+    private static T Button<T>(HudRegion region, Sprite pictogram, string key = "", Sprite? mouse = null)
         where T : Component, IActionButtonView, new() =>
         Hud<T>(
             region,
             view =>
-                (view.Button = new ActionButton(HudButton(pictogram, key), Skins.Medallion, Skins.LitMedallion)).Image
+                (
+                    view.Button = new ActionButton(
+                        HudButton(pictogram, key, mouse),
+                        Skins.Medallion,
+                        Skins.LitMedallion
+                    )
+                ).Image
         );
 }

@@ -49,7 +49,10 @@ public static class GoldScreens
                 var watch = Offer(
                     PurchaseID.GoldenPackWatch,
                     coins: 1,
-                    view.PurchaseWatchButton = FrameScreens.DisablableButton(view.ActionPurchase10)
+                    view.PurchaseWatchButton = OfferButton(
+                        view.ActionPurchase10,
+                        (click, label) => WatchButton(click, label)
+                    )
                 );
                 view.WatchPurchase = watch.Object;
                 return Column(
@@ -99,7 +102,23 @@ public static class GoldScreens
     private static Widget Counter(params ReadOnlySpan<Widget> content) =>
         Card(Row(content).Gap(Tight)).Pad(12, 0).Tall(64);
 
-    private static DisablableButtonView PackButton(Action click) => FrameScreens.DisablableButton(click, "+");
+    /// <summary>A pack's button says "more gold" in pictures, since no price can be shown without a real store.</summary>
+    private static DisablableButtonView PackButton(Action click) =>
+        OfferButton(
+            click,
+            (click, label) => Primary(click, Icon(Pictograms.Plus, 28), Picture(Pictograms.Coin, 40), label)
+        );
+
+    /// <summary>An offer's button in its own look while it can be bought, and greyed while it cannot.</summary>
+    private static DisablableButtonView OfferButton(Action click, Func<Action?, Label, Button> face) =>
+        View<DisablableButtonView>(view =>
+        {
+            (view.ActiveButtonText, view.PassiveButtonText) = (Text(), Text());
+            var active = face(click, view.ActiveButtonText);
+            var passive = face(null, view.PassiveButtonText).Set(button => button.Interactable = false).Hidden();
+            (view.ActiveObject, view.PassiveObject) = (active.Object, passive.Object);
+            return Layers(active, passive).Tall(ControlHeight);
+        });
 
     private static Widget Offer(PurchaseID pack, int coins, DisablableButtonView button)
     {

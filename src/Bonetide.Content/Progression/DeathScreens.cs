@@ -120,7 +120,13 @@ public static class DeathScreens
                             .Gap(Tight)
                     )
                     .Tall(250),
-                Well(view.RespawnPointIcon = Icon(Pictograms.Leaf, 72, Good)).Size(120),
+                Well(
+                        Row(
+                            view.RespawnPointIcon = Icon(Pictograms.Leaf, 64, Good),
+                            Caption().Localized(LoseMenu_WakePlace).Font(26).TextAt(Anchor.Left).Grow()
+                        )
+                    )
+                    .Tall(104),
                 Spacer(),
                 Primary(view.Restart, Icon(Pictograms.Play), Text().Localized(LoseMenu_PayAgainBtn).Font(34))
                     .Size(440, 96)
@@ -193,7 +199,7 @@ public static class DeathScreens
                             Icon(Pictograms.Person),
                             Text().Localized(CharacterPopup_SubmitBtn)
                         )
-                        .Size(420, 80)
+                        .Size(420, 96)
                         .Aligned(x: Align.Center)
                         .Hidden()
                 )

@@ -10,14 +10,15 @@ public static class TutorialScreens
             view =>
                 [
                     NotificationCards.Sign(view.Icon = Icon(Pictograms.Star, 50, Gold)),
+                    // Two lines of a long step must fit above the bar at full size, so the text is a little smaller.
                     Column(
-                            NotificationCards.Description(view),
+                            NotificationCards.Description(view).Font(28),
                             Row(
-                                    Bar(view.FillImage = Fill(Gold)).Grow(),
-                                    view.TimeText = Number().Font(28).Tinted(Gold).TextAt(Anchor.Right).Wide(110)
+                                    Bar(view.FillImage = Fill(Gold)).Tall(22).Grow(),
+                                    view.TimeText = Number().Font(26).Tinted(Gold).TextAt(Anchor.Right).Wide(110)
                                 )
                                 .Gap(Space)
-                                .Tall(32)
+                                .Tall(26)
                         )
                         .Gap(Tight)
                         .Grow(),
@@ -103,8 +104,8 @@ public static class TutorialScreens
     private static IEnumerable<Widget> Keyboard() =>
         [
             Line(Key("W A S D"), LocalizationKeyID.TutorialDark_Walk),
-            Line(Key(Pictograms.Eye), LocalizationKeyID.TutorialDark_Look),
-            Line(Key("LMB"), LocalizationKeyID.TutorialDark_Strike),
+            Line(Key(Pictograms.Mouse), LocalizationKeyID.TutorialDark_Look),
+            Line(Key(Pictograms.MouseLeft), LocalizationKeyID.TutorialDark_Strike),
             Line(Key("E"), LocalizationKeyID.TutorialDark_Use),
             Line(Key("I"), LocalizationKeyID.TutorialDark_Inventory),
             Line(Key("C"), LocalizationKeyID.TutorialDark_Craft),

@@ -75,6 +75,10 @@ public static partial class Pictograms
     public static Sprite Rotate { get; } =
         Draw("rotate", p => p.Stroke(Arc(48, 53, 34, 110, 405), 13).Solid("M90 12 90 46 56 44 Z"));
 
+    public static Sprite Mouse { get; } = Draw("mouse", p => MouseBody(p));
+    public static Sprite MouseLeft { get; } = Draw("mouse_left", p => MouseBody(p).Fill(MouseButton));
+    public static Sprite MouseRight { get; } = Draw("mouse_right", p => MouseBody(p).Fill(MouseButton.Mirrored()));
+
     public static Sprite Spinner { get; } =
         Draw(
             "spinner",
@@ -178,6 +182,11 @@ public static partial class Pictograms
 
     /// <summary>Fills a closed shape and rounds its corners.</summary>
     public static Painter Solid(this Painter painter, Outline shape) => painter.Fill(shape).Stroke(shape, 6);
+
+    private static Outline MouseButton => "M49 7 49 45 24 45 24 34 C24 17 33 8 49 7 Z";
+
+    private static Painter MouseBody(Painter painter) =>
+        painter.Stroke(Box(22, 6, 56, 88, 27), 8).Stroke("M22 45 78 45 M50 6 50 45", 6);
 
     private static Outline AllRound(Outline shape, int copies) =>
         new([.. Enumerable.Range(0, copies).SelectMany(copy => shape.Turned(copy * 360f / copies).Chains)]);

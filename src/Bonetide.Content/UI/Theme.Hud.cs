@@ -3,14 +3,15 @@ namespace Bonetide.Content;
 // The pieces that the HUD is made of.
 public static partial class Theme
 {
-    /// <summary>A round button that fills its room, with the key that does the same as a caption.</summary>
-    public static Button HudButton(Image icon, string key = "")
+    /// <summary>A round button that fills its room, with the key (or mouse button) that does the same as a caption.</summary>
+    public static Button HudButton(Image icon, string key = "", Sprite? mouse = null)
     {
         var button = new Button { Sprite = Skins.Medallion, PressedScale = 0.92f }.With(Centred(icon));
-        return key == "" ? button : button.With(KeyCap(key).At(Anchor.Bottom, y: -10));
+        return key == "" && mouse == null ? button : button.With(KeyCap(key, mouse).At(Anchor.Bottom, y: -10));
     }
 
-    public static Button HudButton(Sprite icon, string key = "") => HudButton(Icon(icon), key);
+    public static Button HudButton(Sprite icon, string key = "", Sprite? mouse = null) =>
+        HudButton(Icon(icon), key, mouse);
 
     /// <summary>The "Default" and "Pulse" motions of a button that can call for attention; its "Face" swells.</summary>
     public static AnimationGraph Pulsing() =>
@@ -26,21 +27,25 @@ public static partial class Theme
     /// <summary>A round sign that takes no presses, for a status.</summary>
     public static Image Medallion(Image icon) => new Image(Skins.Medallion).With(Centred(icon));
 
-    /// <summary>The name of a key; it hides itself where there is no keyboard.</summary>
-    public static Image KeyCap(string key) =>
-        Plate(
-                Parchment,
-                new Label(key)
-                {
-                    FontSize = 18,
-                    IsBold = true,
-                    Wraps = false,
-                    Color = Ink,
-                }
-            )
-            .Pad(Tight, 0)
-            .Tall(26)
-            .Carrying(new KeyboardOnly());
+    /// <summary>
+    /// The name of a key, or a mouse button drawn rather than abbreviated in one language, or both;
+    /// it hides itself where there is no keyboard.
+    /// </summary>
+    public static Image KeyCap(string key, Sprite? mouse = null)
+    {
+        var name = new Label(key)
+        {
+            FontSize = 18,
+            IsBold = true,
+            Wraps = false,
+            Color = Ink,
+        };
+        Widget content =
+            mouse == null ? name
+            : key == "" ? Icon(mouse, 24, Ink)
+            : Row(name, Icon(mouse, 24, Ink)).Gap(4);
+        return Plate(Parchment, content).Pad(Tight, 0).Tall(26).Carrying(new KeyboardOnly());
+    }
 
     /// <summary>A small disc on its parent's top right corner, for a count or a mark.</summary>
     public static Image Badge(Widget content, Color? color = null)

@@ -11,6 +11,7 @@ public static class UndeadShapes
     private static readonly Color Shirt = Color.Hex(0x5E6E78);
     private static readonly Color Breeches = Color.Hex(0x4D4236);
     private static readonly Color Hair = Color.Hex(0x3B332B);
+    private static readonly Color Weed = Color.Hex(0x4F6B34);
 
     private static readonly Lazy<AnimalBody> Crawler = new(() => Skeleton(EnemyID.Skeleton_Super_Lite));
     private static readonly Lazy<AnimalBody> Soldier = new(() => Skeleton(EnemyID.Skeleton_Lite));
@@ -47,8 +48,11 @@ public static class UndeadShapes
     {
         var isWarrior = kind == EnemyID.Skeleton_Warrior;
         var isArmed = kind != EnemyID.Skeleton_Super_Lite;
+        // A girdle with two flaring wings, so that the hips read as bone rather than as a cushion.
         var pelvis =
-            Ball(Bone, 0.13f).Scale(1.25f, 0.6f, 0.75f).At(0, 0.95f, 0)
+            Ring(Bone, 0.1f, 0.03f, 8, 4).Scale(1.3f, 1.2f, 0.85f).Pitch(-12).At(0, 0.93f, 0)
+            + (Ball(Bone, 0.075f, 1).Scale(0.9f, 1.1f, 0.4f).Roll(-28).Yaw(-20).At(0.1f, 1.0f, -0.01f)).MirrorX()
+            + Cone(BoneDark, 0.045f, 0.12f, 4).Pitch(180).At(0, 1.02f, -0.07f)
             + Many(3, i => Ball(BoneDark, 0.035f, 0).At(0, 1.0f + i * 0.05f, -0.05f));
         var ribs =
             Many(
@@ -120,30 +124,122 @@ public static class UndeadShapes
         + Box(LeatherDark, 0.03f, 0.03f, 0.12f, 0.005f)
         + Box(Iron, 0.16f, 0.025f, 0.03f, 0.005f).At(0, 0, 0.07f);
 
+    /// <summary>A drowned sailor: hunched, in a torn shirt and ragged breeches, weed hanging from him, ribs showing.</summary>
     private static AnimalBody MakeZombie()
     {
         var hips = Box(Breeches, 0.34f, 0.2f, 0.22f, 0.05f).At(0, 0.98f, 0).Jitter(0.01f);
-        var torso =
-            Lathe(8, (0.17f, 1.0f, Shirt), (0.2f, 1.2f, Shirt), (0.22f, 1.42f, Shirt), (0.13f, 1.55f, Rotting))
-                .Scale(1, 1, 0.72f)
-                .Jitter(0.012f) + Box(Blood, 0.12f, 0.1f, 0.02f, 0.01f).At(0.05f, 1.3f, 0.16f);
+        // The shirt hangs in tatters below the belt, and a tear over the heart shows the ribs.
+        var shirt = Lathe(
+                9,
+                (0.19f, 0.93f, Shirt),
+                (0.2f, 1.05f, Shirt),
+                (0.21f, 1.22f, Shirt),
+                (0.23f, 1.4f, Shirt),
+                (0.19f, 1.49f, Shirt),
+                (0.1f, 1.54f, Rotting)
+            )
+            .Scale(1, 1, 0.72f)
+            .Deform(point =>
+                point.Y < 0.96f
+                    ? point with
+                    {
+                        Y = point.Y - 0.05f * MathF.Abs(MathF.Sin(point.X * 31 + point.Z * 17)),
+                    }
+                    : point
+            )
+            .Jitter(0.012f);
+        var wound =
+            Box(Blood.Shade(0.55f), 0.13f, 0.17f, 0.03f, 0.012f).At(0.06f, 1.28f, 0.14f).Jitter(0.008f)
+            + Many(
+                3,
+                i => Rod(Bone, new(0.005f, 1.23f + i * 0.05f, 0.16f), new(0.115f, 1.22f + i * 0.05f, 0.155f), 0.011f, 4)
+            );
+        var weed =
+            Many(
+                3,
+                i =>
+                    CurvedTube(
+                        Weed,
+                        4,
+                        3,
+                        (0.19f - i * 0.05f, 1.51f, 0.07f, 0.016f),
+                        (0.2f - i * 0.045f, 1.4f, 0.17f, 0.012f),
+                        (0.19f - i * 0.06f, 1.26f - i * 0.06f, 0.175f, 0.004f)
+                    )
+            )
+            + CurvedTube(
+                Weed,
+                4,
+                3,
+                (-0.15f, 1.52f, -0.06f, 0.016f),
+                (-0.19f, 1.34f, -0.17f, 0.012f),
+                (-0.17f, 1.14f, -0.16f, 0.004f)
+            );
+        var torso = shirt + wound + weed + Box(Shirt.Shade(0.8f), 0.3f, 0.05f, 0.12f, 0.02f).At(0, 1.5f, -0.03f);
         var head =
-            Rod(Rotting, new(0, 1.52f, -0.02f), new(0, 1.62f, 0), 0.05f)
-            + Ball(Rotting, 0.12f).Scale(0.9f, 1.05f, 1).At(0, 1.73f, 0.02f).Jitter(0.008f)
+            Rod(Rotting, new(0, 1.5f, -0.03f), new(0, 1.62f, 0.03f), 0.05f)
+            + Ball(Rotting, 0.12f).Scale(0.88f, 1.05f, 1).At(0, 1.73f, 0.05f).Jitter(0.01f)
+            // Sunken sockets with a faint glow, a hanging jaw and a stub of a nose.
             + (
-                Ball(Coal, 0.028f, 0).At(0.045f, 1.75f, 0.11f) + Ball(Ember, 0.01f, 0).At(0.045f, 1.75f, 0.13f)
+                Ball(Coal, 0.03f, 0).At(0.045f, 1.755f, 0.14f)
+                + Ball(Ember, 0.011f, 0).At(0.045f, 1.755f, 0.163f)
+                + Ball(Rotting.Shade(0.85f), 0.035f, 0).Scale(1, 1.3f, 1).At(0.1f, 1.74f, 0.05f)
             ).MirrorX()
-            + Box(Coal, 0.08f, 0.025f, 0.03f, 0.008f).At(0, 1.66f, 0.11f)
-            + Ball(Hair, 0.118f).Scale(0.96f, 0.55f, 1.04f).At(0, 1.8f, -0.01f).Jitter(0.015f);
-        var upperArm = Tube(Shirt, 6, (0.22f, 1.48f, 0, 0.06f), (0.25f, 1.22f, 0, 0.05f));
+            + Cone(Rotting.Shade(0.9f), 0.022f, 0.04f, 4).Pitch(90).At(0, 1.72f, 0.16f)
+            + Box(Rotting.Shade(0.88f), 0.11f, 0.035f, 0.08f, 0.012f).Pitch(18).At(0, 1.625f, 0.1f)
+            + Box(Coal, 0.08f, 0.04f, 0.02f, 0.006f).At(0, 1.655f, 0.14f)
+            + Many(3, i => Box(Bone, 0.014f, 0.02f, 0.01f).At(-0.025f + i * 0.025f, 1.668f, 0.145f))
+            // Lank hair, plastered down and hanging in strands.
+            + Ball(Hair, 0.122f).Scale(0.96f, 0.55f, 1.04f).At(0, 1.8f, 0.03f).Jitter(0.015f)
+            + Many(
+                5,
+                i =>
+                    Rod(
+                        Hair,
+                        new(-0.1f + i * 0.05f, 1.8f, -0.06f + MathF.Abs(i - 2) * 0.02f),
+                        new(-0.12f + i * 0.06f, 1.64f, -0.07f),
+                        0.018f,
+                        4,
+                        0.006f
+                    )
+            );
+        // A short, ragged sleeve over a thin grey arm.
+        var upperArm =
+            Tube(Shirt, 7, (0.2f, 1.5f, 0, 0.062f), (0.245f, 1.33f, 0, 0.056f))
+                .Deform(point =>
+                    point.Y < 1.36f ? point with { Y = point.Y - 0.03f * MathF.Abs(MathF.Sin(point.Z * 40)) } : point
+                ) + Tube(Rotting, 5, (0.24f, 1.4f, 0, 0.042f), (0.25f, 1.22f, 0, 0.036f));
         var forearm =
-            Tube(Rotting, 6, (0.25f, 1.22f, 0, 0.045f), (0.26f, 0.98f, 0.02f, 0.035f))
-            + Box(Rotting, 0.06f, 0.1f, 0.04f, 0.012f).At(0.26f, 0.92f, 0.03f);
-        var thigh = Tube(Breeches, 6, (0.1f, 0.95f, 0, 0.08f), (0.11f, 0.52f, 0.01f, 0.065f));
+            Tube(Rotting, 5, (0.25f, 1.22f, 0, 0.038f), (0.26f, 0.99f, 0.02f, 0.03f))
+            + Ball(Rotting.Shade(0.9f), 0.04f, 0).At(0.25f, 1.22f, 0)
+            + Box(Rotting, 0.06f, 0.07f, 0.045f, 0.012f).At(0.26f, 0.95f, 0.03f)
+            + Many(
+                3,
+                i =>
+                    Rod(
+                        Rotting.Shade(0.9f),
+                        new(0.24f + i * 0.02f, 0.92f, 0.04f),
+                        new(0.24f + i * 0.02f, 0.85f, 0.07f),
+                        0.011f,
+                        4,
+                        0.007f
+                    )
+            );
+        var thigh = Tube(Breeches, 6, (0.1f, 0.95f, 0, 0.085f), (0.11f, 0.52f, 0.01f, 0.07f)).Jitter(0.006f);
+        // Breeches torn off below the knee, bare grey shins and feet.
         var shin =
-            Tube(Breeches, 6, (0.11f, 0.52f, 0.01f, 0.06f), (0.11f, 0.3f, 0, 0.05f))
-            + Tube(Rotting, 6, (0.11f, 0.3f, 0, 0.045f), (0.11f, 0.07f, 0, 0.04f))
-            + Box(Coal, 0.09f, 0.06f, 0.2f, 0.02f).At(0.11f, 0.03f, 0.04f);
+            Tube(Breeches, 6, (0.11f, 0.53f, 0.01f, 0.068f), (0.11f, 0.38f, 0, 0.062f))
+                .Deform(point =>
+                    point.Y < 0.4f
+                        ? point with
+                        {
+                            Y = point.Y - 0.035f * MathF.Abs(MathF.Sin(point.X * 45 + point.Z * 30)),
+                        }
+                        : point
+                )
+            + Tube(Rotting, 5, (0.11f, 0.42f, 0, 0.042f), (0.11f, 0.07f, 0, 0.036f))
+            + Box(Rotting, 0.09f, 0.05f, 0.17f, 0.02f).At(0.11f, 0.03f, 0.04f)
+            + Many(3, i => Ball(Rotting.Shade(0.85f), 0.016f, 0).At(0.085f + i * 0.025f, 0.025f, 0.13f));
         return new AnimalBody()
             .Joint("Hips", AnimalBody.Whole, new(0, 0.95f, 0), hips)
             .Joint("Chest", "Hips", new(0, 1.05f, 0), torso)

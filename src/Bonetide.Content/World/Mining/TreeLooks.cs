@@ -94,7 +94,8 @@ public static class TreeLooks
     private static ResourceLook Tree(Color bark, Vector3 top, Shape crown, Shape distantCrown, Color leaves)
     {
         var (foot, neck) = (Rows[0], Rows[^1]);
-        var stump = Barked(Loft(bark, Ring(-0.4f, 0.46f), Ring(0.12f, 0.31f), Ring(foot, Radius)));
+        var stump =
+            Barked(Loft(bark, Ring(-0.4f, 0.46f), Ring(0.12f, 0.31f), Ring(foot, Radius))) + Roots(bark.Shade(0.85f));
         var upper = Barked(Loft(bark, [.. Enumerable.Range(0, 7).Select(i => UpperRing(i / 6f))])) + crown;
         var timber = Loft(Sapwood, Ring(foot, HeartRadius), Ring(neck, HeartRadius)).Vary() + upper;
         var slabs = Enumerable.Range(0, (Rows.Length - 1) * Sides).Select(i => Slab(i / Sides, i % Sides)).ToArray();
@@ -103,7 +104,7 @@ public static class TreeLooks
             Whole: stump + bole + upper,
             Distant: Rod(bark, Vector3.Down * 0.4f, top, 0.3f, 3, 0.12f) + distantCrown,
             Worn: stump + Merge(slabs.Where((_, i) => i / Sides != 1 && i % 4 != 3)) + timber,
-            UsedUp: stump + Cone(Sapwood, HeartRadius, 0.14f, 4).Jitter(0.03f).Up(foot),
+            UsedUp: stump + Splinters(),
             // A little wider than the bark, which sways through anything that lies right on it.
             Outline: Loft(bark, Ring(-0.4f, Radius + 0.02f), Ring(ReachHeight, Radius + 0.02f)),
             FracturePieces.Pack(slabs, Material.Tree, () => FracturePieces.Timber(timber, foot, top))
@@ -112,6 +113,27 @@ public static class TreeLooks
             Heart = top + Vector3.Down * 0.8f,
             BurstColor = leaves,
         };
+
+        // Flares that spread the foot over the ground, so that the tree stands in it rather than on it.
+        Shape Roots(Color color) =>
+            Many(
+                4,
+                i =>
+                    Rod(color, new(0, 0.16f, 0.12f), new(0, -0.08f, 0.5f + 0.08f * (i % 2)), 0.11f, 4, 0.03f)
+                        .Yaw(90 * i + 25)
+            );
+
+        // What a falling trunk leaves: a rim of torn wood round a cut with its growth rings.
+        Shape Splinters() =>
+            Cylinder(Honey.Shade(0.8f), HeartRadius * 0.7f, 0.012f, Sides).Up(foot)
+            + Cylinder(Sapwood.Shade(0.9f), HeartRadius * 0.3f, 0.016f, Sides).Up(foot)
+            + Many(
+                Sides,
+                i =>
+                    Cone(i % 2 == 0 ? Sapwood : bark, 0.07f, 0.12f + 0.07f * (i % 3), 3)
+                        .Jitter(0.01f, i)
+                        .At(Ring(foot - 0.01f, Radius * 0.78f)[i])
+            );
 
         Vector3[] UpperRing(float share) =>
             [

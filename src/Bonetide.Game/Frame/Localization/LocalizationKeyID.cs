@@ -344,4 +344,5 @@ public enum LocalizationKeyID
     TutorialDark_Stick,
     TutorialDark_Pad,
     TutorialDark_Settings,
+    LoseMenu_WakePlace,
 }
