@@ -1,0 +1,23 @@
+namespace Bonetide.Dev;
+
+/// <summary>Every item, and so every ingredient, can be had in play, and every recipe can be crafted.</summary>
+public static class SupplyRules
+{
+    public static IEnumerable<string> Mistakes(Play game)
+    {
+        var supply = Supply.Of(game);
+        var studied = ItemTable.Database.Items.SelectMany(item => item.UnlockablesItems).Select(line => line.Name);
+        foreach (var item in ItemTable.Database.Items.ExceptBy(studied, item => item.Name))
+        {
+            if (!supply.Items.Contains(item.Name))
+                yield return $"items.yaml: {item} cannot be had in play";
+        }
+        foreach (var item in ItemTable.Database.Items.Where(item => item.IsCraftable))
+        {
+            if (supply.Hindrance(item) is { } hindrance)
+                yield return $"items.yaml: the recipe of {item} {hindrance}";
+        }
+        if (supply.ShelterLevels == 0)
+            yield return "shelter.yaml: the shelter cannot be bought";
+    }
+}
