@@ -19,6 +19,7 @@ public static class ContentRules
             new("a death can be lived through", DeathRules.Mistakes),
             new("every object in hand is sound", HandRules.Mistakes),
             new("every text is translated", _ => TextRules.Mistakes().Select(mistake => mistake.Message)),
+            new("every text can be shown in every language", LanguageRules.Mistakes),
             new("every injected service is in the scene", ServiceRules.Mistakes),
             new("every keyed table has all its keys", TableRules.Mistakes),
             new("every controller can run", ControllerRules.Mistakes),

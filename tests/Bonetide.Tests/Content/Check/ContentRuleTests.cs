@@ -10,6 +10,8 @@ public sealed class ContentRuleTests
         mapper.Datas[(int)ViewConfigID.RatePopup - 1] = null;
         mapper.Add<BlackView>(ViewConfigID.Lose, LayerID.Window);
         game.Scene.AddServices("Stray").Add(new AnimalsProvider { { AnimalID.Boar, Herds.Build } });
+        game.Get<Recipes>().Remove();
+        game.Step();
 
         var views = ViewRules.Mistakes(game).ToList();
         Assert.Contains("RatePopup: RatePopup has no row.", views);
@@ -17,6 +19,10 @@ public sealed class ContentRuleTests
         Assert.Equal(
             ["AnimalsProvider has no row for Bear", "AnimalsProvider has no row for Chicken"],
             TableRules.Mistakes(game)
+        );
+        Assert.Contains(
+            "CraftViewController.Recipes needs a Recipes, which the game scene has not",
+            ServiceRules.Mistakes(game)
         );
     }
 
