@@ -1,6 +1,8 @@
+using System.Reflection;
+
 namespace Bonetide.Dev;
 
-/// <summary>Every table of the scene that is looked up by a key has a row for each value of that key.</summary>
+/// <summary>Every table of the scene that is looked up by a key, or that a part of the scene holds, has a row for each value of that key.</summary>
 public static class TableRules
 {
     /// <summary>Keys that name what this game does not have.</summary>
@@ -12,15 +14,33 @@ public static class TableRules
 
     public static IEnumerable<string> Mistakes(Play game)
     {
-        foreach (var table in game.Scene.FindAll<Component>(includeInactive: true))
+        foreach (var table in Tables(game).Distinct())
         {
-            if (KeyOf(table.GetType()) is not { } key)
-                continue;
+            var key = KeyOf(table.GetType())!;
             var has = table.GetType().GetMethod("Has")!;
             foreach (var value in Enum.GetValues(key).Cast<object>().Skip(1).Except(Absent))
             {
                 if (!(bool)has.Invoke(table, [value])!)
                     yield return $"{table.GetType().Name} has no row for {value}";
+            }
+        }
+    }
+
+    private static IEnumerable<object> Tables(Play game)
+    {
+        foreach (var part in game.Scene.FindAll<Component>(includeInactive: true))
+        {
+            if (KeyOf(part.GetType()) is not null)
+                yield return part;
+            var held = part.GetType()
+                .GetProperties(BindingFlags.Instance | BindingFlags.Public)
+                .Where(property =>
+                    KeyOf(property.PropertyType) is not null && !property.IsDefined(typeof(InjectAttribute))
+                );
+            foreach (var property in held)
+            {
+                if (property.GetValue(part) is { } table)
+                    yield return table;
             }
         }
     }
