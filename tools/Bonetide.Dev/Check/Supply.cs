@@ -6,6 +6,9 @@ namespace Bonetide.Dev;
 /// </summary>
 public sealed class Supply
 {
+    /// <summary>Stands for the blueprints that a kill or a lesson pays.</summary>
+    private const string Blueprints = "";
+
     private readonly List<Source> _sources;
     private readonly HashSet<string> _currencies;
 
@@ -67,13 +70,12 @@ public sealed class Supply
         }
     }
 
-    private bool HasTool(string property) =>
-        Items.Any(name => ItemTable.Database.GetItemByName(name).GetProperty(property) is { Int.Current: > 0 });
+    private bool HasTool(string property) => Items.Any(name => IsTool(name, property));
 
     private bool HasWeapon => HasTool(ItemPropertyNames.Damage);
 
-    /// <summary>Stands for blueprints that a kill pays.</summary>
-    private const string Blueprints = "";
+    private static bool IsTool(string name, string property) =>
+        ItemTable.Database.GetItemByName(name).GetProperty(property) is { Int.Current: > 0 };
 
     private static int? LevelNeeded(ItemData item) =>
         item.GetProperty(ItemPropertyNames.RequiredShelterLevel)?.Int.Current;
@@ -127,8 +129,12 @@ public sealed class Supply
                     ? ItemPropertyNames.MiningWood
                     : ItemPropertyNames.MiningStone;
             yield return new(supply => supply.HasTool(tool), _ => [resource.Loot.ItemName]);
+            // The bonus comes with the last hit, so only from a bonus tool that works this resource.
             if (resource.ItemName is { } bonus)
-                yield return new(supply => resource.Items.Any(supply.Items.Contains), _ => [bonus]);
+                yield return new(
+                    supply => resource.Items.Any(name => supply.Items.Contains(name) && IsTool(name, tool)),
+                    _ => [bonus]
+                );
         }
     }
 
@@ -204,6 +210,6 @@ public sealed class Supply
         }
     }
 
-    private IEnumerable<IReadOnlyList<ShelterCost>> Levels(ShelterModel shelter) =>
+    private static IEnumerable<IReadOnlyList<ShelterCost>> Levels(ShelterModel shelter) =>
         [shelter.CostBuy.Costs, .. shelter.CostUpgrades.Select(costs => costs.Costs)];
 }
