@@ -25,6 +25,7 @@ public static class ContentRules
             new("every controller can run", ControllerRules.Mistakes),
             new("every view can be built", ViewRules.Mistakes),
             new("every world object can be made", WorldObjectRules.Mistakes),
+            new("every creature lives and dies", CreatureRules.Mistakes),
             new("every sound can be heard", SoundRules.Mistakes),
             new("every purchase can be made", PurchaseRules.Mistakes),
             new("every item can be had in play", SupplyRules.Mistakes),
