@@ -10,19 +10,24 @@ public sealed class Supply
     private const string Blueprints = "";
 
     private readonly List<Source> _sources;
-    private readonly HashSet<string> _currencies;
 
     private Supply(Play game)
     {
         // A study's cost names the item whose picture stands for the blueprints that it takes.
-        _currencies = [.. ItemTable.Database.Items.SelectMany(item => item.UnlockablesItems).Select(line => line.Name)];
+        Currencies = [.. ItemTable.Database.Items.SelectMany(item => item.UnlockablesItems).Select(line => line.Name)];
         _sources = [.. Kit(game), .. Island(game), .. Creatures(game), .. Pieces(game), .. Stations(), .. Crafts()];
         Shelter = [.. game.Scene.FindAll<ShelterModel>(includeInactive: true).Take(1).SelectMany(Levels)];
         Walk();
     }
 
+    /// <summary>Items that are never carried: their pictures stand for a count, such as the blueprints that a study takes.</summary>
+    public HashSet<string> Currencies { get; }
+
     /// <summary>The items that can be had, currencies left out.</summary>
     public HashSet<string> Items { get; } = [];
+
+    /// <summary>What some source would give that is no item.</summary>
+    public HashSet<string> Strays { get; } = [];
 
     public bool HasBlueprints { get; private set; }
 
@@ -63,10 +68,12 @@ public sealed class Supply
     {
         foreach (var name in names)
         {
-            if (_currencies.Contains(name) || name == Blueprints)
+            if (Currencies.Contains(name) || name == Blueprints)
                 HasBlueprints = true;
-            else
+            else if (ItemTable.Database.FindItemByName(name, out _))
                 Items.Add(name);
+            else
+                Strays.Add(name);
         }
     }
 

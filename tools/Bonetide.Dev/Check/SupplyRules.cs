@@ -6,8 +6,7 @@ public static class SupplyRules
     public static IEnumerable<string> Mistakes(Play game)
     {
         var supply = Supply.Of(game);
-        var studied = ItemTable.Database.Items.SelectMany(item => item.UnlockablesItems).Select(line => line.Name);
-        foreach (var item in ItemTable.Database.Items.ExceptBy(studied, item => item.Name))
+        foreach (var item in ItemTable.Database.Items.ExceptBy(supply.Currencies, item => item.Name))
         {
             if (!supply.Items.Contains(item.Name))
                 yield return $"items.yaml: {item} cannot be had in play";
@@ -17,6 +16,8 @@ public static class SupplyRules
             if (supply.Hindrance(item) is { } hindrance)
                 yield return $"items.yaml: the recipe of {item} {hindrance}";
         }
+        foreach (var stray in supply.Strays)
+            yield return $"something in play gives \"{stray}\", which is no item";
         if (supply.ShelterLevels == 0)
             yield return "shelter.yaml: the shelter cannot be bought";
     }
