@@ -41,7 +41,6 @@ public static class Palette
     public static readonly Color Parchment = Color.Hex(0xEBD5A0);
     public static readonly Color Leather = Color.Hex(0x96582F);
     public static readonly Color LeatherDark = Color.Hex(0x59361F);
-    public static readonly Color Fur = Color.Hex(0x6B4A35);
 
     public static readonly Color Iron = Color.Hex(0x7F8996);
     public static readonly Color IronDark = Color.Hex(0x474D59);

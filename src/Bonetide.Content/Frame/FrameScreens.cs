@@ -32,6 +32,8 @@ public static class FrameScreens
 
     public static BlackView Black() => View<BlackView>(view => view.Image = Wash(Color.Black));
 
+    public static DeathFaderView DeathFader() => View<DeathFaderView>(view => view.Image = Wash(Color.Clear));
+
     /// <summary>A button that looks dimmed and does nothing while it is switched off; place it with <see cref="Embed"/>.</summary>
     public static DisablableButtonView DisablableButton(Action click, string text = "", bool isPrimary = true) =>
         View<DisablableButtonView>(view =>

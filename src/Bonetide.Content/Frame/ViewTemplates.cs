@@ -8,6 +8,7 @@ public static class ViewTemplates
         {
             // Frame
             { ViewID.Black, FrameScreens.Black },
+            { ViewID.DeathFader, FrameScreens.DeathFader },
             { ViewID.AutoSaveInfo, FrameScreens.AutoSaveInfo },
             { ViewID.SaveInfo, FrameScreens.SaveInfo },
             { ViewID.VersionInfo, FrameScreens.SaveInfo },

@@ -21,8 +21,6 @@ public static class Vectors
 
         public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
 
-        public Vector3 ProjectOnPlane(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
-
         /// <summary>In 0..180; 0 when either vector is zero.</summary>
         public float AngleTo(Vector3 other) =>
             vector.Length() * other.Length() is > Tiny * Tiny and var lengths

@@ -11,24 +11,6 @@ public static class ContactSheet
     public static void Save(string path, params IEnumerable<Shape> shapes) =>
         Save(path, 5, shapes.Select(shape => Cell(IconRenderer.ThreeQuarter(shape))));
 
-    /// <summary>A row for each shape: three-quarter view, front, right side, and from behind and above.</summary>
-    public static void SaveTurnaround(string path, params IEnumerable<Shape> shapes) =>
-        Save(
-            path,
-            4,
-            shapes
-                .SelectMany(shape =>
-                    new[]
-                    {
-                        IconRenderer.ThreeQuarter(shape),
-                        shape.Yaw(180),
-                        shape.Yaw(90),
-                        IconRenderer.ThreeQuarter(shape, 210, 45),
-                    }
-                )
-                .Select(Cell)
-        );
-
     /// <summary>Equally large sprites in reading order on a dark chequer.</summary>
     public static void Save(string path, int columns, IEnumerable<Sprite> sprites)
     {

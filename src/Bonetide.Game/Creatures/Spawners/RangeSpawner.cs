@@ -12,6 +12,7 @@ public sealed class RangeSpawner(AnimalID animalID) : CreatureProcess
     [Inject]
     public Terrain Terrain { get; private set; } = null!;
 
+    public AnimalID AnimalID => animalID;
     public required Transform Container { get; set; }
 
     /// <summary>The game hour; the window may run past midnight.</summary>

@@ -8,6 +8,7 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
         // Frame
         Add<VersionControlPopupView, VersionControlViewController>(ViewConfigID.VersionControl, LayerID.Popup);
         Add<BlackView>(ViewConfigID.Black, LayerID.Over);
+        Add<DeathFaderView>(ViewConfigID.DeathFader, LayerID.Base);
         Add<AutoSaveInfoView, AutoSaveInfoViewController>(ViewConfigID.AutoSaveInfo, LayerID.Popup);
         Add<SaveInfoView, SaveInfoViewController>(ViewConfigID.SaveInfo, LayerID.Popup);
         Add<SaveInfoView, SaveInfoViewController>(ViewConfigID.VersionInfo, LayerID.Popup);

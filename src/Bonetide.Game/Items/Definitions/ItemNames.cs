@@ -6,7 +6,6 @@ public static class ItemNames
     public const string Hook = "tool_hook";
     public const string StoneHatchet = "tool_hatchet_stone";
     public const string Blueprint = "blueprint_base";
-    public const string HealingBottle = "medical_bottle_middle";
     public const string Campfire = "items_campfire";
     public const string Furnace = "items_furnace";
     public const string Loom = "items_loom";

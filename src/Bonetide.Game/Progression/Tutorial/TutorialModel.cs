@@ -15,8 +15,6 @@ public sealed class TutorialModel : Component
     /// <summary>The steps in order.</summary>
     public ObjectiveID[] ObjectiveIDs { get; init; } = [];
 
-    public Data SavedData => _data;
-
     public int Step
     {
         get => _data.Step;
