@@ -1,0 +1,39 @@
+namespace Bonetide.Dev;
+
+/// <summary>Fights as a player does: closes in, keeps the crosshair on the foe and strikes with what is in hand.</summary>
+public static class FightMoves
+{
+    /// <summary>Metres, along the ground, within which a blow lands.</summary>
+    private const float StrikeReach = 2.2f;
+
+    /// <summary>Strikes at a creature until it falls or the player does; gives up after so many seconds of the chase.</summary>
+    public static Play Fight(this Play game, Component creature, float mostSeconds = 90)
+    {
+        var (its, own) = (creature.Object.Require<IHealth>(), game.Get<PlayerHealthModel>());
+        for (var waited = 0f; !its.IsDead && !own.IsDead; )
+        {
+            if (waited > mostSeconds)
+                throw new PlayException(
+                    $"{creature.Object.Name} was still standing after {mostSeconds} s of the fight."
+                );
+            var body = creature.Transform.Position + Vector3.Up * 0.6f;
+            if ((body - game.Feet).Horizontal.Length() > StrikeReach)
+            {
+                game.Steer(body, 0).Step(6);
+                waited += 6 * Play.FrameSeconds;
+                continue;
+            }
+            game.LetGo().LookAt(body).Strike();
+            waited += 1;
+        }
+        return game.LetGo();
+    }
+
+    /// <summary>Lifts every key of walking.</summary>
+    public static Play LetGo(this Play game)
+    {
+        foreach (var key in (Key[])[Key.W, Key.A, Key.D, Key.MouseLeft])
+            game.App.Input.Set(key, false);
+        return game.Step();
+    }
+}
