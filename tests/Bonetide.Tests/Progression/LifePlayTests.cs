@@ -38,7 +38,8 @@ public sealed class LifePlayTests
         Note(game, "wall built");
 
         HoldTheNight(game);
-        Note(game, "night held");
+        var shelter = game.Get<MainTargetShelterHealth>();
+        Note(game, $"night held, shelter {shelter.Health:F0}/{shelter.HealthMax:F0}");
 
         game.Restart();
         Assert.True(game.Get<SheltersModel>().HasShelter);
@@ -46,8 +47,8 @@ public sealed class LifePlayTests
         Assert.Equal(1, game.Carried("weapon_spear_wooden"));
         Note(game, "relaunched");
 
-        FightTheBear(game);
-        Note(game, "killed by the bear");
+        var bear = FightTheBear(game);
+        Note(game, $"killed by the bear, which kept {bear.Object.Require<IHealth>().Health:F0} health");
         game.RunOutTheOffer();
         game.PlayAgain();
         Assert.Equal(0, game.Carried("weapon_spear_wooden"));
@@ -134,7 +135,7 @@ public sealed class LifePlayTests
     }
 
     /// <summary>Walks into the forest to the bears with the spear, and fights one to the end, which is the player's.</summary>
-    private static void FightTheBear(Play game)
+    private static CreatureParts FightTheBear(Play game)
     {
         game.TakeOut("weapon_spear_wooden").WalkRoute(Landmarks.ElderTree + new Vector2(-20, 25), 6);
         var bear = game.Nearest<CreatureParts>(creature =>
@@ -144,6 +145,7 @@ public sealed class LifePlayTests
         );
         game.Fight(bear);
         Assert.True(game.IsDead, "the bear lost");
+        return bear;
     }
 
     /// <summary>Waits by the shelter for the undead and strikes down whoever comes near, until the attack is over.</summary>
