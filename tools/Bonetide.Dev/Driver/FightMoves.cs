@@ -19,7 +19,7 @@ public static class FightMoves
             var body = creature.Transform.Position + Vector3.Up * 0.6f;
             if ((body - game.Feet).Horizontal.Length() > StrikeReach)
             {
-                game.Steer(body, 0).Step(6);
+                game.Steer(game.WayTowards(creature.Transform.Position) ?? body, 0).Step(6);
                 waited += 6 * Play.FrameSeconds;
                 continue;
             }
@@ -27,6 +27,15 @@ public static class FightMoves
             waited += 1;
         }
         return game.LetGo();
+    }
+
+    /// <summary>The next corner of the way round what stands between, or none where the way is straight.</summary>
+    private static Vector3? WayTowards(this Play game, Vector3 point)
+    {
+        var path = new NavMeshPath();
+        if (!game.App.Navigation.CalculatePath(game.Feet, point, path) || path.Corners.Count < 3)
+            return null;
+        return path.Corners.Skip(1).FirstOrDefault(corner => (corner - game.Feet).Horizontal.Length() > 0.8f);
     }
 
     /// <summary>Lifts every key of walking.</summary>
