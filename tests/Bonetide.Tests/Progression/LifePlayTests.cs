@@ -30,6 +30,8 @@ public sealed class LifePlayTests
 
         Hunt(game);
         Note(game, "hunted");
+        // A fair fight: the boar draws blood but leaves the hunter well able to go on.
+        Assert.InRange(Health(game), 40, 95);
         BuyTheShelter(game);
         Note(game, "shelter bought");
         Cook(game);
@@ -40,6 +42,14 @@ public sealed class LifePlayTests
         HoldTheNight(game);
         var shelter = game.Get<MainTargetShelterHealth>();
         Note(game, $"night held, shelter {shelter.Health:F0}/{shelter.HealthMax:F0}");
+        // Held by the spear: every one of the first wave fell to it before it could do the shelter much harm.
+        Assert.Equal(
+            NightTable.Schedule.Nights[0].Waves.Sum(wave => wave.Total),
+            (int)game.Get<StatisticsModel>().KilledSkeleton
+        );
+        Assert.True(shelter.Health > shelter.HealthMax / 2);
+        // A castaway who drank nothing but coconuts ends the first day thirsty, but far from dying of it.
+        Assert.InRange(game.Get<PlayerWaterModel>().Water, 20, 80);
 
         game.Restart();
         Assert.True(game.Get<SheltersModel>().HasShelter);
@@ -47,8 +57,9 @@ public sealed class LifePlayTests
         Assert.Equal(1, game.Carried("weapon_spear_wooden"));
         Note(game, "relaunched");
 
-        var bear = FightTheBear(game);
-        Note(game, $"killed by the bear, which kept {bear.Object.Require<IHealth>().Health:F0} health");
+        var bear = FightTheBear(game).Object.Require<IHealth>();
+        Note(game, $"killed by the bear, which kept {bear.Health:F0} health");
+        Assert.True(bear.Health > bear.HealthMax / 2, "a spear is a match for a bear");
         game.RunOutTheOffer();
         game.PlayAgain();
         Assert.Equal(0, game.Carried("weapon_spear_wooden"));
@@ -61,20 +72,19 @@ public sealed class LifePlayTests
             game.WatchAd();
         Assert.Equal(1, game.Carried("weapon_spear_wooden"));
         Note(game, "tomb recovered");
-
-        _output.WriteLine(string.Join('\n', _notes));
     }
 
-    private readonly List<string> _notes = [];
     private readonly ITestOutputHelper _output;
 
     public LifePlayTests(ITestOutputHelper output) => _output = output;
+
+    private static float Health(Play game) => game.Get<PlayerHealthModel>().Health;
 
     /// <summary>Keeps the hour and the body at a point of the life, for a reader who tunes the game.</summary>
     private void Note(Play game, string what)
     {
         var clock = game.Get<GameTimeModel>();
-        _notes.Add(
+        _output.WriteLine(
             $"day {clock.Ticks / clock.DayDurationTicks} {clock.TimeOfDay:00.00}h {what}: health {game.Get<PlayerHealthModel>().Health:F0}, "
                 + $"food {game.Get<PlayerFoodModel>().Food:F0}, water {game.Get<PlayerWaterModel>().Water:F0}"
         );
@@ -166,7 +176,7 @@ public sealed class LifePlayTests
         }
     }
 
-    /// <summary>The six lessons, with the time that they stop running again after the first.</summary>
+    /// <summary>The six lessons, each done as its card asks.</summary>
     private static void LearnTheFirstLessons(Play game)
     {
         game.PressStart().Click(game.View<TutorialDarkView>());
