@@ -6,7 +6,7 @@ public static class FightMoves
     /// <summary>Metres, along the ground, within which a blow lands.</summary>
     private const float StrikeReach = 2.2f;
 
-    /// <summary>Strikes at a creature until it falls or the player does; gives up after so many seconds of the chase.</summary>
+    /// <summary>Strikes at a creature, by keys and mouse, until it falls or the player does; fails after so many seconds of fighting.</summary>
     public static Play Fight(this Play game, Component creature, float mostSeconds = 90)
     {
         var (its, own) = (creature.Object.Require<IHealth>(), game.Get<PlayerHealthModel>());
@@ -38,7 +38,7 @@ public static class FightMoves
         return path.Corners.Skip(1).FirstOrDefault(corner => (corner - game.Feet).Horizontal.Length() > 0.8f);
     }
 
-    /// <summary>Lifts every key of walking.</summary>
+    /// <summary>Lifts the keys of walking and the pointer's button.</summary>
     public static Play LetGo(this Play game)
     {
         foreach (var key in (Key[])[Key.W, Key.A, Key.D, Key.MouseLeft])

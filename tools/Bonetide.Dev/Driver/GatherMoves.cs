@@ -3,7 +3,7 @@ namespace Bonetide.Dev;
 /// <summary>Gathers as a player does: walks up to a thing, looks at it, and presses or strikes.</summary>
 public static class GatherMoves
 {
-    /// <summary>Blows at one tree or rock after which it counts as out of reach of the crosshair.</summary>
+    /// <summary>Blows at one tree or rock after which the player gives it up, as when the crosshair keeps missing it.</summary>
     private const int MostStrikes = 40;
 
     /// <summary>Walks to the nearest lying thing or ripe plant that gives the item, and takes it with E or the cursor's button.</summary>
