@@ -37,28 +37,28 @@ public sealed class TutorialPlayTests
         Relaunch(game);
         game.Click(game.View<TutorialDarkView>());
 
-        Take(game, ItemNames.StoneHatchet);
+        game.PickUp(ItemNames.StoneHatchet);
         NextStep(game, "Pick up coconuts from under the palms");
         Assert.Equal(goldAtStart + 10, Gold());
 
-        Take(game, Coconut);
+        game.PickUp(Coconut);
         Assert.Equal("1/3", Card(game).Count);
         Relaunch(game);
         Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
-        Take(game, Coconut);
-        Take(game, Coconut);
+        game.PickUp(Coconut);
+        game.PickUp(Coconut);
         NextStep(game, "Open the inventory, select the coconuts and press Use");
         Assert.Contains(game.Scene.FindAll<InventoryInteractView>(), button => button.Animator.StateName == "Pulse");
 
-        Eat(game, Coconut);
+        game.Eat(Coconut);
         Relaunch(game);
         Assert.Equal("1/2", Card(game).Count);
-        Eat(game, Coconut);
+        game.Eat(Coconut);
         NextStep(game, "Find a banana and eat it");
 
         Relaunch(game);
-        Take(game, Banana);
-        Eat(game, Banana);
+        game.PickUp(Banana);
+        game.Eat(Banana);
         NextStep(game, "Strike a rock with your hook or a pickaxe to get stone");
 
         Mine(game, stones: 2);
@@ -71,7 +71,7 @@ public sealed class TutorialPlayTests
         Relaunch(game);
         Assert.Equal(ControllersStateID.TutorialBeginStep6, game.Get<ControllersModel>().ControllersStateID);
         var before = (Coins: Gold(), BluePrints: Blueprints());
-        PressHudButton(game, game.View<CraftInteractView>().Button);
+        game.PressOnScreen(game.View<CraftInteractView>().Button);
         game.Click(game.SelectRecipe(ItemNames.StoneHatchet).CraftButton.Button).Click(CloseOf(game.View<CraftView>()));
         game.WaitUntil(() => game.Get<TutorialModel>().IsComplete, mostSeconds: 10);
         Assert.Equal((before.Coins + 25, before.BluePrints + 10), (Gold(), Blueprints()));
@@ -94,33 +94,19 @@ public sealed class TutorialPlayTests
     {
         using var game = Play.NewGame(new() { IsNewPlayer = true });
         game.PressStart().Click(game.View<TutorialDarkView>());
-        Take(game, ItemNames.StoneHatchet);
+        game.PickUp(ItemNames.StoneHatchet);
         NextStep(game, "Pick up coconuts from under the palms");
-        Take(game, Coconut);
-        LockPointer(game);
+        game.PickUp(Coconut);
+        game.LockPointer();
 
         game.ResetGame();
         Assert.Equal(0, game.Carried(Coconut));
         Assert.False(game.IsShown(ViewConfigID.BackendStart));
         Assert.Equal(("Pick up coconuts from under the palms", "1/3"), Card(game));
         Assert.False(game.IsShown(ViewConfigID.TutorialDark));
-        Take(game, Coconut);
-        Take(game, Coconut);
+        game.PickUp(Coconut);
+        game.PickUp(Coconut);
         NextStep(game, "Open the inventory, select the coconuts and press Use");
-    }
-
-    private static void PressHudButton(Play game, Widget button)
-    {
-        if (game.App.Input.IsPointerLocked)
-            game.Press(Key.K);
-        game.PointAt(button.ScreenRect.Center).Press(Key.MouseLeft);
-    }
-
-    /// <summary>Takes the pointer back for looking, as K does after it freed it.</summary>
-    private static void LockPointer(Play game)
-    {
-        if (!game.Options.IsTouch && !game.Step().App.Input.IsPointerLocked)
-            game.Press(Key.K);
     }
 
     private static Widget CloseOf(Component screen) => screen.Object.Find("Close")!.Require<Widget>();
@@ -146,31 +132,6 @@ public sealed class TutorialPlayTests
         game.Restart();
         Assert.Equal(step, game.Get<TutorialModel>().Step);
         Assert.Equal(card, Card(game));
-    }
-
-    private static Play Take(Play game, string itemName)
-    {
-        var had = game.Carried(itemName);
-        game.WalkTo(game.Nearest(itemName));
-        if (game.Options.IsTouch)
-            game.Click(game.View<CursorView>().GetInChildren<Button>()!);
-        else
-            game.Press(Key.E);
-        game.Step(3);
-        Assert.True(game.Carried(itemName) > had, $"{itemName} was not picked up");
-        return game;
-    }
-
-    private static void Eat(Play game, string itemName)
-    {
-        var had = game.Carried(itemName);
-        // The start-up scene shows a button of its own under the one of the HUD, so the pointer takes whichever is on top.
-        PressHudButton(game, game.View<InventoryInteractView>().Button);
-        var screen = game.View<InventoryPlayerView>();
-        game.Click(screen.CellOf(itemName)).Click(screen.ApplyButton).Wait(2.5f);
-        game.Click(CloseOf(screen)).Step();
-        LockPointer(game);
-        Assert.Equal(had - 1, game.Carried(itemName));
     }
 
     /// <summary>Takes the hook, the one tool that breaks stone, and strikes the nearest rock until it has yielded enough.</summary>

@@ -152,7 +152,7 @@ public static class BodyMoves
             return game.Wait(0.4f);
         }
 
-        private Play Steer(Vector3 point, int sidestep)
+        internal Play Steer(Vector3 point, int sidestep)
         {
             var input = game.App.Input;
             if (game.Options.IsTouch)

@@ -25,5 +25,14 @@ public static class BuildingMoves
 
         public List<BuildingPiece> PlacedPieces() =>
             [.. game.Scene.FindAll<BuildingPiece>().Where(piece => piece.State == PieceState.Placed)];
+
+        /// <summary>Takes a piece in hand, looks at the ground where it should stand and sets it down with F.</summary>
+        public BuildingPiece SetDown(string itemName, Vector3 ground)
+        {
+            var before = game.PlacedPieces();
+            game.TakeOut(itemName).LookAt(ground).Step(2).Press(Key.F).Step(2);
+            return game.PlacedPieces().Except(before).SingleOrDefault()
+                ?? throw new PlayException($"{itemName} could not be set down at {ground}.");
+        }
     }
 }

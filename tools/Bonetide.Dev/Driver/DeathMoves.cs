@@ -47,6 +47,14 @@ public static class DeathMoves
             game.PlaceNear(grave).LookAt(grave).Step(5).Press(Key.E);
             return game.WaitUntil(() => game.IsShown(ViewConfigID.TombPopup)).View<TombPopupView>();
         }
+
+        /// <summary>Walks the way to the tomb from wherever the player is, and opens its popup with E.</summary>
+        public TombPopupView WalkToTomb()
+        {
+            var grave = game.Tomb.Object.GetInChildren<TombInteractable>()!.Object;
+            game.WalkRoute(grave.Transform.Position, 3).WalkTo(grave).Step(5).Press(Key.E);
+            return game.WaitUntil(() => game.IsShown(ViewConfigID.TombPopup)).View<TombPopupView>();
+        }
     }
 
     private static string Text(this Play game, LocalizationKeyID key) => game.Get<LocalizationModel>().GetString(key);

@@ -39,4 +39,39 @@ public static class ItemScreenMoves
         container.SetItem(cellId, item);
         return item;
     }
+
+    /// <summary>Opens the inventory by the HUD's button, uses one of the item, and closes the screen with its cross.</summary>
+    public static Play Eat(this Play game, string itemName)
+    {
+        var had = game.Carried(itemName);
+        // The start-up scene shows a button of its own under the HUD's, so the pointer presses whichever is on top.
+        game.PressOnScreen(game.View<InventoryInteractView>().Button);
+        var screen = game.View<InventoryPlayerView>();
+        game.Click(screen.CellOf(itemName)).Click(screen.ApplyButton).Wait(2.5f);
+        game.CloseScreen(screen);
+        return game.Carried(itemName) == had - 1 ? game : throw new PlayException($"{itemName} was not eaten.");
+    }
+
+    /// <summary>Clicks a screen's cross, and takes the pointer back for looking.</summary>
+    public static Play CloseScreen(this Play game, Component screen)
+    {
+        game.Click(screen.Object.Find("Close")!.Require<Widget>()).Step();
+        return game.LockPointer();
+    }
+
+    /// <summary>Takes the pointer back for looking, as K does after it freed it.</summary>
+    public static Play LockPointer(this Play game)
+    {
+        if (!game.Options.IsTouch && !game.Step().App.Input.IsPointerLocked)
+            game.Press(Key.K);
+        return game;
+    }
+
+    /// <summary>Presses whatever is shown at the middle of a widget, freeing the pointer first.</summary>
+    public static Play PressOnScreen(this Play game, Widget widget)
+    {
+        if (game.App.Input.IsPointerLocked)
+            game.Press(Key.K);
+        return game.PointAt(widget.ScreenRect.Center).Press(Key.MouseLeft);
+    }
 }

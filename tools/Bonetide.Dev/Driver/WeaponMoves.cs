@@ -19,4 +19,28 @@ public static class WeaponMoves
 
     /// <summary>Clicks once, and waits until any melee weapon could swing again.</summary>
     public static Play Strike(this Play game) => game.Press(Key.MouseLeft).Wait(0.9f);
+
+    /// <summary>Takes a carried item in hand by its number key, first dragging it into the hot bar if it lies in the inventory.</summary>
+    public static Play TakeOut(this Play game, string itemName)
+    {
+        var bar = game.Get<HotBarModel>();
+        int CellOf() =>
+            bar.ItemsContainer.Cells.ToList().FindIndex(cell => cell.IsHasItem && cell.Item!.Name == itemName);
+        if (CellOf() < 0)
+        {
+            var screen = game.OpenInventory();
+            var free = bar.ItemsContainer.Cells.ToList().FindIndex(cell => !cell.IsHasItem);
+            game.Drag(
+                screen.CellOf(itemName),
+                screen.Cell(ContainerID.HotBar, free < 0 ? bar.ItemsContainer.CountCells - 1 : free)
+            );
+            game.Press(Key.I).LockPointer();
+        }
+        var index = CellOf();
+        if (index < 0)
+            throw new PlayException($"No {itemName} is carried.");
+        if (bar.EquipCellId != index)
+            game.Press(Key.Digit1 + index).WaitForHands();
+        return game;
+    }
 }
