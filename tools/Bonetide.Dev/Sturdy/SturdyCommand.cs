@@ -21,6 +21,14 @@ public static class SturdyCommand
             return 0;
         });
 
-        return new Command("sturdy", "Shake the game: fuzz.") { fuzz };
+        var records = new Command("records", "Every record file harmed in every way, one at a time.");
+        records.SetAction(_ =>
+        {
+            var (starts, failures) = RecordDamage.Run(everyWay: true, Console.Out);
+            Console.WriteLine($"{starts} starts on harmed files, {failures} failed");
+            return failures == 0 ? 0 : 1;
+        });
+
+        return new Command("sturdy", "Shake the game: fuzz, records.") { fuzz, records };
     }
 }
