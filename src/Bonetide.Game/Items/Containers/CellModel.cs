@@ -46,12 +46,17 @@ public sealed class CellModel
 
     public void Change() => OnChange?.Invoke(this);
 
-    /// <summary>Gives a loaded stack its definition back and follows it.</summary>
-    public void Load(ItemsDB itemsDB)
+    /// <summary>Gives a loaded stack its definition back and follows it; a stack of an unknown item is left out.</summary>
+    public void Load(ItemsDB itemsDB, string record)
     {
         StopListening();
         if (_item.Count > 0)
-            _item.ItemData = itemsDB.GetItem(_item.Id);
+        {
+            if (itemsDB.FindSaved(_item.Id, record) is { } data)
+                _item.ItemData = data;
+            else
+                _item = new SavableItem();
+        }
         Listen();
     }
 
