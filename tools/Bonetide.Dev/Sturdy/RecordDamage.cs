@@ -86,7 +86,9 @@ public static class RecordDamage
         var lines = game.LogLines.Count;
         try
         {
-            game.ExpectError($"record {name} ")
+            // The registry names the objects that it could not bring back, and goes on with the others.
+            var registry = name == "WorldObjects" ? "Skipped the saved" : $"record {name} ";
+            game.ExpectError(registry)
                 .ExpectError($"Could not read {name}")
                 .Launch()
                 .Press(Key.W)

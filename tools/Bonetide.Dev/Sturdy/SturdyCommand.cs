@@ -29,6 +29,33 @@ public static class SturdyCommand
             return failures == 0 ? 0 : 1;
         });
 
-        return new Command("sturdy", "Shake the game: fuzz, records.") { fuzz, records };
+        var moments = new Option<int>("--moments") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var kill = new Command("kill", "Kill a busy game at random moments, and start it again.") { moments, seed };
+        kill.SetAction(given =>
+            Console.WriteLine(KillRun.Run(given.GetValue(moments), given.GetValue(seed), Console.Out))
+        );
+
+        var folder = new Argument<string>("DIR") { Description = "The data folder." };
+        var busy = new Command("busy", "Play hard in a data folder until killed; the kill run's child.")
+        {
+            folder,
+            seed,
+        };
+        busy.Hidden = true;
+        busy.SetAction(given => KillRun.PlayBusily(given.GetValue(folder)!, given.GetValue(seed)));
+
+        var soakDays = new Option<int>("--days") { Description = "Game days.", DefaultValueFactory = _ => 30 };
+        var resets = new Option<int>("--resets") { DefaultValueFactory = _ => 10 };
+        var soak = new Command("soak", "Live many days and resets, and watch for creep.") { soakDays, resets };
+        soak.SetAction(given =>
+        {
+            var (_, creeps) = SoakRun.Run(given.GetValue(soakDays), given.GetValue(resets), Console.Out);
+            creeps.ForEach(Console.WriteLine);
+            Console.WriteLine(creeps.Count == 0 ? "Nothing crept." : $"{creeps.Count} creeps");
+            return creeps.Count == 0 ? 0 : 1;
+        });
+
+        return new Command("sturdy", "Shake the game: fuzz, records, kill, soak.") { fuzz, records, kill, busy, soak };
     }
 }

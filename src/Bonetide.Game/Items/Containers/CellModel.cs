@@ -46,9 +46,13 @@ public sealed class CellModel
 
     public void Change() => OnChange?.Invoke(this);
 
-    /// <summary>Gives a loaded stack its definition back and follows it; a stack of an unknown item is left out.</summary>
-    public void Load(ItemsDB itemsDB, string record)
+    /// <summary>
+    /// Gives a loaded stack its definition back and follows it; a stack of an unknown item is left out. The cell's
+    /// place in its container is its id, whatever the file says.
+    /// </summary>
+    public void Load(ItemsDB itemsDB, string record, int index)
     {
+        _id = index;
         StopListening();
         if (_item.Count > 0)
         {

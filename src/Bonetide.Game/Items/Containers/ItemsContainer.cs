@@ -31,11 +31,11 @@ public sealed class ItemsContainer
     public void OnLoad(ItemsDB itemsDB, string record)
     {
         _itemsDB = itemsDB;
-        foreach (var cell in _cells)
+        foreach (var (index, cell) in _cells.Index())
         {
             cell.OnChange -= OnChangeCellHandler;
             cell.OnChange += OnChangeCellHandler;
-            cell.Load(itemsDB, record);
+            cell.Load(itemsDB, record, index);
         }
     }
 
