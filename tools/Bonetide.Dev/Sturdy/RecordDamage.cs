@@ -87,8 +87,8 @@ public static class RecordDamage
         try
         {
             // The registry names the objects that it could not bring back, and goes on with the others.
-            var registry = name == "WorldObjects" ? "Skipped the saved" : $"record {name} ";
-            game.ExpectError(registry)
+            game.ExpectError($"record {name} ")
+                .ExpectError(name == "WorldObjects" ? "Skipped the saved" : $"record {name} ")
                 .ExpectError($"Could not read {name}")
                 .Launch()
                 .Press(Key.W)

@@ -56,6 +56,27 @@ public static class SturdyCommand
             return creeps.Count == 0 ? 0 : 1;
         });
 
-        return new Command("sturdy", "Shake the game: fuzz, records, kill, soak.") { fuzz, records, kill, busy, soak };
+        var disk = new Command("disk", "Fill the disk in the middle of play, on a small file system of its own.");
+        disk.SetAction(_ => DiskRun.Run(Console.Out));
+        var inside = new Command(
+            "disk-inside",
+            "Play on a data folder whose disk is about to fill; the disk run's child."
+        )
+        {
+            folder,
+        };
+        inside.Hidden = true;
+        inside.SetAction(given => DiskRun.PlayOnFullDisk(given.GetValue(folder)!, Console.Out));
+
+        return new Command("sturdy", "Shake the game: fuzz, records, kill, soak, disk.")
+        {
+            fuzz,
+            records,
+            kill,
+            busy,
+            soak,
+            disk,
+            inside,
+        };
     }
 }
