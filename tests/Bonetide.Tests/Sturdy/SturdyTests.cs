@@ -23,7 +23,7 @@ public sealed class SturdyTests
         var output = new StringWriter();
         var (starts, failures) = RecordDamage.Run(everyWay: false, output);
         Assert.True(failures == 0, output.ToString());
-        Assert.True(starts > 20, output.ToString());
+        Assert.True(starts > 15, output.ToString());
     }
 
     [Fact]

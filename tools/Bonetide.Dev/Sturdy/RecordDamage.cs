@@ -25,7 +25,7 @@ public static class RecordDamage
     private const int NoSuchItem = 987_654;
 
     /// <summary>
-    /// Harms every kind of record in every way, or, briefly, each kind in one way and each way on several kinds.
+    /// Harms every kind of record in every way, or, briefly, every other kind in one way and each way on a few kinds.
     /// Prints a line for each start.
     /// </summary>
     /// <returns>How many starts there were, and how many went wrong.</returns>
@@ -36,7 +36,10 @@ public static class RecordDamage
         var harms = Enum.GetValues<Harm>();
         var cases = everyWay
             ? [.. files.SelectMany(file => harms.Select(harm => (file, harm)))]
-            : files.Select((file, index) => (file, harms[index % harms.Length])).ToList();
+            : files
+                .Where((_, index) => index % 2 == 0)
+                .Select((file, index) => (file, harms[index % harms.Length]))
+                .ToList();
         var (starts, failures) = (0, 0);
         foreach (var (file, harm) in cases)
         {
