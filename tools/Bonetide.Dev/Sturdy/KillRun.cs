@@ -9,8 +9,14 @@ namespace Bonetide.Dev;
 /// </summary>
 public static class KillRun
 {
-    /// <summary>The latest moment of a kill, in real seconds after the process starts; its start takes a few.</summary>
-    private const double LatestKillSeconds = 9;
+    /// <summary>One kill in so many falls in the start, up to its first seconds; the others in play, up to these seconds in.</summary>
+    private const int StartKillsOneIn = 8;
+
+    private const double StartSeconds = 3;
+    private const double PlaySeconds = 6;
+
+    /// <summary>The longest that a start may take, in real seconds.</summary>
+    private const double MostStartSeconds = 60;
 
     /// <summary>The walls that a busy game keeps building and pulling down.</summary>
     private const int MostPieces = 16;
@@ -24,14 +30,16 @@ public static class KillRun
         {
             for (var moment = 0; moment < moments; moment++)
             {
-                var delay = TimeSpan.FromSeconds(random.NextDouble() * LatestKillSeconds);
-                var wasBusy = KillBusyGame(folder, seed + moment, delay);
+                var inStart = random.Next(StartKillsOneIn) == 0;
+                var delay = TimeSpan.FromSeconds(random.NextDouble() * (inStart ? StartSeconds : PlaySeconds));
+                var wasBusy = KillBusyGame(folder, seed + moment, inStart, delay);
                 var files = CheckFiles(folder);
                 using (var game = Play.InFolder(folder, new PlayOptions { Seed = seed + moment }))
                     game.Press(Key.W).Press(Key.I).Step(10).Press(Key.I).Step(10).Kill();
                 figures.Count(wasBusy, files);
                 output.WriteLine(
-                    $"kill {moment + 1} at {delay.TotalSeconds:0.0} s{(wasBusy ? " in play" : " while starting")}: {files} record files parse, and the next start played"
+                    $"kill {moment + 1} {delay.TotalSeconds:0.0} s {(wasBusy ? "into play" : "into the start")}: "
+                        + $"{files} record files parse, and the next start played"
                 );
             }
         }
@@ -77,7 +85,8 @@ public static class KillRun
         }
     }
 
-    private static bool KillBusyGame(string folder, int seed, TimeSpan delay)
+    /// <returns>Whether it was in play when it died.</returns>
+    private static bool KillBusyGame(string folder, int seed, bool inStart, TimeSpan delay)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -86,15 +95,21 @@ public static class KillRun
             ArgumentList = { typeof(KillRun).Assembly.Location, "sturdy", "busy", folder, "--seed", $"{seed}" },
         };
         using var child = Process.Start(start) ?? throw new PlayException("The busy game did not start.");
-        var isBusy = false;
-        child.OutputDataReceived += (_, line) => isBusy |= line.Data == "busy";
+        using var busy = new ManualResetEventSlim();
+        child.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == "busy")
+                busy.Set();
+        };
         child.BeginOutputReadLine();
         var errors = child.StandardError.ReadToEndAsync();
+        if (!inStart && !busy.Wait(TimeSpan.FromSeconds(MostStartSeconds)))
+            throw new PlayException($"The busy game did not start: {(child.HasExited ? errors.Result : "it hangs")}");
         if (child.WaitForExit(delay))
             throw new PlayException($"The busy game stopped by itself with {child.ExitCode}: {errors.Result}");
         child.Kill();
         child.WaitForExit();
-        return isBusy;
+        return busy.IsSet;
     }
 
     /// <returns>How many record files there are.</returns>
