@@ -89,9 +89,9 @@ public static class RecordDamage
         var lines = game.LogLines.Count;
         try
         {
-            // The registry names the objects that it could not bring back, and goes on with the others.
+            // The registry names the objects of kinds that it does not know, and goes on with the others.
             game.ExpectError($"record {name} ")
-                .ExpectError(name == "WorldObjects" ? "Skipped the saved" : $"record {name} ")
+                .ExpectError(name == "WorldObjects" ? $"Skipped the saved {int.MaxValue} " : $"record {name} ")
                 .ExpectError($"Could not read {name}")
                 .Launch()
                 .Press(Key.W)
