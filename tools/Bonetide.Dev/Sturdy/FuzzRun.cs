@@ -11,8 +11,11 @@ public static class FuzzRun
     /// <summary>A seed that still has not seen its days after this many acts keeps screens up too much to tell more.</summary>
     private const int MostActs = 40_000;
 
-    /// <summary>A way out and a relaunch every so many acts, by quitting and by a power cut in turn, the first soon.</summary>
-    private const int ActsPerRelaunch = 300;
+    /// <summary>Every so many seeds start as somebody who has never played, in the tutorial.</summary>
+    private const int NewPlayerEvery = 5;
+
+    /// <summary>A relaunch every so many acts, the first soon.</summary>
+    private const int ActsPerRelaunch = 150;
 
     public static IReadOnlyList<Figures> Run(int firstSeed, int seeds, double days, TextWriter output)
     {
@@ -29,7 +32,7 @@ public static class FuzzRun
     private static Figures RunSeed(int seed, double days)
     {
         var watch = Stopwatch.StartNew();
-        using var game = Play.NewGame(new PlayOptions { Seed = seed });
+        using var game = Play.NewGame(new PlayOptions { Seed = seed, IsNewPlayer = seed % NewPlayerEvery == 0 });
         var monkey = new Monkey(game, seed);
         var day = game.Get<GameTimeModel>().DayDurationTicks;
         var (acts, relaunches, deaths, passed) = (0, 0, 0, 0UL);
@@ -50,9 +53,12 @@ public static class FuzzRun
                 }
                 if (acts % ActsPerRelaunch != ActsPerRelaunch / 3)
                     continue;
+                // By turns: back to play first or not, since a player may quit from any screen, and by quit or power cut.
+                var turn = relaunches++ % 4;
                 monkey.LetGo();
-                game.ReturnToPlay();
-                if (relaunches++ % 2 == 0)
+                if (turn % 2 == 0)
+                    game.ReturnToPlay();
+                if (turn < 2)
                     game.Restart();
                 else
                     game.Kill().Launch();
