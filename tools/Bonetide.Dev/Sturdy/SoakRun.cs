@@ -76,6 +76,7 @@ public static class SoakRun
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var managed = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        var resident = Environment.WorkingSet / 1048576.0;
         var files = Directory.GetFiles(game.RecordPath("")).Select(path => new FileInfo(path).Length).ToList();
         return new(
             label,
@@ -84,6 +85,7 @@ public static class SoakRun
             components.Count,
             listeners.Total,
             managed,
+            resident,
             files.Count,
             files.Sum() / 1024.0
         );
@@ -96,12 +98,14 @@ public static class SoakRun
         int Components,
         int Listeners,
         double ManagedMegabytes,
+        double ResidentMegabytes,
         int Files,
         double FileKilobytes
     )
     {
         public override string ToString() =>
-            $"{Label}: {Objects} objects, {Components} components, {Listeners} listeners, {ManagedMegabytes:0} MB managed, "
+            $"{Label}: {Objects} objects, {Components} components, {Listeners} listeners, {ManagedMegabytes:0} MB managed "
+            + $"({ResidentMegabytes:0} MB resident), "
             + $"{Files} record files of {FileKilobytes:0} KB";
     }
 
