@@ -1,6 +1,6 @@
 namespace Bonetide.Dev;
 
-/// <summary>Finds the way back to play from whatever is on screen, by Escape and close buttons alone.</summary>
+/// <summary>Finds the way back to play from whatever is on screen, by Escape, close buttons and the tap that a card asks for.</summary>
 public static class WayOut
 {
     private const int MostTries = 30;
@@ -27,7 +27,7 @@ public static class WayOut
                 game.Wait(1.5f);
                 if (game.IsInPlay)
                     return game.ExpectTimeToRun();
-                tried.Add(game.TryAWayOut());
+                tried.Add(game.TryAWayOut(tries));
             }
             throw new PlayException(
                 $"No way back to play; tried {string.Join(", ", tried)}; shown: {game.ShownScreens()}"
@@ -38,7 +38,7 @@ public static class WayOut
         public string ShownScreens() =>
             string.Join(' ', Enum.GetValues<ViewConfigID>().Where(id => id != ViewConfigID.None && game.IsShown(id)));
 
-        private string TryAWayOut()
+        private string TryAWayOut(int tries)
         {
             if (game.AdHost.IsShowing)
             {
@@ -65,9 +65,26 @@ public static class WayOut
                 game.Click(close);
                 return $"close on {close.Object.Parent?.Name}";
             }
+            if (
+                tries % 2 == 1
+                && game.Scene.FindAll<Control>().LastOrDefault(control => game.IsTapToClose(control)) is { } card
+            )
+            {
+                game.PointAt(card.ScreenRect.Center).Press(Key.MouseLeft);
+                return "a tap on the card";
+            }
             game.Press(Key.Escape);
             return "Escape";
         }
+
+        /// <summary>A card over the whole screen that says that any tap closes it.</summary>
+        private bool IsTapToClose(Control control) =>
+            control.FreesPointer
+            && control.Object.ActiveInHierarchy
+            && control.ScreenRect.Width * control.ScreenRect.Height
+                >= game.Options.ScreenSize.X * game.Options.ScreenSize.Y / 2
+            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
+            && (hit == control || hit.Transform.IsChildOf(control.Transform));
 
         private bool IsCloseButton(Control control) =>
             control.Object.Name == "Close"
