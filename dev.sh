@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developer's tools: check, gallery DIR [FILTER], bench. ./dev.sh --help says more.
+# The developer's tools: check, gallery DIR [FILTER], bench, sturdy. ./dev.sh --help says more.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 

@@ -90,4 +90,15 @@ shoot settings
 holds "$(blueness settings 400x40+300+0) < 0.8 * $(blueness playing 400x40+300+0)" || fail "a click did not open the settings"
 quit
 
+# A kill in the middle of play must leave the folder free for the next start, and every record readable.
+launch
+close_controls
+xdotool keydown w sleep 1.5 keyup w
+kill -KILL "$game"
+wait "$game" 2>/dev/null || true
+game=
+launch
+quit
+[ ! -d "$data/damaged" ] || fail "a kill left a damaged record"
+
 echo "The window test passed."

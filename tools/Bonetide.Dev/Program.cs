@@ -39,7 +39,7 @@ public static class Program
         var bench = new Command("bench", "Measure the game; the last line is the figures as JSON.");
         bench.SetAction(_ => Benchmark.Run());
 
-        return new RootCommand("Bonetide's development tools.") { check, gallery, bench }
+        return new RootCommand("Bonetide's development tools.") { check, gallery, bench, SturdyCommand.New() }
             .Parse(args)
             .Invoke();
     }

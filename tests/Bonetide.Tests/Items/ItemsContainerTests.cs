@@ -105,7 +105,7 @@ public sealed class ItemsContainerTests
     private static ItemsContainer Logs(params int[] counts)
     {
         var container = new ItemsContainer();
-        container.OnLoad(Items);
+        container.OnLoad(Items, "logs");
         foreach (var count in counts)
             container.AddCell(count > 0 ? new SavableItem(Items.GetItem(Log), count) : null);
         return container;

@@ -10,12 +10,18 @@ public sealed class Play : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonetide-");
+    private readonly DirectoryInfo _folder;
+    private readonly bool _ownsFolder;
     private readonly List<string> _expectedErrors = [];
     private readonly List<string> _unexpectedErrors = [];
     private bool _isRunning;
 
-    private Play(PlayOptions options) => Options = options;
+    private Play(PlayOptions options, string? folder)
+    {
+        Options = options;
+        _ownsFolder = folder is null;
+        _folder = folder is null ? Directory.CreateTempSubdirectory("bonetide-") : Directory.CreateDirectory(folder);
+    }
 
     public PlayOptions Options { get; }
     public FakeClock Clock { get; } = new();
@@ -31,7 +37,11 @@ public sealed class Play : IDisposable
     private bool IsPlayable =>
         App.Scenes.Loaded is [{ Index: GameScene.Index }] && Get<ControllersModel>().ActiveControllerIDs.Count > 0;
 
-    public static Play NewGame(PlayOptions? options = null) => new Play(options ?? new()).Launch();
+    public static Play NewGame(PlayOptions? options = null) => new Play(options ?? new(), null).Launch();
+
+    /// <summary>Plays on in a data folder that outlives the play, as a relaunch after a crash does.</summary>
+    public static Play InFolder(string folder, PlayOptions? options = null) =>
+        new Play(options ?? new(), folder).Launch();
 
     public T Get<T>()
         where T : class => Scene.Require<T>();
@@ -194,7 +204,8 @@ public sealed class Play : IDisposable
         }
         finally
         {
-            _folder.Delete(recursive: true);
+            if (_ownsFolder)
+                _folder.Delete(recursive: true);
         }
     }
 

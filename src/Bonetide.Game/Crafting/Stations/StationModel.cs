@@ -110,7 +110,7 @@ public abstract class StationModel : RecordOwner
 
     protected override void OnRecordLoaded(bool hadSave)
     {
-        ItemsContainer.OnLoad(ItemsDB);
+        ItemsContainer.OnLoad(ItemsDB, StationRecord.UUID);
         if (!hadSave)
             FillNewStation();
         ItemsContainer.ReportChangesTo(StationRecord);

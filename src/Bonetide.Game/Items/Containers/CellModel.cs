@@ -46,12 +46,21 @@ public sealed class CellModel
 
     public void Change() => OnChange?.Invoke(this);
 
-    /// <summary>Gives a loaded stack its definition back and follows it.</summary>
-    public void Load(ItemsDB itemsDB)
+    /// <summary>
+    /// Gives a loaded stack its definition back and follows it; a stack of an unknown item is left out. The cell's
+    /// place in its container is its id, whatever the file says.
+    /// </summary>
+    public void Load(ItemsDB itemsDB, string record, int index)
     {
+        _id = index;
         StopListening();
         if (_item.Count > 0)
-            _item.ItemData = itemsDB.GetItem(_item.Id);
+        {
+            if (itemsDB.FindSaved(_item.Id, record) is { } data)
+                _item.ItemData = data;
+            else
+                _item = new SavableItem();
+        }
         Listen();
     }
 

@@ -28,14 +28,14 @@ public sealed class ItemsContainer
         _itemsDB ?? throw new InvalidOperationException("The container is used before its OnLoad.");
 
     /// <summary>Readies the container; its owner calls this after loading the record, with or without a file.</summary>
-    public void OnLoad(ItemsDB itemsDB)
+    public void OnLoad(ItemsDB itemsDB, string record)
     {
         _itemsDB = itemsDB;
-        foreach (var cell in _cells)
+        foreach (var (index, cell) in _cells.Index())
         {
             cell.OnChange -= OnChangeCellHandler;
             cell.OnChange += OnChangeCellHandler;
-            cell.Load(itemsDB);
+            cell.Load(itemsDB, record, index);
         }
     }
 

@@ -47,9 +47,12 @@ public sealed class HotBarModel(int cellsCount) : Component
     protected override void OnEnable()
     {
         var isLoaded = StorageModel.TryProcessing(_data);
-        ItemsContainer.OnLoad(ItemsDB);
+        ItemsContainer.OnLoad(ItemsDB, _data.UUID);
         if (!isLoaded)
             AddStartUpItems();
+        // A saved cell that the bar does not have would fail every use of the hand.
+        if ((uint)_data.EquipCellId >= (uint)ItemsContainer.CountCells)
+            _data.EquipCellId = 0;
         ItemsContainer.ReportChangesTo(_data);
         Follow(EquipCell);
     }

@@ -26,7 +26,7 @@ public sealed class InventoryModel(int cellsCountDefault) : Component
     protected override void OnEnable()
     {
         var isLoaded = StorageModel.TryProcessing(_data);
-        ItemsContainer.OnLoad(ItemsDB);
+        ItemsContainer.OnLoad(ItemsDB, _data.UUID);
         if (!isLoaded)
             InventoryItems.AddTo(ItemsContainer, ItemsDB);
         ItemsContainer.ReportChangesTo(_data);

@@ -40,6 +40,8 @@ public sealed class InventoryViewModel(int startLevel = 0) : Component
     protected override void OnEnable()
     {
         StorageModel.TryProcessing(_data);
+        // A level beyond those on sale would ask for billions of cells, or index no slot.
+        _data.ExpandCountLevel = Math.Clamp(_data.ExpandCountLevel, 0, MaxExpandLevels);
         // The level and the cells are in two files, and either can be missing.
         InventoryModel.ItemsContainer.PadTo(InventoryModel.CellsCountDefault + ExpandCountLevel * CellsExpanded);
     }

@@ -65,7 +65,7 @@ public sealed class LootObject : InteractableRecordOwner
         if (IsOpened)
             return;
         var isLoaded = IsSavable && StorageModel.TryProcessing(_data);
-        ItemsContainer.OnLoad(ItemsDB);
+        ItemsContainer.OnLoad(ItemsDB, _data.UUID);
         for (var cellId = 0; !isLoaded && cellId < CellsSettings.Count; cellId++)
             ItemsContainer.AddCell(GenerateItem(cellId));
         IsOpened = true;

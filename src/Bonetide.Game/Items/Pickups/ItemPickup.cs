@@ -45,10 +45,12 @@ public sealed class ItemPickup : InteractableRecordOwner
     protected override void LoadRecord()
     {
         base.LoadRecord();
-        if (IsHasItem)
-            ItemToAdd.ItemData = ItemsDB.GetItem(ItemToAdd.Id);
+        if (IsHasItem && ItemsDB.FindSaved(ItemToAdd.Id, _data.UUID) is { } saved)
+            ItemToAdd.ItemData = saved;
         else if (ItemsDB.ItemDatabase.FindItemByName(DefaultItem, out var item))
             SetItemToAdd(new SavableItem(item, DefaultAmount));
+        else
+            _data.IsHasItem = false;
     }
 
     protected override void OnFirstFrame()

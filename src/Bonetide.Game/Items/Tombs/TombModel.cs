@@ -70,8 +70,13 @@ public sealed class TombModel : RecordOwner
 
     protected override void OnRecordLoaded(bool hadSave)
     {
-        foreach (var item in _data.Items)
-            item.ItemData = ItemsDB.GetItem(item.Id);
+        foreach (var item in _data.Items.ToList())
+        {
+            if (ItemsDB.FindSaved(item.Id, _data.UUID) is { } data)
+                item.ItemData = data;
+            else
+                _data.Items.Remove(item);
+        }
     }
 
     // An item without the property sorts as the least important.

@@ -33,7 +33,9 @@ public abstract class VitalBarViewModel(string uuid) : Component
 
     protected override void OnEnable() => StorageModel.TryProcessing(_data);
 
-    public float GetToShowButtonAddon(int level) => ToShowButtonAddons[Math.Min(level, ToShowButtonAddons.Count - 1)];
+    // A saved level below the first is read as the first.
+    public float GetToShowButtonAddon(int level) =>
+        ToShowButtonAddons[Math.Clamp(level, 0, ToShowButtonAddons.Count - 1)];
 
     public void SetAddonLevel(int level)
     {

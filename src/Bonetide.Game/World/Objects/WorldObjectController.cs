@@ -26,7 +26,7 @@ public sealed class WorldObjectController(WorldObjectModel model) : Component
     private void OnDataInitialize()
     {
         model.OnDataInitialize -= OnDataInitialize;
-        if (!StorageModel.TryProcessing(model.Data))
+        if (!StorageModel.TryProcessing(model.Data) || !IsInTheWorld(model.Data))
         {
             StorePlace();
             return;
@@ -35,6 +35,20 @@ public sealed class WorldObjectController(WorldObjectModel model) : Component
         Transform.Rotation = model.Rotation;
         Transform.LocalScale = model.Scale;
     }
+
+    // Physics cannot hold an object thousands of kilometres out or as large, so such a place is no place.
+    private bool IsInTheWorld(WorldObjectModel.WorldObjectData place)
+    {
+        var isIn =
+            Largest(place.Position) <= WorldObjectModel.MostMetresOut
+            && Largest(place.Scale) <= WorldObjectModel.MostScale;
+        if (!isIn)
+            Log.Error($"The record {place.UUID} puts the object out of the world; it stays where it was made.");
+        return isIn;
+    }
+
+    private static float Largest(Vector3 axes) =>
+        MathF.Max(MathF.Abs(axes.X), MathF.Max(MathF.Abs(axes.Y), MathF.Abs(axes.Z)));
 
     private void StorePlace() => model.SetPlace(Transform.Position, Transform.Rotation, Transform.LocalScale);
 

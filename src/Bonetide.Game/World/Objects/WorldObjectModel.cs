@@ -3,6 +3,12 @@ namespace Bonetide.Game;
 /// <summary>The root of a world object: its kind, its instance id and its saved place.</summary>
 public sealed class WorldObjectModel(WorldObjectID worldObjectID) : Component, IData
 {
+    /// <summary>Metres from the middle along any axis, far beyond the island and its sea, that no saved place goes past.</summary>
+    public const float MostMetresOut = 10_000;
+
+    /// <summary>The largest saved scale, a factor on the template's size.</summary>
+    public const float MostScale = 100;
+
     public event Action? OnDataInitialize;
     public event Action? OnDelete;
 

@@ -93,7 +93,12 @@ public sealed class ShelterModel(ShelterModelID shelterID) : Component
 
     public void SetLevelData(Vector3 position) => CorePosition = position;
 
-    protected override void OnEnable() => StorageModel.TryProcessing(_data);
+    protected override void OnEnable()
+    {
+        StorageModel.TryProcessing(_data);
+        // A level past the last upgrade has no building to show.
+        _data.Level = Math.Clamp(_data.Level, 0, CostUpgrades.Count);
+    }
 
     private void NoteHighestLevel()
     {

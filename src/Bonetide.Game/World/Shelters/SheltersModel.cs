@@ -51,7 +51,9 @@ public sealed class SheltersModel(ShelterModelsProvider shelterModels) : Compone
 
     protected override void OnEnable()
     {
-        if (StorageModel.TryProcessing(_data) && HasShelter)
+        if (StorageModel.TryProcessing(_data))
+            ForgetUnknownSites();
+        if (HasShelter)
             SetShelter(shelterModels.Item(ShelterActive));
         foreach (var site in shelterModels)
         {
@@ -66,6 +68,18 @@ public sealed class SheltersModel(ShelterModelsProvider shelterModels) : Compone
             site.OnUpgrade += relays.Upgrade;
             site.OnDeath += relays.Death;
         }
+    }
+
+    private void ForgetUnknownSites()
+    {
+        var forgotten = _data.Buyed.RemoveAll(id => !shelterModels.Has(id));
+        if (HasShelter && !shelterModels.Has(ShelterActive))
+        {
+            _data.ShelterActive = ShelterModelID.None;
+            forgotten++;
+        }
+        if (forgotten > 0)
+            Log.Error($"The record {_data.UUID} names a shelter site that the island does not have; it is left out.");
     }
 
     protected override void OnDisable()

@@ -1,0 +1,64 @@
+namespace Bonetide.Tests;
+
+/// <summary>Brief forms of the long runs of <c>./dev.sh sturdy</c>, with the same code.</summary>
+public sealed class SturdyTests
+{
+    [Fact]
+    public void Random_keys_clicks_and_drags_with_relaunches_leave_a_way_back_to_running_time()
+    {
+        // The first seed starts in the tutorial.
+        var figures = FuzzRun.Run(firstSeed: 100, seeds: 2, days: 0.6, TextWriter.Null);
+        Assert.All(figures, seed => Assert.True(seed.Days >= 0.6 && seed.Relaunches > 0, seed.ToString()));
+    }
+
+    [Fact]
+    public void A_game_killed_at_random_moments_of_busy_play_leaves_files_that_parse_and_starts_again()
+    {
+        var figures = KillRun.Run(moments: 3, seed: 5, TextWriter.Null);
+        Assert.Equal(3, figures.Kills);
+    }
+
+    [Fact]
+    public void A_game_starts_and_plays_with_any_one_record_harmed_and_leaves_the_others_alone()
+    {
+        var output = new StringWriter();
+        var (starts, failures) = RecordDamage.Run(everyWay: false, output);
+        Assert.True(failures == 0, output.ToString());
+        Assert.True(starts > 15, output.ToString());
+    }
+
+    [Fact]
+    public void Days_and_resets_do_not_make_objects_listeners_memory_or_files_creep()
+    {
+        var (samples, creeps) = SoakRun.Run(days: 4, resets: 3, TextWriter.Null);
+        Assert.Empty(creeps);
+        Assert.Equal(4, samples.Count(sample => sample.IsFresh));
+    }
+
+    [Fact]
+    public void A_full_disk_loses_nothing_that_was_saved_before()
+    {
+        // Every write to the one temporary file then fails as on a full disk, which is where all saves pass.
+        if (!File.Exists("/dev/full"))
+            return;
+        using var game = Play.NewGame();
+        var coins = game.Get<CoinsModel>();
+        coins.Adjust(5);
+        game.Get<StorageModel>().SaveAll();
+        var (had, saved) = (
+            coins.Coins,
+            Directory.GetFiles(game.RecordPath("")).ToDictionary(path => path, File.ReadAllBytes)
+        );
+
+        var full = File.CreateSymbolicLink(Path.Combine(game.Folder, "writing.tmp"), "/dev/full");
+        game.ExpectError("Could not write");
+        coins.Adjust(7);
+        game.Give("tool_hook").Hold(Key.W).Wait(2).Release(Key.W).Get<StorageModel>().SaveAll();
+        game.Quit();
+        Assert.Contains(game.LogLines, line => line.StartsWith("Could not write the record Coins"));
+        Assert.All(saved, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        full.Delete();
+        Assert.Equal(had, game.Launch().Get<CoinsModel>().Coins);
+    }
+}
