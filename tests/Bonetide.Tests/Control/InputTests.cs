@@ -64,6 +64,15 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void EscapeDismissesTheControlsCardAndOpensNothingBeneathIt()
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        Assert.True(game.PressStart().IsShown(ViewConfigID.TutorialDark));
+        game.Press(Key.Escape);
+        Assert.Equal((false, false), (game.IsShown(ViewConfigID.TutorialDark), game.IsShown(ViewConfigID.Settings)));
+    }
+
+    [Fact]
     public void TheDeadPressNoKeysButTheirHeldAttackEnds()
     {
         using var game = Play.NewGame();
