@@ -1,6 +1,6 @@
 namespace Bonetide.Engine;
 
-/// <summary>The level that a clip's loudest tenth of a second is matched to, in decibels of full scale.</summary>
+/// <summary>The loudness that a clip's loudest tenth of a second is matched to, in weighted decibels of full scale (as ears hear).</summary>
 public enum Loudness
 {
     Faint = -26,

@@ -14,7 +14,10 @@ internal static class Mastering
     public static void Finish(Span<float> samples, Loudness loudness, bool loops)
     {
         CutLows(samples, loops);
-        var gain = MathF.Pow(10, (int)loudness / 20f) / LoudestLevel(samples);
+        // Matched as ears hear it, or a bright crack would sound twice as loud as a dull thud of the same energy.
+        var gain =
+            MathF.Pow(10, (float)((int)loudness - Hearing.LoudnessOffset) / 20)
+            / LoudestLevel(Hearing.Weighted(samples));
         for (var i = 0; i < samples.Length; i++)
         {
             var edges = loops
@@ -24,11 +27,11 @@ internal static class Mastering
         }
     }
 
-    /// <summary>Leaves ordinary levels alone and bends peaks so that they stay below full scale.</summary>
+    /// <summary>Leaves ordinary levels alone and bends peaks so that they stay a decibel below full scale.</summary>
     public static float Limit(float sample)
     {
         const float Knee = 0.6f,
-            Headroom = 0.38f;
+            Headroom = 0.29f;
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }

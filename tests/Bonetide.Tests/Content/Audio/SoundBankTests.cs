@@ -2,33 +2,29 @@ namespace Bonetide.Tests;
 
 public sealed class SoundBankTests
 {
-    private static readonly AudioClip[] Loops =
-    [
-        SoundBank.Clip(AudioResourceID.Burning),
-        SoundBank.Clip(AudioResourceID.Loom),
-        SoundBank.Clip(AudioResourceID.AmbientMorning),
-        SoundBank.Clip(AudioResourceID.AmbientDay),
-        SoundBank.Clip(AudioResourceID.AmbientNight),
-    ];
+    private static readonly IReadOnlySet<AudioClip> Loops = SoundBank.Loops;
 
     [Fact]
-    public void EveryClipIsCentredUnclippedAndAtOneOfTheLevels() =>
+    public void EveryClipIsCentredHasHeadroomAndSitsAtOneOfTheLevelsAsHeard() =>
         Assert.All(
             SoundBank.All,
             clip =>
             {
-                var samples = clip.Samples.ToArray();
-                Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.99f);
-                Assert.InRange(samples.Average(), -0.002f, 0.002f);
-                var level = LoudestDecibels(samples);
-                Assert.Contains(Enum.GetValues<Loudness>(), loudness => Math.Abs((int)loudness - level) < 1.5);
+                var figures = SoundFigures.Of(clip, Loops.Contains(clip));
+                Assert.InRange(figures.Peak, 0.02f, 0.9f);
+                Assert.Equal(0, figures.Clipped);
+                Assert.InRange(figures.Offset, -0.002, 0.002);
+                Assert.Contains(
+                    Enum.GetValues<Loudness>(),
+                    loudness => Math.Abs((int)loudness - figures.Loudness) < 0.5
+                );
             }
         );
 
     [Fact]
     public void OneShotsStartFromSilenceAndHaveDiedAwayByTheirEnd() =>
         Assert.All(
-            SoundBank.All.Except(Loops),
+            SoundBank.All.Where(clip => !Loops.Contains(clip)),
             clip =>
             {
                 var samples = clip.Samples.ToArray();
