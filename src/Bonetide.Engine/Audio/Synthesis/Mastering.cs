@@ -8,6 +8,9 @@ internal static class Mastering
         FadeIn = AudioClip.SampleRate / 2000,
         FadeOut = AudioClip.SampleRate / 50;
 
+    /// <summary>Of full scale above the limiter's knee; a clip keeps a decibel free, so that two at once still have room.</summary>
+    private const float ClipHeadroom = 0.29f;
+
     /// <summary>Hertz; small speakers cannot play what is below, and it would only use up headroom.</summary>
     private const float LowestFrequency = 60;
 
@@ -23,17 +26,19 @@ internal static class Mastering
             var edges = loops
                 ? 1
                 : Maths.SmoothStep(0, FadeIn, i) * Maths.SmoothStep(0, FadeOut, samples.Length - 1 - i);
-            samples[i] = Limit(samples[i] * gain) * edges;
+            samples[i] = Bend(samples[i] * gain, ClipHeadroom) * edges;
         }
     }
 
-    /// <summary>Leaves ordinary levels alone and bends peaks so that they stay a decibel below full scale.</summary>
-    public static float Limit(float sample)
+    /// <summary>Leaves ordinary levels alone and bends peaks so that they stay below full scale.</summary>
+    public static float Limit(float sample) => Bend(sample, 0.38f);
+
+    /// <summary>Bends peaks above the knee towards the knee plus <paramref name="headroom"/>.</summary>
+    private static float Bend(float sample, float headroom)
     {
-        const float Knee = 0.6f,
-            Headroom = 0.29f;
+        const float Knee = 0.6f;
         var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        return excess <= 0 ? sample : MathF.CopySign(Knee + headroom * MathF.Tanh(excess / headroom), sample);
     }
 
     private static void CutLows(Span<float> samples, bool loops)
