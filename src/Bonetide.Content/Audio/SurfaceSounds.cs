@@ -10,7 +10,7 @@ public sealed class SurfaceSounds
     private SurfaceSounds(string name, Action<Synth> step, Action<Synth> blow, float length = 0.4f)
     {
         Footsteps = Set("Step", Loudness.Faint, step);
-        Landings = Set("Landing", Loudness.Soft, s => step(s.Thud(0, 85, 0.22f, 0.8f)));
+        Landings = Set("Landing", Loudness.Soft, s => step(s.Thud(0, 85, 0.22f, 0.3f)));
         Hits = Set("Hit", Loudness.Normal, blow);
         BulletImpacts = Set(
             "Bullet",
@@ -30,14 +30,15 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Sand { get; } =
         new(
             "Sand",
+            // Soft and muffled: the grains give way instead of cracking.
             s =>
-                s.Thud(0, s.Vary(110), 0.12f, 0.28f)
-                    .Noise(Swell(0, 0.24f, 0.2f), (s.Vary(1300), 800), 0.7f, 0.25f)
-                    .Crunch(0.02f, 0.18f, 2000, 0.25f),
+                s.Thud(0, s.Vary(110), 0.12f, 0.35f)
+                    .Noise(Swell(0, 0.24f, 0.2f), (s.Vary(900), 500), 0.7f, 0.3f)
+                    .Crunch(0.02f, 0.18f, 1300, 0.2f),
             s =>
                 s.Thud(0, s.Vary(105), 0.16f)
-                    .Noise(Hit(0, 0.35f, 0.01f), (2200, 1100), 0.7f, 0.6f)
-                    .Crunch(0.02f, 0.25f, 2600, 0.3f)
+                    .Noise(Hit(0, 0.3f, 0.01f), (1300, 700), 0.7f, 0.6f)
+                    .Crunch(0.02f, 0.22f, 1600, 0.25f)
         );
 
     public static SurfaceSounds Grass { get; } =
@@ -47,16 +48,22 @@ public sealed class SurfaceSounds
                 s.Thud(0, s.Vary(110), 0.12f, 0.35f)
                     .Noise(Swell(0, 0.22f, 0.3f), s.Vary(3600), 0.8f, 0.13f)
                     .Crunch(0.01f, 0.15f, 4200, 0.2f),
-            s => s.Thud(0, s.Vary(110), 0.18f).Crunch(0, 0.22f, 3600, 0.45f)
+            // Torn blades and turf: more rustle than weight.
+            s =>
+                s.Thud(0, s.Vary(110), 0.18f, 0.8f)
+                    .Crunch(0, 0.22f, 3200, 0.6f)
+                    .Noise(Hit(0, 0.2f, 0.01f), s.Vary(2200), 0.8f, 0.25f)
         );
 
     public static SurfaceSounds Stone { get; } =
         new(
             "Stone",
+            // A hard heel: a short bright tap over grit.
             s =>
-                s.Thud(0, s.Vary(140), 0.06f, 0.7f)
-                    .Noise(Hit(0, 0.05f), s.Vary(1700), 1.2f)
-                    .Crunch(0.04f, 0.08f, 3000, 0.3f),
+                s.Thud(0, s.Vary(140), 0.06f, 0.4f)
+                    .Noise(Hit(0, 0.04f), s.Vary(2600), 1.2f)
+                    .Click(0, s.Vary(3800), 0.6f)
+                    .Crunch(0.03f, 0.08f, 4200, 0.35f),
             s =>
                 s.Clack(0, s.Vary(1900))
                     .Clang(0, s.Vary(2700), 0.22f, 0.2f)
@@ -67,7 +74,12 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Wood { get; } =
         new(
             "Wood",
-            s => s.Knock(0, s.Vary(170), 0.7f).Thud(0, 100, 0.1f, 0.5f).Knock(0.07f, s.Vary(210), 0.3f),
+            // A hollow plank under a heel, then the toe.
+            s =>
+                s.Knock(0, s.Vary(250), 0.7f)
+                    .Thud(0, 100, 0.1f, 0.35f)
+                    .Click(0, 1800, 0.3f)
+                    .Knock(0.07f, s.Vary(300), 0.3f),
             s =>
                 s.Knock(0, s.Vary(360, 0.15f))
                     .Thud(0, 150, 0.1f, 0.4f)

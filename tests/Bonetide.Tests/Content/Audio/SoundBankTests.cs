@@ -56,6 +56,41 @@ public sealed class SoundBankTests
         Assert.True(solids.Max(MeanTime) * 2 < SurfaceSounds.Water.Hits.Min(MeanTime));
     }
 
+    /// <summary>Two grounds are told apart when one is clearly brighter or clearly dies sooner, whichever variant is played.</summary>
+    [Theory]
+    [InlineData("footsteps")]
+    [InlineData("landings")]
+    [InlineData("hits")]
+    public void EveryGroundSoundsUnlikeEveryOther(string kind)
+    {
+        var sets = SurfaceSounds.All.Select(surface =>
+            (
+                kind switch
+                {
+                    "footsteps" => surface.Footsteps,
+                    "landings" => surface.Landings,
+                    _ => surface.Hits,
+                }
+            )
+                .Select(clip => SoundFigures.Of(clip, loops: false))
+                .ToArray()
+        );
+        var pairs = sets.SelectMany((a, i) => sets.Skip(i + 1).Select(b => (a, b)));
+        Assert.All(
+            pairs,
+            pair =>
+                Assert.True(
+                    Apart(pair.a, pair.b, figures => figures.Centroid) >= 1.3
+                        || Apart(pair.a, pair.b, figures => figures.Decay) >= 1.5,
+                    $"{pair.a[0].Name} and {pair.b[0].Name} sound alike"
+                )
+        );
+
+        // How far the two ranges lie apart, as a ratio; below 1 they overlap.
+        static double Apart(SoundFigures[] a, SoundFigures[] b, Func<SoundFigures, double> of) =>
+            Math.Max(b.Min(of) / a.Max(of), a.Min(of) / b.Max(of));
+    }
+
     private static float[] Steps(float[] samples) => [.. samples.Zip(samples.Skip(1), (a, b) => b - a)];
 
     private static double Energy(ReadOnlySpan<float> samples)
