@@ -5,6 +5,7 @@ namespace Bonetide.Dev;
 /// <param name="Level">Decibels of full scale over the whole clip.</param>
 /// <param name="LoudestLevel">Decibels of full scale over the clip's loudest tenth of a second.</param>
 /// <param name="Loudness">Loudness units of full scale over the loudest tenth of a second, weighted as ears hear.</param>
+/// <param name="MeanLoudness">Loudness units of full scale over the whole clip, weighted as ears hear.</param>
 /// <param name="Offset">The mean sample, of full scale.</param>
 /// <param name="FirstStep">The change from the first sample to the second.</param>
 /// <param name="LastStep">The change from the last sample but one to the last.</param>
@@ -21,6 +22,7 @@ public readonly record struct SoundFigures(
     double Level,
     double LoudestLevel,
     double Loudness,
+    double MeanLoudness,
     double Offset,
     float First,
     float Last,
@@ -45,6 +47,7 @@ public readonly record struct SoundFigures(
     public static SoundFigures Of(AudioClip clip, bool loops)
     {
         var samples = clip.Samples.ToArray();
+        var weighted = Hearing.Weighted(samples);
         var first = Array.FindIndex(samples, sample => MathF.Abs(sample) > Quiet);
         var last = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > Quiet);
         return new(
@@ -52,7 +55,8 @@ public readonly record struct SoundFigures(
             samples.Max(MathF.Abs),
             Decibels(samples),
             LoudestDecibels(samples),
-            LoudestDecibels(Hearing.Weighted(samples)) + Hearing.LoudnessOffset,
+            LoudestDecibels(weighted) + Hearing.LoudnessOffset,
+            Decibels(weighted) + Hearing.LoudnessOffset,
             samples.Average(sample => (double)sample),
             samples[0],
             samples[^1],
@@ -69,12 +73,12 @@ public readonly record struct SoundFigures(
     }
 
     public static string Header =>
-        "| clip | s | peak | RMS dB | loudest dB | LUFS | DC | first | last | step in | step out | clipped | pad in ms | pad out ms | centroid Hz | decay s | seam |\n"
-        + "|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|";
+        "| clip | s | peak | RMS dB | loudest dB | LUFS | mean LUFS | DC | first | last | step in | step out | clipped | pad in ms | pad out ms | centroid Hz | decay s | seam |\n"
+        + "|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|";
 
     public string Row =>
         FormattableString.Invariant(
-            $"| {Name} | {Seconds:0.00} | {Peak:0.000} | {Level:0.0} | {LoudestLevel:0.0} | {Loudness:0.0} | {Offset:0.00000} | {First:0.0000} | {Last:0.0000} | {FirstStep:0.0000} | {LastStep:0.0000} | {Clipped} | {LeadingSilence * 1000:0} | {TrailingSilence * 1000:0} | {Centroid:0} | {Decay:0.00} | {(Seam is { } seam ? seam.ToString("0.00") : "")} |"
+            $"| {Name} | {Seconds:0.00} | {Peak:0.000} | {Level:0.0} | {LoudestLevel:0.0} | {Loudness:0.0} | {MeanLoudness:0.0} | {Offset:0.00000} | {First:0.0000} | {Last:0.0000} | {FirstStep:0.0000} | {LastStep:0.0000} | {Clipped} | {LeadingSilence * 1000:0} | {TrailingSilence * 1000:0} | {Centroid:0} | {Decay:0.00} | {(Seam is { } seam ? seam.ToString("0.00") : "")} |"
         );
 
     private static float SecondsOf(int samples) => (float)samples / AudioClip.SampleRate;

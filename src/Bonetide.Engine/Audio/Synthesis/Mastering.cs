@@ -11,6 +11,9 @@ internal static class Mastering
     /// <summary>Of full scale above the limiter's knee; a clip keeps a decibel free, so that two at once still have room.</summary>
     private const float ClipHeadroom = 0.29f;
 
+    /// <summary>Decibels between a loop's mean loudness and its level's figure.</summary>
+    private const float LoopBelowPeak = 6;
+
     /// <summary>Hertz; small speakers cannot play what is below, and it would only use up headroom.</summary>
     private const float LowestFrequency = 60;
 
@@ -18,9 +21,10 @@ internal static class Mastering
     {
         CutLows(samples, loops);
         // Matched as ears hear it, or a bright crack would sound twice as loud as a dull thud of the same energy.
-        var gain =
-            MathF.Pow(10, (float)((int)loudness - Hearing.LoudnessOffset) / 20)
-            / LoudestLevel(Hearing.Weighted(samples));
+        // A loop is heard as a whole, so its mean is matched instead, that far below a one-shot's loudest moment.
+        var weighted = Hearing.Weighted(samples);
+        var level = loops ? MeanLevel(weighted) * MathF.Pow(10, LoopBelowPeak / 20) : LoudestLevel(weighted);
+        var gain = MathF.Pow(10, (float)((int)loudness - Hearing.LoudnessOffset) / 20) / level;
         for (var i = 0; i < samples.Length; i++)
         {
             var edges = loops
@@ -53,6 +57,14 @@ internal static class Mastering
             low += (sample - low) * Rate;
             sample -= low;
         }
+    }
+
+    private static float MeanLevel(ReadOnlySpan<float> samples)
+    {
+        double energy = 0;
+        foreach (var sample in samples)
+            energy += sample * sample;
+        return MathF.Max(1e-6f, (float)Math.Sqrt(energy / Math.Max(1, samples.Length)));
     }
 
     private static float LoudestLevel(ReadOnlySpan<float> samples)

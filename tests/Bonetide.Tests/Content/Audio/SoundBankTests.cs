@@ -14,10 +14,9 @@ public sealed class SoundBankTests
                 Assert.InRange(figures.Peak, 0.02f, 0.9f);
                 Assert.Equal(0, figures.Clipped);
                 Assert.InRange(figures.Offset, -0.002, 0.002);
-                Assert.Contains(
-                    Enum.GetValues<Loudness>(),
-                    loudness => Math.Abs((int)loudness - figures.Loudness) < 0.5
-                );
+                // A loop is heard as a whole, and its mean sits 6 dB below a one-shot's loudest moment.
+                var level = figures.Seam is null ? figures.Loudness : figures.MeanLoudness + 6;
+                Assert.Contains(Enum.GetValues<Loudness>(), loudness => Math.Abs((int)loudness - level) < 0.5);
             }
         );
 
