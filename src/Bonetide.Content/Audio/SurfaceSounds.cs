@@ -7,7 +7,8 @@ public sealed class SurfaceSounds
 {
     private const int Variants = 3;
 
-    private SurfaceSounds(string name, Action<Synth> step, Action<Synth> blow, float length = 0.4f)
+    /// <param name="length">Seconds; just past the longest of its sounds, since a voice is held for a clip's whole length.</param>
+    private SurfaceSounds(string name, float length, Action<Synth> step, Action<Synth> blow)
     {
         Footsteps = Set("Step", Loudness.Faint, step);
         Landings = Set("Landing", Loudness.Soft, s => step(s.Thud(0, 85, 0.22f, 0.3f)));
@@ -30,6 +31,7 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Sand { get; } =
         new(
             "Sand",
+            0.32f,
             // Soft and muffled: the grains give way instead of cracking.
             s =>
                 s.Thud(0, s.Vary(110), 0.12f, 0.35f)
@@ -44,6 +46,7 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Grass { get; } =
         new(
             "Grass",
+            0.3f,
             s =>
                 s.Thud(0, s.Vary(110), 0.12f, 0.35f)
                     .Noise(Swell(0, 0.22f, 0.3f), s.Vary(3600), 0.8f, 0.13f)
@@ -58,6 +61,7 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Stone { get; } =
         new(
             "Stone",
+            0.32f,
             // A hard heel: a short bright tap over grit.
             s =>
                 s.Thud(0, s.Vary(140), 0.06f, 0.4f)
@@ -74,6 +78,7 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Wood { get; } =
         new(
             "Wood",
+            0.3f,
             // A hollow plank under a heel, then the toe.
             s =>
                 s.Knock(0, s.Vary(250), 0.7f)
@@ -87,10 +92,10 @@ public sealed class SurfaceSounds
                     .Crunch(0.01f, 0.1f, 1500, 0.35f)
         );
 
-    public static SurfaceSounds Flesh { get; } = new("Flesh", s => s.Thud(0, s.Vary(90), 0.15f), s => s.Smack(0));
+    public static SurfaceSounds Flesh { get; } = new("Flesh", 0.3f, s => s.Thud(0, s.Vary(90), 0.15f), s => s.Smack(0));
 
     public static SurfaceSounds Water { get; } =
-        new("Water", s => s.Splash(0, 0.5f), s => s.Bubble(0, s.Vary(260), 0.8f).Splash(0, 0.55f), length: 0.6f);
+        new("Water", 0.5f, s => s.Splash(0, 0.5f), s => s.Bubble(0, s.Vary(260), 0.8f).Splash(0, 0.55f));
 
     public static IReadOnlyList<SurfaceSounds> All { get; } = [Sand, Grass, Stone, Wood, Flesh, Water];
 
