@@ -61,7 +61,7 @@ internal static class InterfaceSounds
         );
         sheet.Add(
             DeathView,
-            3.6f,
+            3.1f,
             Normal,
             s =>
                 s.Thud(0, 60, 0.9f)
