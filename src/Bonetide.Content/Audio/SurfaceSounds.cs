@@ -8,7 +8,8 @@ public sealed class SurfaceSounds
     private const int Variants = 3;
 
     /// <param name="length">Seconds; just past the longest of its sounds, since a voice is held for a clip's whole length.</param>
-    private SurfaceSounds(string name, float length, Action<Synth> step, Action<Synth> blow)
+    /// <param name="quiver">How long a shaft that sticks goes on shaking, against an ordinary ground.</param>
+    private SurfaceSounds(string name, float length, Action<Synth> step, Action<Synth> blow, float quiver = 1)
     {
         Footsteps = Set("Step", Loudness.Faint, step);
         Landings = Set("Landing", Loudness.Soft, s => step(s.Thud(0, 85, 0.22f, 0.3f)));
@@ -18,7 +19,11 @@ public sealed class SurfaceSounds
             Loudness.Normal,
             s => blow(s.Noise(Hit(0, 0.12f), (s.Vary(5000), 1500), 3, 0.9f))
         );
-        Penetrations = Set("Pierce", Loudness.Normal, s => blow(s.Creak(0.02f, 0.22f, (55, 40), 240, 0.25f)));
+        Penetrations = Set(
+            "Pierce",
+            Loudness.Normal,
+            s => blow(s.Creak(0.02f, 0.22f * quiver, (55, 40), 240, 0.25f * quiver))
+        );
 
         AudioClip[] Set(string kind, Loudness loudness, Action<Synth> recipe) =>
             [
@@ -39,8 +44,10 @@ public sealed class SurfaceSounds
                     .Crunch(0.02f, 0.18f, 1300, 0.2f),
             s =>
                 s.Thud(0, s.Vary(105), 0.16f)
-                    .Noise(Hit(0, 0.3f, 0.01f), (1300, 700), 0.7f, 0.6f)
-                    .Crunch(0.02f, 0.22f, 1600, 0.25f)
+                    .Noise(Hit(0, 0.3f, 0.01f), (1100, 600), 0.7f, 0.6f)
+                    .Crunch(0.02f, 0.22f, 1400, 0.25f),
+            // Loose sand holds a shaft too softly to let it shake.
+            quiver: 0.4f
         );
 
     public static SurfaceSounds Grass { get; } =
@@ -78,7 +85,7 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Wood { get; } =
         new(
             "Wood",
-            0.3f,
+            0.38f,
             // A hollow plank under a heel, then the toe.
             s =>
                 s.Knock(0, s.Vary(250), 0.7f)
@@ -89,7 +96,9 @@ public sealed class SurfaceSounds
                 s.Knock(0, s.Vary(360, 0.15f))
                     .Thud(0, 150, 0.1f, 0.4f)
                     .Click(0, 2400, 0.9f)
-                    .Crunch(0.01f, 0.1f, 1500, 0.35f)
+                    .Crunch(0.01f, 0.1f, 1500, 0.35f),
+            // Timber grips a shaft, which goes on humming.
+            quiver: 1.5f
         );
 
     public static SurfaceSounds Flesh { get; } = new("Flesh", 0.3f, s => s.Thud(0, s.Vary(90), 0.15f), s => s.Smack(0));

@@ -60,6 +60,7 @@ public sealed class SoundBankTests
     [InlineData("footsteps")]
     [InlineData("landings")]
     [InlineData("hits")]
+    [InlineData("bullets")]
     public void EveryGroundSoundsUnlikeEveryOther(string kind)
     {
         var sets = SurfaceSounds.All.Select(surface =>
@@ -68,6 +69,7 @@ public sealed class SoundBankTests
                 {
                     "footsteps" => surface.Footsteps,
                     "landings" => surface.Landings,
+                    "bullets" => surface.BulletImpacts,
                     _ => surface.Hits,
                 }
             )
