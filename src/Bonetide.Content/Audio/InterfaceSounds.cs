@@ -22,7 +22,7 @@ internal static class InterfaceSounds
     public static void Write(SoundSheet sheet)
     {
         sheet.Add(AudioResourceID.Button, 0.14f, Soft, s => s.Ring(0, 0.1f, D5, [1, 2.4f, 3.9f]).Click(0, 2200, 0.5f));
-        sheet.Add(Switch, 0.16f, Faint, s => s.Click(0, 1900).Ring(0.045f, 0.07f, A5, [1, 2.4f], 0.6f));
+        sheet.Add(Switch, 0.16f, Soft, s => s.Click(0, 1900).Ring(0.045f, 0.07f, A5, [1, 2.4f], 0.6f));
         sheet.Add(
             WindowOpen,
             0.32f,
@@ -61,7 +61,7 @@ internal static class InterfaceSounds
         );
         sheet.Add(
             DeathView,
-            3.6f,
+            3.1f,
             Normal,
             s =>
                 s.Thud(0, 60, 0.9f)

@@ -12,6 +12,9 @@ public static class SoundBank
             .Concat(GearSounds.Clips)
             .Distinct();
 
+    /// <summary>The clips that are played over and over.</summary>
+    public static IReadOnlySet<AudioClip> Loops => Sheet.Loops;
+
     public static AudioClip Clip(AudioResourceID id) => Sheet.Clips[id];
 
     private static SoundSheet WriteSheet()

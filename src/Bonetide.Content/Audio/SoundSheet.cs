@@ -5,6 +5,9 @@ internal sealed class SoundSheet
 {
     public Dictionary<AudioResourceID, AudioClip> Clips { get; } = [];
 
+    /// <summary>The clips that are played over and over, whose end must run on into their start.</summary>
+    public HashSet<AudioClip> Loops { get; } = [];
+
     public void Add(AudioResourceID id, float seconds, Loudness loudness, Action<Synth> recipe) =>
         Clips.Add(id, Synth.Clip(id.ToString(), seconds, loudness, recipe));
 
@@ -21,6 +24,10 @@ internal sealed class SoundSheet
             Clips.Add(ids[i], clips[i]);
     }
 
-    public void AddLoop(AudioResourceID id, float seconds, Loudness loudness, Action<Synth> recipe) =>
-        Clips.Add(id, Synth.Loop(id.ToString(), seconds, loudness, recipe));
+    public void AddLoop(AudioResourceID id, float seconds, Loudness loudness, Action<Synth> recipe)
+    {
+        var clip = Synth.Loop(id.ToString(), seconds, loudness, recipe);
+        Clips.Add(id, clip);
+        Loops.Add(clip);
+    }
 }

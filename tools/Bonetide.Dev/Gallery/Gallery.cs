@@ -29,6 +29,7 @@ public static class Gallery
             .. StationPictures.All,
             .. DeathPictures.All,
             Picture.Models("models-items", () => ItemTable.Database.Items.Select(item => ItemMeshes.Of(item.Name))),
+            SoundPictures.Sheet,
             new(
                 "icons",
                 (_, path) =>

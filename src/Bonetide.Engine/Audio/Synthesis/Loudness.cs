@@ -1,6 +1,9 @@
 namespace Bonetide.Engine;
 
-/// <summary>The level that a clip's loudest tenth of a second is matched to, in decibels of full scale.</summary>
+/// <summary>
+/// The loudness that a clip's loudest tenth of a second is matched to, in weighted decibels of full scale (as ears hear);
+/// a loop's mean is matched to 6 dB below it.
+/// </summary>
 public enum Loudness
 {
     Faint = -26,

@@ -2,33 +2,28 @@ namespace Bonetide.Tests;
 
 public sealed class SoundBankTests
 {
-    private static readonly AudioClip[] Loops =
-    [
-        SoundBank.Clip(AudioResourceID.Burning),
-        SoundBank.Clip(AudioResourceID.Loom),
-        SoundBank.Clip(AudioResourceID.AmbientMorning),
-        SoundBank.Clip(AudioResourceID.AmbientDay),
-        SoundBank.Clip(AudioResourceID.AmbientNight),
-    ];
+    private static readonly IReadOnlySet<AudioClip> Loops = SoundBank.Loops;
 
     [Fact]
-    public void EveryClipIsCentredUnclippedAndAtOneOfTheLevels() =>
+    public void EveryClipIsCentredHasHeadroomAndSitsAtOneOfTheLevelsAsHeard() =>
         Assert.All(
             SoundBank.All,
             clip =>
             {
-                var samples = clip.Samples.ToArray();
-                Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.99f);
-                Assert.InRange(samples.Average(), -0.002f, 0.002f);
-                var level = LoudestDecibels(samples);
-                Assert.Contains(Enum.GetValues<Loudness>(), loudness => Math.Abs((int)loudness - level) < 1.5);
+                var figures = SoundFigures.Of(clip, Loops.Contains(clip));
+                Assert.InRange(figures.Peak, 0.02f, 0.9f);
+                Assert.Equal(0, figures.Clipped);
+                Assert.InRange(figures.Offset, -0.002, 0.002);
+                // A loop is heard as a whole, and its mean sits 6 dB below a one-shot's loudest moment.
+                var level = figures.Seam is null ? figures.Loudness : figures.MeanLoudness + 6;
+                Assert.Contains(Enum.GetValues<Loudness>(), loudness => Math.Abs((int)loudness - level) < 0.5);
             }
         );
 
     [Fact]
     public void OneShotsStartFromSilenceAndHaveDiedAwayByTheirEnd() =>
         Assert.All(
-            SoundBank.All.Except(Loops),
+            SoundBank.All.Where(clip => !Loops.Contains(clip)),
             clip =>
             {
                 var samples = clip.Samples.ToArray();
@@ -58,6 +53,43 @@ public sealed class SoundBankTests
         Assert.True(SurfaceSounds.Wood.Hits.Max(Brightness) * 1.3 < SurfaceSounds.Stone.Hits.Min(Brightness));
         AudioClip[] solids = [.. SurfaceSounds.Flesh.Hits, .. SurfaceSounds.Wood.Hits, .. SurfaceSounds.Stone.Hits];
         Assert.True(solids.Max(MeanTime) * 2 < SurfaceSounds.Water.Hits.Min(MeanTime));
+    }
+
+    /// <summary>Two grounds are told apart when one is clearly brighter or clearly dies sooner, whichever variant is played.</summary>
+    [Theory]
+    [InlineData("footsteps")]
+    [InlineData("landings")]
+    [InlineData("hits")]
+    [InlineData("bullets")]
+    public void EveryGroundSoundsUnlikeEveryOther(string kind)
+    {
+        var sets = SurfaceSounds.All.Select(surface =>
+            (
+                kind switch
+                {
+                    "footsteps" => surface.Footsteps,
+                    "landings" => surface.Landings,
+                    "bullets" => surface.BulletImpacts,
+                    _ => surface.Hits,
+                }
+            )
+                .Select(clip => SoundFigures.Of(clip, loops: false))
+                .ToArray()
+        );
+        var pairs = sets.SelectMany((a, i) => sets.Skip(i + 1).Select(b => (a, b)));
+        Assert.All(
+            pairs,
+            pair =>
+                Assert.True(
+                    Apart(pair.a, pair.b, figures => figures.Centroid) >= 1.3
+                        || Apart(pair.a, pair.b, figures => figures.Decay) >= 1.5,
+                    $"{pair.a[0].Name} and {pair.b[0].Name} sound alike"
+                )
+        );
+
+        // How far the two ranges lie apart, as a ratio; below 1 they overlap.
+        static double Apart(SoundFigures[] a, SoundFigures[] b, Func<SoundFigures, double> of) =>
+            Math.Max(b.Min(of) / a.Max(of), a.Min(of) / b.Max(of));
     }
 
     private static float[] Steps(float[] samples) => [.. samples.Zip(samples.Skip(1), (a, b) => b - a)];
