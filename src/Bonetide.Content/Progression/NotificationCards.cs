@@ -39,7 +39,7 @@ public static class NotificationCards
         where T : NotificationCardView, new() =>
         View<T>(view =>
             Theme
-                .Layers(Panel(Row(content(view))).Pad(Loose, 12).Named("Card"))
+                .Layers(Panel(Row(content(view))).Pad(Loose, 12).Named("Card").KeptClear())
                 .Carrying(
                     view.Animator = new Animator(moreMotions?.Invoke(Motions()) ?? Motions()) { UnscaledTime = true }
                 )
