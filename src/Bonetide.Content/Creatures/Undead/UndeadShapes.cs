@@ -222,7 +222,31 @@ public static class UndeadShapes
     /// <summary>A drowned sailor: hunched, in a torn shirt and ragged breeches, weed hanging from him, ribs showing.</summary>
     private static AnimalBody MakeZombie()
     {
-        var hips = Box(Breeches, 0.34f, 0.2f, 0.22f, 0.05f).At(0, 0.98f, 0).Jitter(0.01f);
+        // Breeches gathered by a rope belt, its knot and loose ends hanging at the front.
+        var hips =
+            Lathe(
+                    9,
+                    (0.165f, 0.88f, Breeches),
+                    (0.175f, 0.95f, Breeches),
+                    (0.17f, 1.04f, Breeches),
+                    (0.155f, 1.08f, Breeches.Shade(0.85f))
+                )
+                .Scale(1, 1, 0.68f)
+                .Jitter(0.01f)
+            + Ring(Rope.Shade(0.7f), 0.165f, 0.014f, 9).Scale(1, 1, 0.7f).Up(1.045f)
+            + Ball(Rope.Shade(0.7f), 0.025f, 0).At(0.05f, 1.04f, 0.12f)
+            + Many(
+                2,
+                i =>
+                    Rod(
+                        Rope.Shade(0.7f),
+                        new(0.05f, 1.035f, 0.12f),
+                        new(0.03f + i * 0.05f, 0.93f, 0.13f),
+                        0.009f,
+                        4,
+                        0.006f
+                    )
+            );
         // The shirt hangs in tatters below the belt, and a tear over the heart shows the ribs.
         var shirt = Lathe(
                 9,
