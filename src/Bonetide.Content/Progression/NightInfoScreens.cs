@@ -40,6 +40,7 @@ public static class NightInfoScreens
                             )
                             .Pad(Space, Tight)
                             .Named("Attack")
+                            .KeptClear()
                     )
                     .Carrying(view.Animator = new Animator(Moves))
         );
@@ -57,7 +58,9 @@ public static class NightInfoScreens
         Hud<HouseAttackedInfoView>(
             HudRegion.HouseAttacked,
             view =>
-                Panel(Row(Icon(Pictograms.Warning, 36, Bad), view.Message = Text().Font(28).Grow())).Pad(Space, Tight)
+                Panel(Row(Icon(Pictograms.Warning, 36, Bad), view.Message = Text().Font(28).Grow()))
+                    .Pad(Space, Tight)
+                    .KeptClear()
         );
 
     private static Widget HealthTrack(ObjectiveAttackProcessView view)

@@ -39,7 +39,7 @@ public static class NotificationCards
         where T : NotificationCardView, new() =>
         View<T>(view =>
             Theme
-                .Layers(Panel(Row(content(view))).Pad(Loose, 12).Named("Card"))
+                .Layers(Panel(Row(content(view))).Pad(Loose, 12).Named("Card").KeptClear())
                 .Carrying(
                     view.Animator = new Animator(moreMotions?.Invoke(Motions()) ?? Motions()) { UnscaledTime = true }
                 )
@@ -50,10 +50,12 @@ public static class NotificationCards
     public static Label Description(NotificationCardView view) =>
         view.Description = Text().Font(30).TextAt(Anchor.Left).Grow();
 
+    // A card waits a moment above the screen before it drops, so that the night's HUD, which moves down out of the slot
+    // at the same time, is clear of it before the card's bounce.
     private static AnimationGraph Motions() =>
         new AnimationGraph()
             .State("Resting")
-            .Triggered("ShowTop", new AnimationClip(0.45f).Lift("Card", (0, Above), (0.7f, -8), (1, 0)))
+            .Triggered("ShowTop", new AnimationClip(0.45f).Lift("Card", (0, Above), (0.3f, Above), (0.8f, -8), (1, 0)))
             .Triggered("HideTop", new AnimationClip(0.35f).Lift("Card", (0, 0), (1, Above)))
             .Triggered("Show", new AnimationClip(0.35f).Scale("Card", (0, 0.92f), (1, 1)));
 }

@@ -33,6 +33,8 @@ public sealed class UiSystem(InputState input, Device device)
     internal List<Canvas> Canvases { get; } = [];
     internal List<WorldCanvas> WorldCanvases { get; } = [];
     internal HashSet<Widget> PointerAskers { get; } = [];
+    internal HashSet<Widget> WorldViewBlockers { get; } = [];
+    private readonly List<Rect> _keptClear = [];
 
     /// <summary>The topmost widget that takes a pointer at a screen position.</summary>
     public Widget? WidgetAt(Vector2 screenPosition)
@@ -52,9 +54,12 @@ public sealed class UiSystem(InputState input, Device device)
         Layout();
         _drawList.Clear();
         var screen = new DrawState(Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, device.ScreenSize), 1);
+        _keptClear.Clear();
+        foreach (var blocker in WorldViewBlockers)
+            _keptClear.Add(blocker.LaidOutScreenRect);
         foreach (var canvas in WorldCanvases)
         {
-            if (canvas.Project(device.ScreenSize))
+            if (canvas.Project(device.ScreenSize, _keptClear))
                 canvas.DrawTree(_drawList, screen);
         }
         foreach (var canvas in Canvases)

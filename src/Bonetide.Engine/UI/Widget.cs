@@ -94,6 +94,9 @@ public class Widget : Component
     /// <summary>Asks for a free pointer while shown.</summary>
     public bool FreesPointer { get; set; }
 
+    /// <summary>While shown, an in-world view that would cover it on the screen is drawn just below it instead.</summary>
+    public bool KeepsWorldViewsOut { get; set; }
+
     /// <summary>The laid-out place within the parent.</summary>
     public Rect Rect { get; private set; }
 
@@ -130,6 +133,9 @@ public class Widget : Component
             return matrix;
         }
     }
+
+    /// <summary>Where the widget was put on the screen by the last layout, in pixels.</summary>
+    internal Rect LaidOutScreenRect => LocalRect.Transformed(ToScreen);
 
     private Matrix3x2 ToScreen => Parent is { } parent ? ToParent * parent.ToScreen : ToParent;
 
@@ -282,9 +288,15 @@ public class Widget : Component
     {
         if (FreesPointer)
             App.Ui.PointerAskers.Add(this);
+        if (KeepsWorldViewsOut)
+            App.Ui.WorldViewBlockers.Add(this);
     }
 
-    protected override void OnDisable() => App.Ui.PointerAskers.Remove(this);
+    protected override void OnDisable()
+    {
+        App.Ui.PointerAskers.Remove(this);
+        App.Ui.WorldViewBlockers.Remove(this);
+    }
 
     protected virtual Vector2 MeasureContent(float width)
     {

@@ -61,6 +61,10 @@ public static class WidgetAuthoring
     public static T Hidden<T>(this T widget)
         where T : Widget => widget.Set(it => it.Visible = false);
 
+    /// <summary>Keeps in-world views, such as floating bars, from covering the widget on the screen.</summary>
+    public static T KeptClear<T>(this T widget)
+        where T : Widget => widget.Set(it => it.KeepsWorldViewsOut = true);
+
     public static T Tinted<T>(this T widget, Color color)
         where T : Graphic => widget.Set(it => it.Color = color);
 

@@ -3,6 +3,9 @@ namespace Bonetide.Engine;
 /// <summary>The root of a UI tree that hangs on a scene object and faces the camera; it takes no pointer.</summary>
 public sealed class WorldCanvas : Widget
 {
+    /// <summary>The gap left below a rectangle that a view is pushed under, as a share of the screen's height.</summary>
+    private const float ClearanceShare = 0.008f;
+
     private Matrix3x2 _toScreen;
 
     /// <summary>How many UI units make a metre at scale 1.</summary>
@@ -10,8 +13,11 @@ public sealed class WorldCanvas : Widget
 
     internal override Matrix3x2 ToParent => _toScreen;
 
-    /// <summary>Lays the tree out around its point on the screen; false when no camera has it in front.</summary>
-    internal bool Project(Vector2 screenSize)
+    /// <summary>
+    /// Lays the tree out around its point on the screen, and below any of the given screen rectangles that it would cover;
+    /// false when no camera has it in front.
+    /// </summary>
+    internal bool Project(Vector2 screenSize, List<Rect> keptClear)
     {
         if (FindCamera() is not { } camera)
             return false;
@@ -26,7 +32,29 @@ public sealed class WorldCanvas : Widget
             Matrix3x2.CreateTranslation(Offset - Rect.Size / 2)
             * Matrix3x2.CreateScale(pixelsPerMetre * Transform.WorldScale.Y / UnitsPerMetre)
             * Matrix3x2.CreateTranslation(screenSize / 2 + new Vector2(seen.X, -seen.Y) * pixelsPerMetre);
+        _toScreen.M32 += DropBelow(LocalRect.Transformed(_toScreen), keptClear, screenSize.Y * ClearanceShare);
         return true;
+    }
+
+    /// <summary>How far down a rectangle must move to cover none of the others, each pass pushing it below one it meets.</summary>
+    private static float DropBelow(Rect drawn, List<Rect> keptClear, float clearance)
+    {
+        var drop = 0f;
+        for (var pass = 0; pass < keptClear.Count; pass++)
+        {
+            var moved = false;
+            foreach (var other in keptClear)
+            {
+                var shifted = drawn with { Y = drawn.Y + drop };
+                if (other.IsEmpty || shifted.Intersect(other).IsEmpty)
+                    continue;
+                drop = other.Max.Y + clearance - drawn.Y;
+                moved = true;
+            }
+            if (!moved)
+                break;
+        }
+        return drop;
     }
 
     protected override void OnEnable() => App.Ui.WorldCanvases.Add(this);

@@ -32,6 +32,18 @@ public static class UndeadPictures
                     Meet(game, skeleton, 4).Wound(skeleton, 1000).Wait(0.7f);
                 }
             ),
+            // Close up, the bar over a wounded skeleton's head would sit on the night's HUD; it must be drawn below it.
+            Picture.Screen(
+                "undead-fight-close",
+                game =>
+                {
+                    Outside(game).AtHour(20.95f).WaitUntil(() => game.Attackers.Count >= 1, 60).Wait(2);
+                    var skeleton = game.Attackers[0];
+                    var place = skeleton.Transform.Position + skeleton.Transform.Forward * 2.5f;
+                    game.PlaceAt(place.X, place.Z).LookAt(skeleton.Transform.Position + Vector3.Up * 0.9f);
+                    game.Wound(skeleton, 1).Wait(0.2f);
+                }
+            ),
         ];
 
     /// <summary>Stands the player some metres ahead of one of the undead, looking at it.</summary>

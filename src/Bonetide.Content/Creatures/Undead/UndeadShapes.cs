@@ -1,4 +1,5 @@
 using static Bonetide.Content.Palette;
+using static Bonetide.Content.Props;
 using static Bonetide.Engine.Shapes;
 
 namespace Bonetide.Content;
@@ -87,7 +88,7 @@ public static class UndeadShapes
         var shin =
             Rod(Bone, new(0.11f, 0.5f, 0.01f), new(0.11f, 0.07f, 0), 0.025f, 5, 0.02f)
             + Ball(BoneDark, 0.036f, 0).At(0.11f, 0.5f, 0.01f)
-            + Box(Bone, 0.07f, 0.04f, 0.16f, 0.01f).At(0.11f, 0.02f, 0.04f);
+            + Foot().At(0.11f, 0, 0);
         var rightHand = forearm;
         var leftArm = upperArm;
         var leftHand = forearm;
@@ -99,12 +100,10 @@ public static class UndeadShapes
                 Lathe(IronDark, 9, (0.135f, 1.7f), (0.13f, 1.79f), (0.09f, 1.87f), (0, 1.9f))
                 + Box(Iron, 0.025f, 0.12f, 0.03f, 0.005f).At(0, 1.7f, 0.13f)
                 + Cone(Brass, 0.02f, 0.12f, 4).At(0, 1.88f, 0);
-            ribs += Box(IronDark, 0.38f, 0.3f, 0.3f, 0.05f).At(0, 1.33f, 0.01f).Scale(1, 1, 0.95f);
+            ribs += Cuirass();
             upperArm += Ball(Iron, 0.09f).Scale(1, 0.7f, 1).At(0.25f, 1.53f, 0);
             leftArm = upperArm;
-            leftHand +=
-                Cylinder(Iron, 0.26f, 0.04f, 10).Roll(90).At(0.31f, 1.05f, 0.08f)
-                + Ball(Brass, 0.05f, 0).At(0.36f, 1.05f, 0.08f);
+            leftHand += Shield().At(0.31f, 1.05f, 0.08f);
         }
         return new AnimalBody()
             .Joint("Hips", AnimalBody.Whole, new(0, 0.95f, 0), pelvis)
@@ -118,16 +117,136 @@ public static class UndeadShapes
             .Pair("Shin", "Thigh", new(0.11f, 0.5f, 0.01f), shin);
     }
 
-    /// <summary>Held point forward from the fist, in metres long.</summary>
-    private static Shape Sword(float length, Color blade) =>
-        Box(blade, 0.05f, 0.012f, length, 0.004f).At(0, 0, length / 2 + 0.08f)
-        + Box(LeatherDark, 0.03f, 0.03f, 0.12f, 0.005f)
-        + Box(Iron, 0.16f, 0.025f, 0.03f, 0.005f).At(0, 0, 0.07f);
+    /// <summary>Held point forward from the fist, in metres long: a straight blade with a fuller, a curled guard and a pommel.</summary>
+    private static Shape Sword(float length, Color blade)
+    {
+        var isRusty = blade == Rust;
+        // A rusty blade is nicked along both edges; a sound one narrows evenly to its point.
+        (float Y, float Back, float Edge)[] stations = isRusty
+            ?
+            [
+                (0.08f, -0.026f, 0.026f),
+                (0.08f + length * 0.3f, -0.024f, 0.025f),
+                (0.08f + length * 0.34f, -0.017f, 0.024f),
+                (0.08f + length * 0.38f, -0.024f, 0.024f),
+                (0.08f + length * 0.6f, -0.022f, 0.016f),
+                (0.08f + length * 0.64f, -0.022f, 0.022f),
+                (0.08f + length * 0.86f, -0.016f, 0.017f),
+                (0.08f + length, 0, 0),
+            ]
+            :
+            [
+                (0.08f, -0.028f, 0.028f),
+                (0.08f + length * 0.75f, -0.023f, 0.023f),
+                (0.08f + length * 0.92f, -0.014f, 0.014f),
+                (0.08f + length, 0, 0),
+            ];
+        var steel = Blade(blade, isRusty ? Steel : SteelBright, 0.011f, true, stations);
+        if (isRusty)
+            steel = steel.Speckle(Ore, 0.3f);
+        var fuller = Box(blade.Shade(0.72f), 0.0118f, length * 0.6f, 0.012f).Up(0.08f + length * 0.33f);
+        var guard = CurvedTube(
+            Iron,
+            5,
+            2,
+            (0, 0.095f, -0.1f, 0.008f),
+            (0, 0.07f, -0.075f, 0.013f),
+            (0, 0.07f, 0.075f, 0.013f),
+            (0, 0.095f, 0.1f, 0.008f)
+        );
+        var grip = Binding(LeatherDark, 0.016f, 0.12f, 4).Up(-0.055f) + Ball(Iron, 0.024f, 0).Up(-0.07f);
+        // Drawn up +Y and then laid along +Z with the flat of the blade level.
+        return (steel + fuller + guard + grip).Yaw(90).Pitch(90);
+    }
+
+    /// <summary>A bony foot from the ankle: a heel, four long toes fanning forward and their knuckles.</summary>
+    private static Shape Foot() =>
+        Ball(BoneDark, 0.032f, 0).Scale(1, 0.9f, 1.2f).At(0, 0.035f, -0.02f)
+        + Hull(
+            Bone,
+            new(-0.03f, 0.05f, -0.01f),
+            new(0.03f, 0.05f, -0.01f),
+            new(-0.035f, 0.01f, 0.06f),
+            new(0.035f, 0.01f, 0.06f),
+            new(0, 0.06f, 0.03f),
+            new(-0.025f, 0.005f, -0.03f),
+            new(0.025f, 0.005f, -0.03f)
+        )
+        + Many(
+            4,
+            i =>
+                Rod(
+                    Bone,
+                    new(-0.027f + i * 0.018f, 0.02f, 0.055f),
+                    new(-0.033f + i * 0.022f, 0.008f, 0.12f),
+                    0.009f,
+                    4,
+                    0.006f
+                ) + Ball(BoneDark, 0.01f, 0).At(-0.027f + i * 0.018f, 0.02f, 0.06f)
+        );
+
+    /// <summary>A breastplate over the ribs, ridged down the middle, with a belt and a buckle below it.</summary>
+    private static Shape Cuirass() =>
+        Lathe(
+                10,
+                (0.16f, 1.2f, IronDark),
+                (0.19f, 1.25f, IronDark),
+                (0.205f, 1.36f, Iron),
+                (0.19f, 1.45f, IronDark),
+                (0.12f, 1.5f, IronDark),
+                (0.07f, 1.51f, IronDark)
+            )
+            .Scale(1, 1, 0.78f)
+            .At(0, 0, 0.01f)
+        + Rod(Iron, new(0, 1.21f, 0.135f), new(0, 1.37f, 0.172f), 0.012f, 4)
+        + Rod(Iron, new(0, 1.37f, 0.172f), new(0, 1.48f, 0.1f), 0.012f, 4)
+        + Lathe(10, (0.168f, 1.17f, LeatherDark), (0.172f, 1.21f, LeatherDark)).Scale(1, 1, 0.8f).At(0, 0, 0.01f)
+        + Box(Brass, 0.05f, 0.04f, 0.02f, 0.006f).At(0, 1.19f, 0.15f)
+        + Many(
+            5,
+            i =>
+                Ball(Brass, 0.009f, 0)
+                    .At(-0.12f + i * 0.06f, 1.43f - MathF.Abs(i - 2) * 0.015f, 0.13f - MathF.Abs(i - 2) * 0.02f)
+        );
+
+    /// <summary>A round shield faced outward on the left arm: planks in an iron rim, with a brass boss.</summary>
+    private static Shape Shield() =>
+        (
+            Cylinder(Wood, 0.25f, 0.03f, 12)
+            + Many(3, i => Box(WoodDark, 0.012f, 0.008f, 0.44f - MathF.Abs(i - 1) * 0.1f).At(-0.1f + i * 0.1f, 0, 0))
+                .Up(0.03f)
+            + Ring(IronDark, 0.25f, 0.018f, 12).Up(0.015f)
+            + Lathe(8, (0.07f, 0.03f, Brass), (0.06f, 0.06f, Brass), (0.02f, 0.08f, Gold), (0, 0.08f, Gold))
+        ).Roll(-90);
 
     /// <summary>A drowned sailor: hunched, in a torn shirt and ragged breeches, weed hanging from him, ribs showing.</summary>
     private static AnimalBody MakeZombie()
     {
-        var hips = Box(Breeches, 0.34f, 0.2f, 0.22f, 0.05f).At(0, 0.98f, 0).Jitter(0.01f);
+        // Breeches gathered by a rope belt, its knot and loose ends hanging at the front.
+        var hips =
+            Lathe(
+                    9,
+                    (0.165f, 0.88f, Breeches),
+                    (0.175f, 0.95f, Breeches),
+                    (0.17f, 1.04f, Breeches),
+                    (0.155f, 1.08f, Breeches.Shade(0.85f))
+                )
+                .Scale(1, 1, 0.68f)
+                .Jitter(0.01f)
+            + Ring(Rope.Shade(0.7f), 0.165f, 0.014f, 9).Scale(1, 1, 0.7f).Up(1.045f)
+            + Ball(Rope.Shade(0.7f), 0.025f, 0).At(0.05f, 1.04f, 0.12f)
+            + Many(
+                2,
+                i =>
+                    Rod(
+                        Rope.Shade(0.7f),
+                        new(0.05f, 1.035f, 0.12f),
+                        new(0.03f + i * 0.05f, 0.93f, 0.13f),
+                        0.009f,
+                        4,
+                        0.006f
+                    )
+            );
         // The shirt hangs in tatters below the belt, and a tear over the heart shows the ribs.
         var shirt = Lathe(
                 9,

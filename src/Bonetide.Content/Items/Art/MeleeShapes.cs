@@ -133,8 +133,11 @@ public static class MeleeShapes
 
     public static Shape WoodenSpear(float pole = SpearPole) =>
         (
+            // A point hardened in the fire, blackening towards its tip, and a leather grip where the hand holds it.
             Pole(Wood, pole)
-            + Lathe(6, (1.7f, 0, Wood), (2.2f, 4, Wood), (1.2f, 16, WoodLight), (0, 26, WoodLight)).Up(pole * 0.6f)
+            + Lathe(6, (1.7f, 0, Wood), (2.2f, 4, Wood), (1.6f, 10, WoodLight), (1.2f, 16, Roast), (0, 26, Coal))
+                .Up(pole * 0.6f)
+            + Binding(Leather, 2, 18, 5).Up(-9)
             + Rod(Wood, new(0, 0, 0), new(0, 4, -4), 0.9f, 5).Up(pole * 0.6f - 12)
             + Leaf(Foliage, 10, 5, 20).Yaw(90).Pitch(-45).At(0, pole * 0.6f - 8.5f, -3.5f)
         ).FromCentimetres();

@@ -74,7 +74,7 @@ public static class ShelterScreens
     public static ShelterHealthBarView HealthBar() =>
         Hud<ShelterHealthBarView>(
             HudRegion.ShelterHealth,
-            view => Row(Icon(Pictograms.House), Bar(view.HealthImage = Fill(HealthColor)).Grow())
+            view => Row(Icon(Pictograms.House), Bar(view.HealthImage = Fill(HealthColor)).Grow()).KeptClear()
         );
 
     private static Shape Doorway(int level) =>

@@ -100,6 +100,25 @@ public class LayoutTests
     }
 
     [Fact]
+    public void AWorldCanvasThatWouldCoverAKeptClearPanelDrawsJustBelowItAndOnlyWhileItIsShown()
+    {
+        var panel = new Image().Size(400, 300).At(Anchor.Top).KeptClear();
+        using var stage = new UiStage(panel);
+        var bar = new WorldCanvas().With(new Image().Size(100, 20));
+        stage.Canvas.Scene.Add("Camera").Add(new Camera { FieldOfView = 90 });
+        stage.Canvas.Scene.Add(bar.Object.At(new Vector3(0, 5, 10)));
+        // World canvases draw first; at 10 m the bar is 54 by 10.8 pixels, its middle 270 pixels up.
+        float BarTop() => new[] { stage.Draw().First() }.Min(quad => MathF.Min(quad.A.Position.Y, quad.C.Position.Y));
+
+        Assert.Equal(300 + 1080 * 0.008f, BarTop(), 0.5f);
+        panel.Visible = false;
+        Assert.Equal(540 - 270 - 5.4f, BarTop(), 0.5f);
+        panel.Visible = true;
+        bar.Transform.Position = new Vector3(6, 5, 10);
+        Assert.Equal(540 - 270 - 5.4f, BarTop(), 0.5f);
+    }
+
+    [Fact]
     public void AFullSheetHiddenAndShownEveryFrameAllocatesNothing()
     {
         var sheet = WidgetSheet.Widgets();

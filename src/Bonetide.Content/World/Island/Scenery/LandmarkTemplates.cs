@@ -165,6 +165,23 @@ public static class LandmarkTemplates
         );
         var jaw = CurvedTube(BoneDark, 5, 2, (1.8f, 0.3f, 6.3f, 0.4f), (2.2f, 0.1f, 9, 0.3f), (0.7f, -0.1f, 12, 0.16f));
         var eye = Ball(Coal, 0.45f, 0).At(1.42f, 1.7f, 6.9f);
+        // A brow over each socket, a blowhole on the crown and a fringe of baleen under the upper jaw make it a whale's.
+        var brow = CurvedTube(
+            Bone,
+            5,
+            2,
+            (0.9f, 2.25f, 6.1f, 0.28f),
+            (1.55f, 2.15f, 6.8f, 0.32f),
+            (1.4f, 1.8f, 7.6f, 0.16f)
+        );
+        var blowhole = Ball(Coal, 0.3f, 0).Scale(1, 0.45f, 1.7f).At(0.35f, 1.88f, 8.1f);
+        var baleen = Many(
+            6,
+            i =>
+                Cone(BoneDark, 0.16f, 0.8f - i * 0.08f, 4)
+                    .Pitch(180)
+                    .At(1.25f - i * 0.14f, 0.55f - i * 0.07f, 6.8f + i * 0.7f)
+        );
         var posts = Enumerable
             .Range(0, Ribs * 2)
             .Select(i => Cylinder(Bone, 0.25f, 4, 4).At((i % 2 * 2 - 1) * 2.8f * RibSize(i / 2), -1.5f, RibZ(i / 2)));
@@ -172,7 +189,7 @@ public static class LandmarkTemplates
             "Whale bones",
             Landmarks.WhaleBones,
             50,
-            (Merge(ribs) + spine + skull + (jaw + eye).MirrorX()).Vary(0.05f),
+            (Merge(ribs) + spine + skull + (jaw + eye + brow + blowhole + baleen).MirrorX()).Vary(0.05f),
             [skull, .. posts]
         );
 
