@@ -1,0 +1,119 @@
+namespace Bonetide.Engine;
+
+/// <summary>Carries out a folder's queued writes and deletions on worker threads, in order for each file.</summary>
+/// <remarks>
+/// A file waits for at most one change: a newer one replaces it, so that a record written at every blow of a fight
+/// reaches the disk as often as the disk allows. Faults wait for <see cref="ReportFaults"/> on the thread that asked.
+/// </remarks>
+internal sealed class WriteBehind(Action<string, byte[]?> perform)
+{
+    private const int Workers = 4;
+
+    private readonly object _gate = new();
+    private readonly Dictionary<string, Change> _waiting = [];
+    private readonly List<string> _order = [];
+    private readonly HashSet<string> _running = [];
+    private readonly Queue<(Change Change, Exception Fault)> _faults = [];
+    private int _workers;
+    private volatile bool _hasFaults;
+
+    /// <summary>Queues the file's new contents, or its deletion for null.</summary>
+    public void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
+    {
+        lock (_gate)
+        {
+            if (!_waiting.ContainsKey(path))
+                _order.Add(path);
+            _waiting[path] = new Change(path, contents, onFault, state);
+            if (_workers < Workers && _order.Count > _running.Count)
+            {
+                _workers++;
+                ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+            }
+        }
+    }
+
+    /// <summary>Waits until the file's queued changes are on the disk, or have failed.</summary>
+    public void Settle(string path)
+    {
+        lock (_gate)
+        {
+            while (_waiting.ContainsKey(path) || _running.Contains(path))
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>Waits until every queued change is on the disk, or has failed.</summary>
+    public void SettleAll()
+    {
+        lock (_gate)
+        {
+            while (_waiting.Count > 0 || _running.Count > 0)
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>Hands each failure since the last call to the one that queued the change.</summary>
+    public void ReportFaults()
+    {
+        if (!_hasFaults)
+            return;
+        while (true)
+        {
+            (Change Change, Exception Fault) next;
+            lock (_gate)
+            {
+                if (!_faults.TryDequeue(out next))
+                {
+                    _hasFaults = false;
+                    return;
+                }
+            }
+            next.Change.OnFault(next.Fault, next.Change.State);
+        }
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            Change change;
+            lock (_gate)
+            {
+                var index = _order.FindIndex(path => !_running.Contains(path));
+                if (index < 0)
+                {
+                    _workers--;
+                    return;
+                }
+                var path = _order[index];
+                _order.RemoveAt(index);
+                change = _waiting[path];
+                _waiting.Remove(path);
+                _running.Add(path);
+            }
+            Exception? fault = null;
+            try
+            {
+                perform(change.Path, change.Contents);
+            }
+            catch (Exception exception)
+            {
+                fault = exception;
+            }
+            lock (_gate)
+            {
+                _running.Remove(change.Path);
+                // A change queued since then replaces this one, and reports its own outcome.
+                if (fault is not null && !_waiting.ContainsKey(change.Path))
+                {
+                    _faults.Enqueue((change, fault));
+                    _hasFaults = true;
+                }
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private sealed record Change(string Path, byte[]? Contents, Action<Exception, object?> OnFault, object? State);
+}
