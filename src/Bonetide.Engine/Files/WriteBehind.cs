@@ -9,12 +9,16 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
 {
     private const int Workers = 4;
 
+    /// <summary>Milliseconds that an idle worker waits for more before its thread ends.</summary>
+    private const int Linger = 1000;
+
     private readonly object _gate = new();
     private readonly Dictionary<string, Change> _waiting = [];
     private readonly List<string> _order = [];
     private readonly HashSet<string> _running = [];
     private readonly Queue<(Change Change, Exception Fault)> _faults = [];
     private int _workers;
+    private int _idle;
     private volatile bool _hasFaults;
 
     /// <summary>Queues the file's new contents, or its deletion for null.</summary>
@@ -25,10 +29,13 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             if (!_waiting.ContainsKey(path))
                 _order.Add(path);
             _waiting[path] = new Change(path, contents, onFault, state);
-            if (_workers < Workers && _order.Count > _running.Count)
+            if (_idle > 0)
+                Monitor.PulseAll(_gate);
+            if (_workers < Workers && _workers < _order.Count + _running.Count)
             {
+                // Threads of their own, since the pool's may all be waiting on something that waits on these.
                 _workers++;
-                ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+                new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
             }
         }
     }
@@ -80,11 +87,18 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             Change change;
             lock (_gate)
             {
-                var index = _order.FindIndex(path => !_running.Contains(path));
-                if (index < 0)
+                var index = Startable();
+                while (index < 0)
                 {
-                    _workers--;
-                    return;
+                    _idle++;
+                    var isWoken = Monitor.Wait(_gate, Linger);
+                    _idle--;
+                    index = Startable();
+                    if (index < 0 && !isWoken)
+                    {
+                        _workers--;
+                        return;
+                    }
                 }
                 var path = _order[index];
                 _order.RemoveAt(index);
@@ -114,6 +128,8 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             }
         }
     }
+
+    private int Startable() => _order.FindIndex(path => !_running.Contains(path));
 
     private sealed record Change(string Path, byte[]? Contents, Action<Exception, object?> OnFault, object? State);
 }
