@@ -14,7 +14,10 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
 
     private readonly object _gate = new();
     private readonly Dictionary<string, Change> _waiting = [];
-    private readonly List<string> _order = [];
+
+    // Files in the order in which they began to wait. One that was running when its turn came is taken up by the
+    // worker that finishes it, and one that has gone from the waiting is passed over.
+    private readonly Queue<string> _order = [];
     private readonly HashSet<string> _running = [];
     private readonly Queue<(Change Change, Exception Fault)> _faults = [];
     private int _workers;
@@ -27,11 +30,12 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
         lock (_gate)
         {
             if (!_waiting.ContainsKey(path))
-                _order.Add(path);
+                _order.Enqueue(path);
             _waiting[path] = new Change(path, contents, onFault, state);
+            // Only workers wait on the gate while changes are being queued, since the thread that queues them settles them.
             if (_idle > 0)
-                Monitor.PulseAll(_gate);
-            if (_workers < Workers && _workers < _order.Count + _running.Count)
+                Monitor.Pulse(_gate);
+            else if (_workers < Workers && _workers < _waiting.Count)
             {
                 // Threads of their own, since the pool's may all be waiting on something that waits on these.
                 _workers++;
@@ -82,29 +86,29 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
 
     private void Work()
     {
+        string? next = null;
         while (true)
         {
             Change change;
             lock (_gate)
             {
-                var index = Startable();
-                while (index < 0)
+                // Another worker may have found the file in the line first.
+                if (next is not null && (!_waiting.ContainsKey(next) || _running.Contains(next)))
+                    next = null;
+                while (next is null && !TryTakeTurn(out next))
                 {
                     _idle++;
                     var isWoken = Monitor.Wait(_gate, Linger);
                     _idle--;
-                    index = Startable();
-                    if (index < 0 && !isWoken)
+                    if (!isWoken && !TryTakeTurn(out next))
                     {
                         _workers--;
                         return;
                     }
                 }
-                var path = _order[index];
-                _order.RemoveAt(index);
-                change = _waiting[path];
-                _waiting.Remove(path);
-                _running.Add(path);
+                change = _waiting[next!];
+                _waiting.Remove(next!);
+                _running.Add(next!);
             }
             Exception? fault = null;
             try
@@ -118,18 +122,29 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             lock (_gate)
             {
                 _running.Remove(change.Path);
-                // A change queued since then replaces this one, and reports its own outcome.
-                if (fault is not null && !_waiting.ContainsKey(change.Path))
+                var isReplaced = _waiting.ContainsKey(change.Path);
+                // The newer change reports its own outcome.
+                if (fault is not null && !isReplaced)
                 {
                     _faults.Enqueue((change, fault));
                     _hasFaults = true;
                 }
+                next = isReplaced ? change.Path : null;
                 Monitor.PulseAll(_gate);
             }
         }
     }
 
-    private int Startable() => _order.FindIndex(path => !_running.Contains(path));
+    private bool TryTakeTurn(out string? path)
+    {
+        while (_order.TryDequeue(out path))
+        {
+            if (_waiting.ContainsKey(path) && !_running.Contains(path))
+                return true;
+        }
+        path = null;
+        return false;
+    }
 
     private sealed record Change(string Path, byte[]? Contents, Action<Exception, object?> OnFault, object? State);
 }
