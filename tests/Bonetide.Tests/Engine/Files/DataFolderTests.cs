@@ -29,12 +29,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(9, folder.List("save").Length);
         folder.Settle();
         for (var file = 0; file < 12; file++)
-            Assert.Equal(
-                file % 4 == 0 ? null : "39",
-                File.Exists(Path.Combine(_root.FullName, "save", $"f{file}"))
-                    ? File.ReadAllText(Path.Combine(_root.FullName, "save", $"f{file}"))
-                    : null
-            );
+        {
+            var path = Path.Combine(_root.FullName, "save", $"f{file}");
+            Assert.Equal(file % 4 == 0 ? null : "39", File.Exists(path) ? File.ReadAllText(path) : null);
+        }
         Assert.Empty(faults);
         Assert.Equal(["save"], Directory.GetFileSystemEntries(_root.FullName).Select(Path.GetFileName));
     }
