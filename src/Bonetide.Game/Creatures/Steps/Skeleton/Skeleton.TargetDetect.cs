@@ -62,7 +62,10 @@ public static partial class Skeleton
                     break;
                 case 2:
                     (_start, _shelter) = (Root.Position, Main.LiveTarget?.Transform.Position ?? Root.Position);
-                    _hasPath = App.Navigation.CalculatePath(_start, _shelter, _path);
+                    // A wave's skeletons often choose in the same frame; those whose search is put off wait their turn.
+                    if (App.Navigation.CalculatePathInTurn(_start, _shelter, _path) is not { } hasPath)
+                        return;
+                    _hasPath = hasPath;
                     break;
                 case 3:
                     var line = _shelter - _start;
