@@ -49,6 +49,7 @@ public sealed class App : IDisposable
     public void Step(float elapsedSeconds)
     {
         Time.Advance(elapsedSeconds);
+        DataFolder.ReportFaults();
         Audio.Step(Time.UnscaledDelta);
         Scenes.Step();
         Scheduler.RunFirstFrames();
@@ -105,6 +106,7 @@ public sealed class App : IDisposable
         WantsToQuit = true;
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
+        DataFolder.Settle();
         Physics.Bodies.Dispose();
     }
 

@@ -1,11 +1,23 @@
 namespace Bonetide.Engine;
 
 /// <summary>The folder that holds everything the game keeps between runs; paths are relative to it.</summary>
-public sealed class DataFolder(string root)
+/// <remarks>Changes queued with <see cref="WriteSoon"/> are seen by every other call here, as if they had been made at once.</remarks>
+public sealed class DataFolder
 {
-    private const string TemporaryFile = "writing.tmp";
+    private const string TemporaryFile = "writing";
 
-    public string Root { get; } = Path.GetFullPath(root);
+    // By folder, the temporary files in use, so that writes side by side, even from two games on one folder, never share one.
+    private static readonly Dictionary<string, HashSet<int>> TemporaryFilesInUse = [];
+
+    private readonly WriteBehind _behind;
+
+    public DataFolder(string root)
+    {
+        Root = Path.GetFullPath(root);
+        _behind = new WriteBehind(Perform);
+    }
+
+    public string Root { get; }
 
     /// <summary>True for a name that cannot lead out of the folder that it is joined to, on any system.</summary>
     public static bool IsPlainFileName(string? name) =>
@@ -16,41 +28,49 @@ public sealed class DataFolder(string root)
 
     public string PathOf(string file) => Path.Combine(Root, file);
 
-    public bool Exists(string file) => File.Exists(PathOf(file));
+    public bool Exists(string file) => File.Exists(Settled(file));
 
-    public byte[] Read(string file) => File.ReadAllBytes(PathOf(file));
+    public byte[] Read(string file) => File.ReadAllBytes(Settled(file));
 
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old or the new contents, whole.</summary>
-    public void Write(string file, ReadOnlySpan<byte> contents)
+    public void Write(string file, ReadOnlySpan<byte> contents) => Replace(Settled(file), contents);
+
+    /// <summary>
+    /// Queues the replacement of a file, to be made as <see cref="Write"/> makes it, but on another thread. A failure is
+    /// handed to <paramref name="onFault"/>, with <paramref name="state"/>, inside <see cref="ReportFaults"/> or <see cref="Settle"/>.
+    /// </summary>
+    public void WriteSoon(string file, byte[] contents, Action<Exception, object?> onFault, object? state) =>
+        _behind.Queue(PathOf(file), contents, onFault, state);
+
+    public void Delete(string file) => Remove(Settled(file));
+
+    /// <summary>Queues the deletion of a file, as <see cref="WriteSoon"/> queues a write.</summary>
+    public void DeleteSoon(string file, Action<Exception, object?> onFault, object? state) =>
+        _behind.Queue(PathOf(file), null, onFault, state);
+
+    /// <summary>Waits for the queued changes, and reports any that failed.</summary>
+    public void Settle()
     {
-        var path = PathOf(file);
-        if (File.Exists(path) && contents.SequenceEqual(File.ReadAllBytes(path)))
-            return;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = PathOf(TemporaryFile);
-        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
-        {
-            RandomAccess.Write(handle, contents, 0);
-            RandomAccess.FlushToDisk(handle);
-        }
-        File.Move(temporary, path, overwrite: true);
+        _behind.SettleAll();
+        ReportFaults();
     }
 
-    public void Delete(string file)
-    {
-        if (Exists(file))
-            File.Delete(PathOf(file));
-    }
+    /// <summary>Hands the queued changes that have failed since the last call to their callbacks, on this thread.</summary>
+    public void ReportFaults() => _behind.ReportFaults();
 
     /// <summary>The names of the files directly in a subfolder.</summary>
-    public string[] List(string folder) =>
-        Directory.Exists(PathOf(folder))
+    public string[] List(string folder)
+    {
+        _behind.SettleAll();
+        return Directory.Exists(PathOf(folder))
             ? [.. Directory.GetFiles(PathOf(folder)).Select(path => Path.GetFileName(path))]
             : [];
+    }
 
     /// <summary>Moves an unreadable file to damaged/, beside any that were put there before.</summary>
     public void SetAside(string file)
     {
+        Settled(file);
         var folder = Directory.CreateDirectory(PathOf("damaged")).FullName;
         var target = Path.Combine(folder, Path.GetFileName(file));
         for (var copy = 2; File.Exists(target); copy++)
@@ -60,4 +80,65 @@ public sealed class DataFolder(string root)
 
     /// <summary>True for the failures that a disk, rather than the program, is to blame for.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private string Settled(string file)
+    {
+        var path = PathOf(file);
+        _behind.Settle(path);
+        return path;
+    }
+
+    private void Perform(string path, byte[]? contents)
+    {
+        if (contents is null)
+            Remove(path);
+        else
+            Replace(path, contents);
+    }
+
+    private static void Remove(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    private void Replace(string path, ReadOnlySpan<byte> contents)
+    {
+        if (File.Exists(path) && contents.SequenceEqual(File.ReadAllBytes(path)))
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var number = TakeTemporaryFile();
+        try
+        {
+            var temporary = PathOf(number == 0 ? $"{TemporaryFile}.tmp" : $"{TemporaryFile}-{number}.tmp");
+            using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(handle, contents, 0);
+                RandomAccess.FlushToDisk(handle);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            lock (TemporaryFilesInUse)
+            {
+                var inUse = TemporaryFilesInUse[Root];
+                if (inUse.Remove(number) && inUse.Count == 0)
+                    TemporaryFilesInUse.Remove(Root);
+            }
+        }
+    }
+
+    private int TakeTemporaryFile()
+    {
+        lock (TemporaryFilesInUse)
+        {
+            if (!TemporaryFilesInUse.TryGetValue(Root, out var inUse))
+                TemporaryFilesInUse[Root] = inUse = [];
+            var number = 0;
+            while (!inUse.Add(number))
+                number++;
+            return number;
+        }
+    }
 }

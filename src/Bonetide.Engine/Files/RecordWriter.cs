@@ -75,6 +75,19 @@ public static class RecordWriter
             case Quaternion q:
                 WriteAxes(json, q.X, q.Y, q.Z, q.W);
                 break;
+            // Lists of ids are written element by element without boxing each; the registry of world objects holds thousands.
+            case uint[] numbers:
+                json.WriteStartArray();
+                foreach (var number in numbers)
+                    json.WriteNumberValue(number);
+                json.WriteEndArray();
+                break;
+            case IList<int> numbers:
+                json.WriteStartArray();
+                foreach (var number in numbers)
+                    json.WriteNumberValue(number);
+                json.WriteEndArray();
+                break;
             case IList list:
                 json.WriteStartArray();
                 foreach (var element in list)

@@ -7,6 +7,7 @@ public sealed class NavigationWorld
     private NavGrid? _grid;
     private PathFinder? _finder;
     private int _obstacleMask;
+    private bool _maySearchInTurn = true;
 
     internal Crowd Crowd { get; } = new();
 
@@ -24,6 +25,18 @@ public sealed class NavigationWorld
     /// <summary>Fills <paramref name="path"/>; false when the start is nowhere near walkable ground.</summary>
     public bool CalculatePath(Vector3 from, Vector3 to, NavMeshPath path) =>
         Current() is not null && _finder!.Find(from.XZ, to.XZ, path);
+
+    /// <summary>
+    /// As <see cref="CalculatePath"/>, but those asked in turn share one search a frame, as the agents do, so that a crowd
+    /// choosing its way at once does not stall the game. Null when the search is put off: ask again in a later frame.
+    /// </summary>
+    public bool? CalculatePathInTurn(Vector3 from, Vector3 to, NavMeshPath path)
+    {
+        if (Current() is null)
+            return false;
+        var isFound = _finder!.Find(from.XZ, to.XZ, path, ref _maySearchInTurn, out var isPutOff);
+        return isPutOff ? null : isFound;
+    }
 
     /// <summary>True when the surface's edge stops the straight line; <paramref name="end"/> is how far it got.</summary>
     public bool Raycast(Vector3 from, Vector3 to, out Vector3 end)
@@ -55,6 +68,7 @@ public sealed class NavigationWorld
 
     internal void Step(float seconds)
     {
+        _maySearchInTurn = true;
         if (Current() is { } grid && seconds > 0)
             Crowd.Step(grid, _finder!, seconds);
     }

@@ -36,14 +36,31 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>False when the start is nowhere near walkable ground.</summary>
     public bool Find(Vector2 from, Vector2 to, NavMeshPath path)
     {
+        var maySearch = true;
+        return Find(from, to, path, ref maySearch, out _);
+    }
+
+    /// <summary>
+    /// As the other, but a search uses up <paramref name="maySearch"/>, and when one is needed and not allowed it does
+    /// none and puts the answer off.
+    /// </summary>
+    public bool Find(Vector2 from, Vector2 to, NavMeshPath path, ref bool maySearch, out bool isPutOff)
+    {
+        isPutOff = false;
         path.Corners.Clear();
         path.IsComplete = false;
         if (!grid.TryFindOpen(from, SnapRadius, out from))
             return false;
         if (TryStraight(from, to, path))
             return true;
+        if (!maySearch)
+        {
+            isPutOff = true;
+            return false;
+        }
         grid.TryFindOpen(to, SnapRadius, out to);
 
+        maySearch = false;
         var end = Search(from, to);
         path.IsComplete = end.Distance == 0;
         _trail.Clear();

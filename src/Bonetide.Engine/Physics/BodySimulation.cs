@@ -27,7 +27,9 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     private readonly List<BodyMotion> _awake = [];
     private readonly List<Collider> _near = [];
     private readonly List<Rigidbody> _struck = [];
-    private World? _solver;
+
+    // Made at once: its arrays take a third of a megabyte, which the frame in which the first wall falls should not pay.
+    private World? _solver = new() { AllowDeactivation = false };
 
     private World Solver => _solver ??= new World { AllowDeactivation = false };
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Bonetide.Content;
 
 /// <summary>The motions of the undead, on the joints that skeletons and zombies share.</summary>
@@ -9,8 +11,14 @@ public static class UndeadClips
     /// <summary>The share of an attack at which the blow lands.</summary>
     private const float BlowAt = 0.55f;
 
+    // A clip binds to the joints of whoever plays it, so the skeletons of one attack speed share one graph
+    // rather than make it anew for each that rises in a fight.
+    private static readonly ConcurrentDictionary<float, AnimationGraph> Skeletons = new();
+
     /// <summary>A skeleton claws its way out of the ground, and then stands, walks, runs, strikes and reels.</summary>
-    public static AnimationGraph Skeleton(float attackSeconds) =>
+    public static AnimationGraph Skeleton(float attackSeconds) => Skeletons.GetOrAdd(attackSeconds, NewSkeleton);
+
+    private static AnimationGraph NewSkeleton(float attackSeconds) =>
         new AnimationGraph(fade: 0.15f)
             .State("Rise", Rise(), then: "Move")
             .Blend("Move", "Speed", (0, Sway(reach: false)), (0.3f, Stride(1.05f, 26, 0)), (1, Stride(0.6f, 42, 12)))

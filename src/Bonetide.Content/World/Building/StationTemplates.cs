@@ -26,7 +26,8 @@ public static class StationTemplates
         var fire = Fire(root, new Vector3(0, 0.06f, 0), CampFlames, row.LightRange, hasSmoke: false);
         var view = Placed(new CampFireObjectView(), root, fire);
         return root.With(model, view, new CampFireObjectController(model, view), new CampfireDeathBoxDroper(model))
-            .Breakable();
+            .Breakable()
+            .LeavingBag();
     }
 
     public static SceneObject Furnace()
@@ -38,7 +39,8 @@ public static class StationTemplates
         var fire = Fire(root, CampShapes.FurnaceHearth, HearthFlames, row.LightRange, hasSmoke: true);
         var view = Placed(new FurnaceObjectView(), root, fire);
         return root.With(model, view, new FurnaceObjectController(model, view), new FurnaceDeathBoxDroper(model))
-            .Breakable();
+            .Breakable()
+            .LeavingBag();
     }
 
     public static SceneObject Loom()
@@ -54,7 +56,16 @@ public static class StationTemplates
         var view = new LoomObjectView { Animator = animator };
         view.ContainerAudio = shuttle.Transform;
         view.DropItemSpawnPoint = root.AddChild("Drop").At(DropPoint).Transform;
-        return root.With(model, view, new LoomObjectController(model, view), new LoomDeathBoxDroper(model)).Breakable();
+        return root.With(model, view, new LoomObjectController(model, view), new LoomDeathBoxDroper(model))
+            .Breakable()
+            .LeavingBag();
+    }
+
+    // The bag that a broken station leaves is made with the first station, not when one breaks in a fight.
+    private static SceneObject LeavingBag(this SceneObject station)
+    {
+        _ = PickupShapes.Bag;
+        return station;
     }
 
     /// <summary>The shuttle runs to and fro while the loom weaves, and rests in the middle when it does not.</summary>

@@ -17,6 +17,20 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         _unreadable.Contains(record.UUID)
         || Try("write", record.UUID, () => folder.Write(PathOf(record), RecordWriter.Write(record)));
 
+    // The record is taken as it stands now, so later changes to it do not reach this write.
+    public override void SaveSoon(IUnique record, Action<IUnique> onFailed)
+    {
+        if (!_unreadable.Contains(record.UUID))
+            folder.WriteSoon(
+                PathOf(record),
+                RecordWriter.Write(record),
+                ReportWriteFault,
+                new Pending(record, record.UUID, onFailed)
+            );
+    }
+
+    public override void Settle() => folder.Settle();
+
     public override bool Load(IUnique record)
     {
         var (id, path) = (record.UUID, PathOf(record));
@@ -44,10 +58,11 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         }
     }
 
+    // A deletion waits behind the record's queued writes, and so is never undone by one.
     public override void Clear(IUnique record)
     {
-        if (Try("delete", record.UUID, () => folder.Delete(PathOf(record))))
-            _unreadable.Remove(record.UUID);
+        folder.DeleteSoon(PathOf(record), ReportDeleteFault, record.UUID);
+        _unreadable.Remove(record.UUID);
     }
 
     public override void ClearAll()
@@ -60,6 +75,22 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         DataFolder.IsPlainFileName(record.UUID)
             ? Path.Combine(RootPath, record.UUID)
             : throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
+
+    private void ReportWriteFault(Exception exception, object? state)
+    {
+        var (record, id, onFailed) = (Pending)state!;
+        Report(exception, "write", id);
+        onFailed(record);
+    }
+
+    private void ReportDeleteFault(Exception exception, object? state) => Report(exception, "delete", (string)state!);
+
+    private void Report(Exception exception, string verb, string id) =>
+        log.Error(
+            DataFolder.IsDiskFault(exception)
+                ? $"Could not {verb} the record {id}: {exception.Message}"
+                : $"Could not {verb} the record {id}: {exception}"
+        );
 
     private bool Try(string verb, string id, Action operation)
     {
@@ -74,4 +105,6 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
             return false;
         }
     }
+
+    private sealed record Pending(IUnique Record, string Id, Action<IUnique> OnFailed);
 }

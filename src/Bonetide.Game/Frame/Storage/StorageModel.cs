@@ -7,6 +7,8 @@ public sealed class StorageModel : Component
     private readonly HashSet<IUnique> _trackedImmortal = [];
     private readonly HashSet<IUnique> _changed = [];
     private readonly HashSet<IUnique> _lateSavable = [];
+    private readonly List<IUnique> _batch = [];
+    private readonly HashSet<IUnique> _failed = [];
 
     public event Action? OnPackData;
     public event Action? OnPreSaveAll;
@@ -19,6 +21,8 @@ public sealed class StorageModel : Component
 
     private IStorage Storage => field ??= new StorageMobile(App);
     private Action<IUnique, DataBase.SaveTime> Listener => field ??= OnDataChangedHandler;
+    private Action<IUnique> Requeue => field ??= QueueForNextSave;
+    private Action<IUnique> MarkFailed => field ??= record => _failed.Add(record);
 
     /// <summary>Registers the record and loads it; false means that there is no save of it yet.</summary>
     public bool TryProcessing(IUnique record)
@@ -55,8 +59,7 @@ public sealed class StorageModel : Component
     {
         if (Storage.Save(record))
             return true;
-        if (_tracked.Contains(record) || _trackedImmortal.Contains(record))
-            _changed.Add(record);
+        QueueForNextSave(record);
         return false;
     }
 
@@ -77,7 +80,11 @@ public sealed class StorageModel : Component
     {
         OnPackData?.Invoke();
         OnPreSaveAll?.Invoke();
-        var isSaved = Tracked.Count(record => !Save(record)) == 0;
+        _batch.Clear();
+        _batch.AddRange(Tracked);
+        var isSaved = WriteBatch() == 0;
+        foreach (var record in _failed)
+            QueueForNextSave(record);
         if (isSaved)
             OnSaveAll?.Invoke();
         return isSaved;
@@ -114,22 +121,40 @@ public sealed class StorageModel : Component
 
     private bool Flush(HashSet<IUnique> queue)
     {
-        queue.RemoveWhere(record =>
+        _batch.Clear();
+        _batch.AddRange(queue);
+        WriteBatch();
+        foreach (var record in _batch)
         {
-            var isSaved = Storage.Save(record);
-            if (isSaved)
+            if (!_failed.Contains(record) && queue.Remove(record))
                 Attach(record);
-            return isSaved;
-        });
+        }
         return queue.Count == 0;
+    }
+
+    // Side by side, since a save of many records waits mostly on the disk; the count is of those that failed.
+    private int WriteBatch()
+    {
+        _failed.Clear();
+        foreach (var record in _batch)
+            Storage.SaveSoon(record, MarkFailed);
+        Storage.Settle();
+        return _batch.Count(_failed.Contains);
+    }
+
+    private void QueueForNextSave(IUnique record)
+    {
+        if (_tracked.Contains(record) || _trackedImmortal.Contains(record))
+            _changed.Add(record);
     }
 
     private void OnDataChangedHandler(IUnique record, DataBase.SaveTime policy)
     {
         if (policy == DataBase.SaveTime.None)
             throw new Exception();
+        // At once, but not in this frame: the file is written on another thread, and a failure queues it as one here would.
         if ((policy & DataBase.SaveTime.Instantly) != 0)
-            Save(record);
+            Storage.SaveSoon(record, Requeue);
         if ((policy & DataBase.SaveTime.Deffered) != 0)
             Queue(record, _changed);
         if ((policy & DataBase.SaveTime.ChangeContext) != 0)

@@ -102,8 +102,9 @@ public sealed class ObjectiveAttackProcessViewController : ViewControllerBase<Ob
         var share = health.HealthMax > 0 ? health.Health / health.HealthMax : 0;
         View.SetFillAmount(share);
         View.SetSliderValue(share);
+        // Formatted in place, since boxing the two numbers at every blow adds up in a fight.
         View.SetShelterHPText(
-            string.Format(CultureInfo.InvariantCulture, "{0} / {1}", MathF.Round(health.Health), health.HealthMax)
+            string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(health.Health)} / {health.HealthMax}")
         );
     }
 }

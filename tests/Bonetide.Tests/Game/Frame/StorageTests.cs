@@ -88,6 +88,45 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ARecordSavedAtOnceIsWrittenBehindTheFrameInOrderAndKeptAtQuit()
+    {
+        var record = new InstantSample();
+        _storage.TryProcessing(record);
+        for (var ticks = 1ul; ticks <= 50; ticks++)
+            record.Change(ref record.Ticks, ticks);
+        Assert.Contains("\"Ticks\":50", System.Text.Encoding.UTF8.GetString(_app.App.DataFolder.Read("save/sample")));
+
+        record.Change(ref record.Ticks, 51ul);
+        _storage.Clear(record);
+        Assert.False(_storage.IsHasSave(record));
+
+        record.Change(ref record.Ticks, 52ul);
+        _app.App.Dispose();
+        Assert.Contains("\"Ticks\":52", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void ARecordThatFailsBehindTheFrameIsLoggedAndWrittenWithTheNextSave()
+    {
+        var record = new InstantSample();
+        var announced = 0;
+        _storage.OnSaveChanged += () => announced++;
+        _storage.TryProcessing(record);
+
+        var obstacle = Directory.CreateDirectory(_app.App.DataFolder.PathOf("writing.tmp"));
+        record.Change(ref record.Ticks, 2ul);
+        Assert.False(_storage.IsHasSave(record));
+        _app.Step();
+        Assert.Contains("Could not write the record sample", Assert.Single(_app.Errors));
+        _app.Errors.Clear();
+
+        obstacle.Delete();
+        Assert.True(_storage.SaveChanged());
+        Assert.Equal(1, announced);
+        Assert.Contains("\"Ticks\":2", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void AFileThatCouldNotBeReadIsNotOverwritten()
     {
         WriteFile("""{"Ticks":1}""");
@@ -118,6 +157,15 @@ public sealed class StorageTests : IDisposable
         public Week Inner = new();
 
         public Sample() => UUID = "sample";
+    }
+
+    private sealed class InstantSample : DataBase
+    {
+        public ulong Ticks = 7;
+
+        public InstantSample() => UUID = "sample";
+
+        public override SaveTime TimeSave => SaveTime.Instantly;
     }
 
     private sealed class Week

@@ -62,7 +62,10 @@ public static partial class Skeleton
                     break;
                 case 2:
                     (_start, _shelter) = (Root.Position, Main.LiveTarget?.Transform.Position ?? Root.Position);
-                    _hasPath = App.Navigation.CalculatePath(_start, _shelter, _path);
+                    // A wave's skeletons often choose in the same frame; those whose search is put off wait their turn.
+                    if (App.Navigation.CalculatePathInTurn(_start, _shelter, _path) is not { } hasPath)
+                        return;
+                    _hasPath = hasPath;
                     break;
                 case 3:
                     var line = _shelter - _start;
@@ -98,10 +101,13 @@ public static partial class Skeleton
                     Choose(Main.Target, voiced: true);
                     return;
                 case 8:
-                    if (IsWithinReach(_wallPoint))
+                    switch (IsWithinReach(_wallPoint))
                     {
-                        ChooseWall(_wall!, _wallPoint);
-                        return;
+                        case null:
+                            return;
+                        case true:
+                            ChooseWall(_wall!, _wallPoint);
+                            return;
                     }
                     GatherOtherWalls();
                     break;
@@ -112,12 +118,13 @@ public static partial class Skeleton
                         Choose(Main.Target, voiced: true);
                         return;
                     }
-                    var (other, point) = _others[_other++];
-                    if (other.IsAlive && IsWithinReach(point))
-                    {
-                        ChooseWall(other, point);
+                    var (other, point) = _others[_other];
+                    var isReached = other.IsAlive ? IsWithinReach(point) : false;
+                    if (isReached is null)
                         return;
-                    }
+                    _other++;
+                    if (isReached == true)
+                        ChooseWall(other, point);
                     return;
                 default:
                     End();
@@ -168,9 +175,12 @@ public static partial class Skeleton
             return true;
         }
 
-        private bool IsWithinReach(Vector3 point)
+        /// <summary>Null while the search waits its turn.</summary>
+        private bool? IsWithinReach(Vector3 point)
         {
-            if (!App.Navigation.CalculatePath(Root.Position, point, _path))
+            if (App.Navigation.CalculatePathInTurn(Root.Position, point, _path) is not { } isFound)
+                return null;
+            if (!isFound)
                 return false;
             var end = _path.Corners.Count > 0 ? _path.Corners[^1] : Root.Position;
             return _path.IsComplete || Vector2.Distance(end.XZ, point.XZ) <= RunToPosition.StopDistance;

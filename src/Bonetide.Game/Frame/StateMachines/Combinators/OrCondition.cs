@@ -4,5 +4,16 @@ namespace Bonetide.Game;
 public sealed class OrCondition(params ConditionBase[] conditions) : ConditionBase, ICompositePart
 {
     public IEnumerable<Component> Parts => conditions;
-    public override bool IsTrue => Array.Exists(conditions, static condition => condition.IsTrue);
+    public override bool IsTrue
+    {
+        get
+        {
+            foreach (var condition in conditions)
+            {
+                if (condition.IsTrue)
+                    return true;
+            }
+            return false;
+        }
+    }
 }

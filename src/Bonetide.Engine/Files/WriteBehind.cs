@@ -1,0 +1,150 @@
+namespace Bonetide.Engine;
+
+/// <summary>Carries out a folder's queued writes and deletions on worker threads, in order for each file.</summary>
+/// <remarks>
+/// A file waits for at most one change: a newer one replaces it, so that a record written at every blow of a fight
+/// reaches the disk as often as the disk allows. Faults wait for <see cref="ReportFaults"/> on the thread that asked.
+/// </remarks>
+internal sealed class WriteBehind(Action<string, byte[]?> perform)
+{
+    private const int Workers = 4;
+
+    /// <summary>Milliseconds that an idle worker waits for more before its thread ends.</summary>
+    private const int Linger = 1000;
+
+    private readonly object _gate = new();
+    private readonly Dictionary<string, Change> _waiting = [];
+
+    // Files in the order in which they began to wait. One that was running when its turn came is taken up by the
+    // worker that finishes it, and one that has gone from the waiting is passed over.
+    private readonly Queue<string> _order = [];
+    private readonly HashSet<string> _running = [];
+    private readonly Queue<(Change Change, Exception Fault)> _faults = [];
+    private int _workers;
+    private int _idle;
+    private volatile bool _hasFaults;
+
+    /// <summary>Queues the file's new contents, or its deletion for null.</summary>
+    public void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
+    {
+        lock (_gate)
+        {
+            if (!_waiting.ContainsKey(path))
+                _order.Enqueue(path);
+            _waiting[path] = new Change(path, contents, onFault, state);
+            // Only workers wait on the gate while changes are being queued, since the thread that queues them settles them.
+            if (_idle > 0)
+                Monitor.Pulse(_gate);
+            else if (_workers < Workers && _workers < _waiting.Count)
+            {
+                // Threads of their own, since the pool's may all be waiting on something that waits on these.
+                _workers++;
+                new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
+            }
+        }
+    }
+
+    /// <summary>Waits until the file's queued changes are on the disk, or have failed.</summary>
+    public void Settle(string path)
+    {
+        lock (_gate)
+        {
+            while (_waiting.ContainsKey(path) || _running.Contains(path))
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>Waits until every queued change is on the disk, or has failed.</summary>
+    public void SettleAll()
+    {
+        lock (_gate)
+        {
+            while (_waiting.Count > 0 || _running.Count > 0)
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>Hands each failure since the last call to the one that queued the change.</summary>
+    public void ReportFaults()
+    {
+        if (!_hasFaults)
+            return;
+        while (true)
+        {
+            (Change Change, Exception Fault) next;
+            lock (_gate)
+            {
+                if (!_faults.TryDequeue(out next))
+                {
+                    _hasFaults = false;
+                    return;
+                }
+            }
+            next.Change.OnFault(next.Fault, next.Change.State);
+        }
+    }
+
+    private void Work()
+    {
+        string? next = null;
+        while (true)
+        {
+            Change change;
+            lock (_gate)
+            {
+                // Another worker may have found the file in the line first.
+                if (next is not null && (!_waiting.ContainsKey(next) || _running.Contains(next)))
+                    next = null;
+                while (next is null && !TryTakeTurn(out next))
+                {
+                    _idle++;
+                    var isWoken = Monitor.Wait(_gate, Linger);
+                    _idle--;
+                    if (!isWoken && !TryTakeTurn(out next))
+                    {
+                        _workers--;
+                        return;
+                    }
+                }
+                change = _waiting[next!];
+                _waiting.Remove(next!);
+                _running.Add(next!);
+            }
+            Exception? fault = null;
+            try
+            {
+                perform(change.Path, change.Contents);
+            }
+            catch (Exception exception)
+            {
+                fault = exception;
+            }
+            lock (_gate)
+            {
+                _running.Remove(change.Path);
+                var isReplaced = _waiting.ContainsKey(change.Path);
+                // The newer change reports its own outcome.
+                if (fault is not null && !isReplaced)
+                {
+                    _faults.Enqueue((change, fault));
+                    _hasFaults = true;
+                }
+                next = isReplaced ? change.Path : null;
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private bool TryTakeTurn(out string? path)
+    {
+        while (_order.TryDequeue(out path))
+        {
+            if (_waiting.ContainsKey(path) && !_running.Contains(path))
+                return true;
+        }
+        path = null;
+        return false;
+    }
+
+    private sealed record Change(string Path, byte[]? Contents, Action<Exception, object?> OnFault, object? State);
+}

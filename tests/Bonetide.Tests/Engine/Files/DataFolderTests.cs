@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Bonetide.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("bonetide-");
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    [Fact]
+    public void QueuedChangesLandInOrderForEachFileAndAreSeenByEveryRead()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var faults = new List<Exception>();
+        for (var version = 0; version < 40; version++)
+        {
+            for (var file = 0; file < 12; file++)
+            {
+                var name = $"save/f{file}";
+                if (file % 4 == 0 && version % 3 == 0)
+                    folder.DeleteSoon(name, (fault, _) => faults.Add(fault), null);
+                else
+                    folder.WriteSoon(name, Encoding.UTF8.GetBytes($"{version}"), (fault, _) => faults.Add(fault), null);
+            }
+            if (version == 20)
+                Assert.Equal("20", Encoding.UTF8.GetString(folder.Read("save/f1")));
+        }
+        Assert.Equal(9, folder.List("save").Length);
+        folder.Settle();
+        for (var file = 0; file < 12; file++)
+        {
+            var path = Path.Combine(_root.FullName, "save", $"f{file}");
+            Assert.Equal(file % 4 == 0 ? null : "39", File.Exists(path) ? File.ReadAllText(path) : null);
+        }
+        Assert.Empty(faults);
+        Assert.Equal(["save"], Directory.GetFileSystemEntries(_root.FullName).Select(Path.GetFileName));
+    }
+}
