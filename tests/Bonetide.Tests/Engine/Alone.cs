@@ -1,9 +1,9 @@
 namespace Bonetide.Tests;
 
 /// <summary>
-/// Runs its tests by themselves, once all the others are done. A count of the bytes that one thread allocates is thrown
-/// off, a few kilobytes at rare and random frames inside the physics library's tree, while the rest of the suite runs
-/// beside it; alone, the same frames allocate nothing, run after run.
+/// Runs its tests by themselves, once all the others are done. While a whole game plays on another thread, the physics
+/// library's tree now and then allocates a few hundred bytes to a few kilobytes in an update of a moved collider, at a
+/// random frame; alone, the same frames allocate nothing, run after run, so a count of one thread's bytes is only fair here.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class Alone
