@@ -61,11 +61,15 @@ public sealed class InputDevices(InputState input)
             foreach (var (key, code) in KeyMap.Keys)
             {
                 if (code == pressed)
-                    input.Set(key, true);
+                    input.Press(key);
             }
         }
         foreach (var (key, code) in KeyMap.Keys)
+        {
             input.Set(key, Raylib.IsKeyDown(code));
+            if (Raylib.IsKeyPressedRepeat(code))
+                input.Repeat(key);
+        }
         while (Raylib.GetCharPressed() is > 0 and var character)
             input.TypedText += char.ConvertFromUtf32(character);
     }

@@ -8,6 +8,7 @@ public sealed class InputState
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _pressed = new bool[KeyCount];
     private readonly bool[] _released = new bool[KeyCount];
+    private readonly int[] _strikes = new int[KeyCount];
 
     /// <summary>In window pixels from the top left.</summary>
     public Vector2 PointerPosition { get; set; }
@@ -30,6 +31,9 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => _released[(int)key];
 
+    /// <summary>How often the key went down this frame, the system's repeats while it is held included.</summary>
+    public int Strikes(Key key) => _strikes[(int)key];
+
     /// <summary>Reports a key's state. A tap shorter than a frame shows as both pressed and released.</summary>
     public void Set(Key key, bool isDown)
     {
@@ -37,6 +41,23 @@ public sealed class InputState
             return;
         _held[(int)key] = isDown;
         (isDown ? _pressed : _released)[(int)key] = true;
+        if (isDown)
+            _strikes[(int)key]++;
+    }
+
+    /// <summary>Reports one press from the system's queue; unlike <see cref="Set"/>, a second press in a frame counts again.</summary>
+    public void Press(Key key)
+    {
+        if (_held[(int)key])
+            _strikes[(int)key]++;
+        Set(key, true);
+    }
+
+    /// <summary>Reports the system's repeat of a held key, which counts as a strike but not as a press.</summary>
+    public void Repeat(Key key)
+    {
+        if (_held[(int)key])
+            _strikes[(int)key]++;
     }
 
     internal void ReleaseAll()
@@ -49,6 +70,7 @@ public sealed class InputState
     {
         Array.Clear(_pressed);
         Array.Clear(_released);
+        Array.Clear(_strikes);
         PointerDelta = Vector2.Zero;
         Wheel = 0;
         TypedText = "";

@@ -218,4 +218,26 @@ public sealed class WeaponTests : IDisposable
         _game.Wait(1.1f);
         Assert.Equal(0, light.Intensity);
     }
+
+    [Fact]
+    public void AnAimedGunLeavesTheCrosshairClear()
+    {
+        var guns = ItemTable.Database.Items.Where(item =>
+            item.GetProperty(ItemPropertyNames.PlayerWeaponID)?.PlayerWeaponID.ToString() is { } id
+            && (id.Contains("pistol") || id.Contains("muscet"))
+        );
+        var eye = _game.Scene.FindAll<Camera>().First(camera => camera.Object.Name == "Tools camera").Transform;
+        foreach (var gun in guns)
+        {
+            _game.Wield(gun.Name).Hold(Key.MouseRight).Wait(1);
+            var model = _game.Scene.FindAll<MeshRenderer>().Single(part => part.Object.Name == "Item");
+            // Looking down from the line of sight, in metres a metre: each drawn corner lies below it.
+            var highest = model
+                .Mesh!.Positions.Select(corner => eye.InverseTransformPoint(model.Transform.TransformPoint(corner)))
+                .Where(point => point.Z > 0.02f)
+                .Max(point => point.Y / point.Z);
+            Assert.True(highest < -0.01f, $"{gun.Name} reaches {highest} up to the crosshair");
+            _game.Release(Key.MouseRight);
+        }
+    }
 }

@@ -34,7 +34,7 @@ internal static class FirearmTemplates
     {
         var rig = new HandRig(id, new(0.24f, -0.17f, 0.5f));
         rig.RightHand(rig.Held, new(0, -0.018f, -0.008f), new(18, 0, 0));
-        rig.AimFrom(new(0, -0.115f, 0.44f));
+        rig.AimBelowSight(ItemMeshes.Of(rig.Item.Name), forward: 0.44f);
         return Build(rig, PistolClips, shake: 4);
     }
 
@@ -43,7 +43,7 @@ internal static class FirearmTemplates
         var rig = new HandRig(id, new(0.28f, -0.21f, 0.5f));
         rig.RightHand(rig.Held, new(0.004f, -0.012f, -0.035f), new(40, 0, 0));
         rig.Support(new(0, 0.035f, 0.26f));
-        rig.AimFrom(new(0, -0.145f, 0.36f));
+        rig.AimBelowSight(ItemMeshes.Of(rig.Item.Name), forward: 0.36f);
         return Build(rig, MusketClips, shake: 7);
     }
 

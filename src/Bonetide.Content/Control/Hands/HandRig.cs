@@ -7,6 +7,12 @@ internal sealed class HandRig
     public const string Swing = "Swing";
 
     private const int FieldOfView = 55;
+
+    /// <summary>Degrees of open view kept between the crosshair and the top of an aimed gun.</summary>
+    private const float SightClearance = 1.5f;
+
+    /// <summary>Metres; the held pass draws nothing nearer to the eye.</summary>
+    private const float NearestDrawn = 0.02f;
     private static readonly Vector3 RightShoulder = new(0.42f, -0.55f, 0);
 
     private readonly PlayerWeaponID _id;
@@ -77,6 +83,29 @@ internal sealed class HandRig
 
     /// <summary>Has the grip come to a point before the eye while the player aims.</summary>
     public void AimFrom(Vector3 grip) => Motion.AimOffset.Position = grip - _grip;
+
+    /// <summary>
+    /// Aims from a grip straight below the eye, as high as the shape allows without reaching the crosshair: the eye looks
+    /// along the top of the gun, and the crosshair stays clear a little above it.
+    /// </summary>
+    /// <param name="forward">Metres from the eye to the grip.</param>
+    /// <param name="turn">Degrees the gun is turned while aimed, about the grip.</param>
+    public void AimBelowSight(Shape shape, float forward, Vector3 turn = default)
+    {
+        var (rotation, slope) = (Quaternion.Euler(turn), MathF.Tan(SightClearance * Maths.DegToRad));
+        var height = float.MaxValue;
+        foreach (var face in shape.Faces)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
+            {
+                // A corner behind the near plane is not drawn, but the cut that the plane makes through its faces is.
+                var point = Vector3.Transform(corner, rotation);
+                height = MathF.Min(height, -point.Y - slope * MathF.Max(forward + point.Z, NearestDrawn));
+            }
+        }
+        Motion.AimOffset.Rotation = turn;
+        AimFrom(new Vector3(0, height, forward));
+    }
 
     /// <summary>Tunes the weapon, and puts it on the tree with all that moves and sounds it.</summary>
     public T Finish<T>(T weapon, FPAnimator animator, AnimationGraph clips, AudioID drawSound = AudioID.Draw)

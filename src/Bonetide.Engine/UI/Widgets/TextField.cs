@@ -4,14 +4,11 @@ namespace Bonetide.Engine;
 public sealed class TextField : Control
 {
     private const char Mask = '•';
-    private const float RepeatDelaySeconds = 0.4f;
-    private const float RepeatSeconds = 0.04f;
 
     private readonly Label _label;
     private readonly Widget _caretMark;
     private string _text = "";
     private int _caret;
-    private double _repeatAt;
     private double _editedAt;
 
     public TextField(Label label, Label placeholder, Widget caretMark)
@@ -79,13 +76,14 @@ public sealed class TextField : Control
             if (!char.IsControl(character) && !char.IsSurrogate(character) && _text.Length < MaxLength)
                 Edit(_text.Insert(_caret, character.ToString()), _caret + 1);
         }
-        if (Strikes(Key.Backspace) && _caret > 0)
+        // Each press and each of the system's repeats acts once, however many fall into one frame.
+        for (var i = Input.Strikes(Key.Backspace); i > 0 && _caret > 0; i--)
             Edit(_text.Remove(_caret - 1, 1), _caret - 1);
-        if (Strikes(Key.Delete) && _caret < _text.Length)
+        for (var i = Input.Strikes(Key.Delete); i > 0 && _caret < _text.Length; i--)
             Edit(_text.Remove(_caret, 1), _caret);
-        if (Strikes(Key.Left))
+        for (var i = Input.Strikes(Key.Left); i > 0; i--)
             Edit(_text, _caret - 1);
-        if (Strikes(Key.Right))
+        for (var i = Input.Strikes(Key.Right); i > 0; i--)
             Edit(_text, _caret + 1);
         if (Input.WasPressed(Key.Home))
             Edit(_text, 0);
@@ -96,16 +94,6 @@ public sealed class TextField : Control
             App.Ui.Focused = null;
             Submitted?.Invoke();
         }
-    }
-
-    /// <summary>True when a key goes down, and again and again while it is held.</summary>
-    private bool Strikes(Key key)
-    {
-        var isFirst = Input.WasPressed(key);
-        if (!isFirst && !(Input.IsHeld(key) && Time.RealNow >= _repeatAt))
-            return false;
-        _repeatAt = Time.RealNow + (isFirst ? RepeatDelaySeconds : RepeatSeconds);
-        return true;
     }
 
     private void Edit(string text, int caret)

@@ -1,5 +1,6 @@
 namespace Bonetide.Tests;
 
+[Collection(Alone.Name)]
 public sealed class QueryTests : PhysicsRig
 {
     private static readonly Vector3 Far = new(480, 20, 510);

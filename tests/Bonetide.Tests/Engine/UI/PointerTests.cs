@@ -107,4 +107,32 @@ public class PointerTests
         stage.MoveTo(Vector2.Zero).Down().Up();
         Assert.Equal(("time", false), (stage.DrawnText(), stage.App.Ui.IsTyping));
     }
+
+    [Fact]
+    public void EveryPressAndSystemRepeatOfAnEditingKeyActsOnceEvenWithinOneFrame()
+    {
+        var field = TextField(masked: false).Wide(400).Set(it => it.MaxLength = 12);
+        using var stage = new UiStage(field);
+        var input = stage.App.Input;
+        stage.Click(field);
+        input.TypedText = "driftwood";
+        stage.Step();
+
+        input.Press(Key.Backspace);
+        input.Set(Key.Backspace, false);
+        input.Press(Key.Backspace);
+        input.Press(Key.Left);
+        stage.Step();
+        Assert.Equal("driftwo", field.Text);
+
+        input.Repeat(Key.Backspace);
+        input.Repeat(Key.Backspace);
+        stage.Step().Step();
+        Assert.Equal("drifo", field.Text);
+
+        stage.Up(Key.Backspace).Up(Key.Left);
+        input.Repeat(Key.Backspace);
+        stage.Step();
+        Assert.Equal("drifo", field.Text);
+    }
 }
