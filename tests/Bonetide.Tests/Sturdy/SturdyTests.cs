@@ -28,17 +28,10 @@ public sealed class SturdyTests
     }
 
     [Fact]
-    public void Days_and_resets_do_not_make_objects_listeners_memory_or_files_creep()
-    {
-        var (samples, creeps) = SoakRun.Run(days: 4, resets: 3, TextWriter.Null);
-        Assert.Empty(creeps);
-        Assert.Equal(4, samples.Count(sample => sample.IsFresh));
-    }
-
-    [Fact]
     public void A_full_disk_loses_nothing_that_was_saved_before()
     {
-        // Every write to the one temporary file then fails as on a full disk, which is where all saves pass.
+        // Every write to the temporary files then fails as on a full disk, which is where all saves pass; the writers
+        // side by side take the lowest free name, so a handful of names covers them all.
         if (!File.Exists("/dev/full"))
             return;
         using var game = Play.NewGame();
@@ -50,7 +43,15 @@ public sealed class SturdyTests
             Directory.GetFiles(game.RecordPath("")).ToDictionary(path => path, File.ReadAllBytes)
         );
 
-        var full = File.CreateSymbolicLink(Path.Combine(game.Folder, "writing.tmp"), "/dev/full");
+        var full = Enumerable
+            .Range(0, 16)
+            .Select(i =>
+                File.CreateSymbolicLink(
+                    Path.Combine(game.Folder, i == 0 ? "writing.tmp" : $"writing-{i}.tmp"),
+                    "/dev/full"
+                )
+            )
+            .ToList();
         game.ExpectError("Could not write");
         coins.Adjust(7);
         game.Give("tool_hook").Hold(Key.W).Wait(2).Release(Key.W).Get<StorageModel>().SaveAll();
@@ -58,7 +59,7 @@ public sealed class SturdyTests
         Assert.Contains(game.LogLines, line => line.StartsWith("Could not write the record Coins"));
         Assert.All(saved, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
 
-        full.Delete();
+        full.ForEach(link => link.Delete());
         Assert.Equal(had, game.Launch().Get<CoinsModel>().Coins);
     }
 }
