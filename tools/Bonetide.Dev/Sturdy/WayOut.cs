@@ -1,6 +1,9 @@
 namespace Bonetide.Dev;
 
-/// <summary>Finds the way back to play from whatever is on screen, by Escape, close buttons and the tap that a card asks for.</summary>
+/// <summary>
+/// Finds the way back to play from whatever is on screen, by Escape, close buttons and the tap that a card asks for.
+/// On a phone the back key quits, so it comes last, and the game is launched again as its player would.
+/// </summary>
 public static class WayOut
 {
     private const int MostTries = 30;
@@ -17,17 +20,23 @@ public static class WayOut
 
         /// <summary>
         /// Closes screens until the game is in play, and then expects time to run at its normal pace. A death is
-        /// left by the lose screen's own button, which is its way out.
+        /// left by the lose screen's own button, which is its way out. What the developer panel stopped or switched
+        /// off, it starts again. The screens that only the back key left go into <paramref name="backedOutOf"/>.
         /// </summary>
-        public Play ReturnToPlay()
+        public Play ReturnToPlay(ICollection<string>? backedOutOf = null)
         {
             var tried = new List<string>();
             for (var tries = 0; tries < MostTries; tries++)
             {
+                if (game.App.WantsToQuit)
+                {
+                    game.Restart();
+                    tried.Add("a relaunch after the quit");
+                }
                 game.Wait(1.5f);
-                if (game.IsInPlay)
+                if (game.IsInPlay && !game.HasDeveloperLeftovers)
                     return game.ExpectTimeToRun();
-                tried.Add(game.TryAWayOut(tries));
+                tried.Add(game.TryAWayOut(tries, backedOutOf));
             }
             throw new PlayException(
                 $"No way back to play; tried {string.Join(", ", tried)}; shown: {game.ShownScreens()}"
@@ -38,7 +47,7 @@ public static class WayOut
         public string ShownScreens() =>
             string.Join(' ', Enum.GetValues<ViewConfigID>().Where(id => id != ViewConfigID.None && game.IsShown(id)));
 
-        private string TryAWayOut(int tries)
+        private string TryAWayOut(int tries, ICollection<string>? backedOutOf)
         {
             if (game.AdHost.IsShowing)
             {
@@ -60,21 +69,53 @@ public static class WayOut
                 game.PlayAgain();
                 return "play again";
             }
+            if (game.IsShown(ViewConfigID.DebugTime))
+                return game.PutAwayDeveloperPanel();
+            if (game.HasDeveloperLeftovers && game.Scene.Find<DebugTimeInteractView>() is { } clockButton)
+            {
+                game.PointAt(clockButton).Press(Key.MouseLeft);
+                return "the developer panel's button";
+            }
             if (game.Scene.FindAll<Control>().LastOrDefault(control => game.IsCloseButton(control)) is { } close)
             {
                 game.Click(close);
                 return $"close on {close.Object.Parent?.Name}";
             }
             if (
-                tries % 2 == 1
+                (tries % 2 == 1 || game.Options.IsTouch)
                 && game.Scene.FindAll<Control>().LastOrDefault(control => game.IsTapToClose(control)) is { } card
             )
             {
                 game.PointAt(card.ScreenRect.Center).Press(Key.MouseLeft);
                 return "a tap on the card";
             }
+            if (!game.Options.IsTouch)
+            {
+                game.Press(Key.Escape);
+                return "Escape";
+            }
+            backedOutOf?.Add(game.ShownScreens());
             game.Press(Key.Escape);
-            return "Escape";
+            if (game.App.WantsToQuit)
+                game.Restart();
+            return "the back key";
+        }
+
+        /// <summary>The panel's clock is stopped, or the keys that it switched off are still off.</summary>
+        private bool HasDeveloperLeftovers =>
+            game.Scene.Find<DebugTimeView>(includeInactive: true) is { } panel
+            && (panel.IsStopedTime || NoKeys(panel) is { IsOn: true });
+
+        /// <summary>Starts the panel's clock and the keys again, and closes it with its button.</summary>
+        private string PutAwayDeveloperPanel()
+        {
+            var panel = game.Scene.Find<DebugTimeView>()!;
+            if (panel.IsStopedTime)
+                game.Click(panel.ButtonText.GetInParent<Control>()!);
+            if (NoKeys(panel) is { IsOn: true } noKeys)
+                game.Click(noKeys);
+            game.Click(game.Scene.Find<DebugTimeInteractView>()!);
+            return "the developer panel";
         }
 
         /// <summary>A card over the whole screen that says that any tap closes it.</summary>
@@ -92,6 +133,15 @@ public static class WayOut
             && control.Object.ActiveInHierarchy
             && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
             && (hit == control || hit.Transform.IsChildOf(control.Transform));
+
+        private static Toggle? NoKeys(DebugTimeView panel) =>
+            panel
+                .Object.GetAllInChildren<Toggle>(includeInactive: true)
+                .Find(toggle =>
+                    toggle
+                        .Object.GetAllInChildren<Label>(includeInactive: true)
+                        .Exists(label => label.Text == "No keys")
+                );
 
         private Play ExpectTimeToRun()
         {
