@@ -89,7 +89,7 @@ public static class FuzzRun
         }
         catch (PlayException exception)
         {
-            throw new PlayException($"Seed {seed}, act {acts}: {exception.Message}");
+            throw new PlayException($"Seed {seed}, act {acts}: {exception.Message}", exception);
         }
         return new(
             seed,

@@ -64,6 +64,9 @@ public sealed class Monkey(Play game, int seed)
                 Input.Wheel = _random.Next(-3, 4);
                 game.Step();
                 break;
+            case 17 or 18 when game.Options.IsDebugBuild:
+                WorkDeveloperPanel();
+                break;
             case 16:
                 game.Type(
                     new string([.. Enumerable.Range(0, _random.Next(1, 12)).Select(_ => (char)_random.Next(32, 0x450))])
@@ -94,10 +97,38 @@ public sealed class Monkey(Play game, int seed)
             HoldFinger(PickAny(controls).ScreenRect.Center, _random.Next(5, 120));
     }
 
+    /// <summary>Opens the developer panel, freeing the pointer as its user would, and works a few of its controls.</summary>
+    private void WorkDeveloperPanel()
+    {
+        // A reset shows the loading scene alone.
+        if (game.App.Scenes.Loaded is not [{ Index: GameScene.Index }])
+            return;
+        if (
+            game.Scene.Find<DebugTimeView>() is null
+            && game.Scene.Find<DebugTimeInteractView>()?.GetInChildren<Control>() is { } button
+            && IsReachable(button)
+        )
+            game.Click(button);
+        for (var uses = _random.Next(1, 5); uses > 0; uses--)
+        {
+            var controls = game.Scene.Find<DebugTimeView>()?.Object.GetAllInChildren<Control>().Where(IsReachable);
+            if (controls?.ToList() is not { Count: > 0 } shown)
+                return;
+            var control = PickAny(shown);
+            if (control is Slider timeline)
+                game.Slide(timeline, _random.NextSingle());
+            else
+                game.Click(control);
+        }
+    }
+
     /// <summary>Pushes the stick for a while and lets go, or swipes across the look pad.</summary>
     private void StickAndLook()
     {
-        var stick = game.Scene.Find<JoystickView>()?.Pivot.ScreenRect;
+        var stick = game
+            .App.Scenes.Loaded.Select(scene => scene.Find<JoystickView>())
+            .FirstOrDefault(view => view is not null)
+            ?.Pivot.ScreenRect;
         var from = stick is { } pivot && _random.Next(3) > 0 ? pivot.Center : AnyPoint();
         var reach = (stick?.Width ?? 200) * 0.6f;
         var toward = (new Vector2(_random.NextSingle(), _random.NextSingle()) - new Vector2(0.5f)) * 2 * reach;

@@ -66,20 +66,24 @@ public static class WayOut
                     game.Wait(3, frameSeconds: 0.1f);
                     return "waiting out the offer";
                 }
+                // The lose screen opens the account popup over itself.
+                if (game.Scene.FindAll<Control>().LastOrDefault(control => game.IsCloseButton(control)) is { } over)
+                {
+                    game.Click(over);
+                    return $"close on {over.Object.Parent?.Name}";
+                }
                 game.PlayAgain();
                 return "play again";
-            }
-            if (game.IsShown(ViewConfigID.DebugTime))
-                return game.PutAwayDeveloperPanel();
-            if (game.HasDeveloperLeftovers && game.Scene.Find<DebugTimeInteractView>() is { } clockButton)
-            {
-                game.PointAt(clockButton).Press(Key.MouseLeft);
-                return "the developer panel's button";
             }
             if (game.Scene.FindAll<Control>().LastOrDefault(control => game.IsCloseButton(control)) is { } close)
             {
                 game.Click(close);
                 return $"close on {close.Object.Parent?.Name}";
+            }
+            if (game.Options.IsTouch && game.BackButton() is { } back)
+            {
+                game.Click(back);
+                return $"back on {back.Object.Parent?.Name}";
             }
             if (
                 (tries % 2 == 1 || game.Options.IsTouch)
@@ -89,6 +93,8 @@ public static class WayOut
                 game.PointAt(card.ScreenRect.Center).Press(Key.MouseLeft);
                 return "a tap on the card";
             }
+            if (game.PutAwayDeveloperPanel() is { } panel)
+                return panel;
             if (!game.Options.IsTouch)
             {
                 game.Press(Key.Escape);
@@ -106,17 +112,42 @@ public static class WayOut
             game.Scene.Find<DebugTimeView>(includeInactive: true) is { } panel
             && (panel.IsStopedTime || NoKeys(panel) is { IsOn: true });
 
-        /// <summary>Starts the panel's clock and the keys again, and closes it with its button.</summary>
-        private string PutAwayDeveloperPanel()
+        /// <summary>
+        /// Opens the panel if it left something stopped, starts the panel's clock and the keys again, and closes it
+        /// with its button, as far as these can be reached.
+        /// </summary>
+        private string? PutAwayDeveloperPanel()
         {
-            var panel = game.Scene.Find<DebugTimeView>()!;
-            if (panel.IsStopedTime)
-                game.Click(panel.ButtonText.GetInParent<Control>()!);
-            if (NoKeys(panel) is { IsOn: true } noKeys)
-                game.Click(noKeys);
-            game.Click(game.Scene.Find<DebugTimeInteractView>()!);
-            return "the developer panel";
+            var isShown = game.IsShown(ViewConfigID.DebugTime);
+            if (
+                !(isShown || game.HasDeveloperLeftovers)
+                || game.Scene.Find<DebugTimeInteractView>()?.GetInChildren<Control>() is not { } button
+                || !game.Reaches(button)
+            )
+                return null;
+            if (isShown && game.Scene.Find<DebugTimeView>() is { } panel)
+            {
+                if (panel.IsStopedTime && panel.ButtonText.GetInParent<Control>() is { } stop && game.Reaches(stop))
+                    game.Click(stop);
+                if (NoKeys(panel) is { IsOn: true } noKeys && game.Reaches(noKeys))
+                    game.Click(noKeys);
+            }
+            game.Click(button);
+            return isShown ? "the developer panel put away" : "the developer panel's button";
         }
+
+        /// <summary>The button that reads "Back" on a shown screen, which is how a phone leaves one without a close.</summary>
+        private Control? BackButton() =>
+            game
+                .Scene.FindAll<ViewBase>()
+                .Select(view => view.GetType().GetProperty("BackButtonText")?.GetValue(view) as Label)
+                .Select(label => label?.GetInParent<Control>())
+                .LastOrDefault(control => control is { Interactable: true } && game.Reaches(control));
+
+        private bool Reaches(Control control) =>
+            control.Object.ActiveInHierarchy
+            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
+            && (hit == control || hit.Transform.IsChildOf(control.Transform));
 
         /// <summary>A card over the whole screen that says that any tap closes it.</summary>
         private bool IsTapToClose(Control control) =>
@@ -124,15 +155,10 @@ public static class WayOut
             && control.Object.ActiveInHierarchy
             && control.ScreenRect.Width * control.ScreenRect.Height
                 >= game.Options.ScreenSize.X * game.Options.ScreenSize.Y / 2
-            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
-            && (hit == control || hit.Transform.IsChildOf(control.Transform));
+            && game.Reaches(control);
 
         private bool IsCloseButton(Control control) =>
-            control.Object.Name == "Close"
-            && control.Interactable
-            && control.Object.ActiveInHierarchy
-            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
-            && (hit == control || hit.Transform.IsChildOf(control.Transform));
+            control.Object.Name == "Close" && control.Interactable && game.Reaches(control);
 
         private static Toggle? NoKeys(DebugTimeView panel) =>
             panel
