@@ -80,7 +80,8 @@ public static class WayOut
                 game.Click(close);
                 return $"close on {close.Object.Parent?.Name}";
             }
-            if (game.Options.IsTouch && game.BackButton() is { } back)
+            // With the keys switched off on the developer panel, a keyboard too needs a screen's back button.
+            if ((game.Options.IsTouch || tries % 2 == 1) && game.BackButton() is { } back)
             {
                 game.Click(back);
                 return $"back on {back.Object.Parent?.Name}";
