@@ -1,8 +1,8 @@
 namespace Bonetide.Dev;
 
 /// <summary>
-/// Finds the way back to play from whatever is on screen, by Escape, close buttons and the tap that a card asks for.
-/// On a phone the back key quits, so it comes last, and the game is launched again as its player would.
+/// Finds the way back to play from whatever is on screen, by Escape, close and back buttons and the tap that a card
+/// asks for. On a phone the back key quits, so it comes last, and the game is launched again as its player would.
 /// </summary>
 public static class WayOut
 {
