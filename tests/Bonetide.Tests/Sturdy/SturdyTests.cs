@@ -11,6 +11,17 @@ public sealed class SturdyTests
         Assert.All(figures, seed => Assert.True(seed.Days >= 0.6 && seed.Relaunches > 0, seed.ToString()));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void On_a_phone_or_with_the_developer_panels_random_play_still_leaves_a_way_back(bool isTouch, bool isDebug)
+    {
+        // The touch seed starts in the tutorial; the back key's quits count as relaunches.
+        var machine = new PlayOptions { IsTouch = isTouch, IsDebugBuild = isDebug };
+        var figures = FuzzRun.Run(firstSeed: isTouch ? 200 : 301, seeds: 1, days: 0.4, TextWriter.Null, machine);
+        Assert.All(figures, seed => Assert.True(seed.Days >= 0.4 && seed.Relaunches > 0, seed.ToString()));
+    }
+
     [Fact]
     public void A_game_killed_at_random_moments_of_busy_play_leaves_files_that_parse_and_starts_again()
     {

@@ -31,6 +31,9 @@ public sealed class Play : IDisposable
     public string Folder => _folder.FullName;
     public Scene Scene => App.Scenes.Loaded.First(scene => scene.Index == GameScene.Index);
 
+    /// <summary>How often the game has been started in this folder by this play.</summary>
+    public int Launches { get; private set; }
+
     /// <summary>Everything logged so far, over all launches.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -180,6 +183,7 @@ public sealed class Play : IDisposable
             }
         );
         _isRunning = true;
+        Launches++;
         return WaitUntilPlayable();
     }
 

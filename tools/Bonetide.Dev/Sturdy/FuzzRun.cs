@@ -5,6 +5,7 @@ namespace Bonetide.Dev;
 /// <summary>
 /// Plays each seed's monkey until the island's clock has gone the given game days, relaunching now and then, by a
 /// quit or a power cut. Any logged error ends it; so does a way out that cannot be found, or time left stopped.
+/// The machine may be a phone, whose back key quits, and may be a debug build with the developer panels.
 /// </summary>
 public static class FuzzRun
 {
@@ -17,25 +18,39 @@ public static class FuzzRun
     /// <summary>A relaunch every so many acts, the first soon.</summary>
     private const int ActsPerRelaunch = 150;
 
-    public static IReadOnlyList<Figures> Run(int firstSeed, int seeds, double days, TextWriter output)
+    public static IReadOnlyList<Figures> Run(
+        int firstSeed,
+        int seeds,
+        double days,
+        TextWriter output,
+        PlayOptions? machine = null
+    )
     {
         var all = new List<Figures>();
         for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
-            var figures = RunSeed(seed, days);
+            var figures = RunSeed(
+                (machine ?? new()) with
+                {
+                    Seed = seed,
+                    IsNewPlayer = seed % NewPlayerEvery == 0,
+                },
+                days
+            );
             output.WriteLine(figures);
             all.Add(figures);
         }
         return all;
     }
 
-    private static Figures RunSeed(int seed, double days)
+    private static Figures RunSeed(PlayOptions machine, double days)
     {
-        var watch = Stopwatch.StartNew();
-        using var game = Play.NewGame(new PlayOptions { Seed = seed, IsNewPlayer = seed % NewPlayerEvery == 0 });
+        var (watch, seed) = (Stopwatch.StartNew(), machine.Seed);
+        using var game = Play.NewGame(machine);
         var monkey = new Monkey(game, seed);
         var day = game.Get<GameTimeModel>().DayDurationTicks;
-        var (acts, relaunches, deaths, passed) = (0, 0, 0, 0UL);
+        var (acts, turns, deaths, quits, passed) = (0, 0, 0, 0, 0UL);
+        var backedOutOf = new List<string>();
         var screens = new HashSet<ViewConfigID>();
         var wasDead = false;
         try
@@ -45,6 +60,12 @@ public static class FuzzRun
                 var before = Ticks(game);
                 monkey.Act();
                 passed += Math.Max(Ticks(game), before) - before;
+                // The back key: the player starts the game again.
+                if (game.App.WantsToQuit)
+                {
+                    quits++;
+                    game.Restart();
+                }
                 if (IsLoaded(game))
                 {
                     screens.UnionWith(ShownIds.Where(game.IsShown));
@@ -54,23 +75,33 @@ public static class FuzzRun
                 if (acts % ActsPerRelaunch != ActsPerRelaunch / 3)
                     continue;
                 // By turns: back to play first or not, since a player may quit from any screen, and by quit or power cut.
-                var turn = relaunches++ % 4;
+                var turn = turns++ % 4;
                 monkey.LetGo();
                 if (turn % 2 == 0)
-                    game.ReturnToPlay();
+                    game.ReturnToPlay(backedOutOf);
                 if (turn < 2)
                     game.Restart();
                 else
                     game.Kill().Launch();
             }
             monkey.LetGo();
-            game.ReturnToPlay();
+            game.ReturnToPlay(backedOutOf);
         }
         catch (PlayException exception)
         {
-            throw new PlayException($"Seed {seed}, act {acts}: {exception.Message}");
+            throw new PlayException($"Seed {seed}, act {acts}: {exception.Message}", exception);
         }
-        return new(seed, passed / (double)day, acts, relaunches, deaths, screens.Count, watch.Elapsed.TotalSeconds);
+        return new(
+            seed,
+            passed / (double)day,
+            acts,
+            game.Launches - 1,
+            quits,
+            deaths,
+            screens.Count,
+            [.. backedOutOf.Distinct()],
+            watch.Elapsed.TotalSeconds
+        );
     }
 
     private static readonly ViewConfigID[] ShownIds =
@@ -88,13 +119,16 @@ public static class FuzzRun
         double Days,
         int Acts,
         int Relaunches,
+        int BackKeyQuits,
         int Deaths,
         int Screens,
+        IReadOnlyList<string> BackedOutOf,
         double RealSeconds
     )
     {
         public override string ToString() =>
-            $"seed {Seed}: {Days:0.00} game days, {Acts} acts, {Relaunches} relaunches, {Deaths} deaths, "
-            + $"{Screens} kinds of view seen, {RealSeconds:0} s";
+            $"seed {Seed}: {Days:0.00} game days, {Acts} acts, {Relaunches} relaunches ({BackKeyQuits} by the back key), "
+            + $"{Deaths} deaths, {Screens} kinds of view seen, {RealSeconds:0} s"
+            + (BackedOutOf.Count > 0 ? $"; only the back key left: {string.Join(" | ", BackedOutOf)}" : "");
     }
 }

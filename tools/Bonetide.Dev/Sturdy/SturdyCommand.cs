@@ -14,10 +14,25 @@ public static class SturdyCommand
             Description = "Game days for each seed.",
             DefaultValueFactory = _ => 3,
         };
-        var fuzz = new Command("fuzz", "Random keys, clicks and drags with relaunches.") { seeds, firstSeed, days };
+        var touch = new Option<bool>("--touch") { Description = "Play as on a phone, by one finger and the back key." };
+        var dev = new Option<bool>("--dev") { Description = "A debug build, with the developer panels and keys." };
+        var fuzz = new Command("fuzz", "Random keys, clicks and drags with relaunches.")
+        {
+            seeds,
+            firstSeed,
+            days,
+            touch,
+            dev,
+        };
         fuzz.SetAction(given =>
         {
-            FuzzRun.Run(given.GetValue(firstSeed), given.GetValue(seeds), given.GetValue(days), Console.Out);
+            FuzzRun.Run(
+                given.GetValue(firstSeed),
+                given.GetValue(seeds),
+                given.GetValue(days),
+                Console.Out,
+                new PlayOptions { IsTouch = given.GetValue(touch), IsDebugBuild = given.GetValue(dev) }
+            );
             return 0;
         });
 

@@ -1,6 +1,9 @@
 namespace Bonetide.Dev;
 
-/// <summary>Finds the way back to play from whatever is on screen, by Escape, close buttons and the tap that a card asks for.</summary>
+/// <summary>
+/// Finds the way back to play from whatever is on screen, by Escape, close and back buttons and the tap that a card
+/// asks for. On a phone the back key quits, so it comes last, and the game is launched again as its player would.
+/// </summary>
 public static class WayOut
 {
     private const int MostTries = 30;
@@ -17,17 +20,23 @@ public static class WayOut
 
         /// <summary>
         /// Closes screens until the game is in play, and then expects time to run at its normal pace. A death is
-        /// left by the lose screen's own button, which is its way out.
+        /// left by the lose screen's own button, which is its way out. What the developer panel stopped or switched
+        /// off, it starts again. The screens that only the back key left go into <paramref name="backedOutOf"/>.
         /// </summary>
-        public Play ReturnToPlay()
+        public Play ReturnToPlay(ICollection<string>? backedOutOf = null)
         {
             var tried = new List<string>();
             for (var tries = 0; tries < MostTries; tries++)
             {
+                if (game.App.WantsToQuit)
+                {
+                    game.Restart();
+                    tried.Add("a relaunch after the quit");
+                }
                 game.Wait(1.5f);
-                if (game.IsInPlay)
+                if (game.IsInPlay && !game.HasDeveloperLeftovers)
                     return game.ExpectTimeToRun();
-                tried.Add(game.TryAWayOut(tries));
+                tried.Add(game.TryAWayOut(tries, backedOutOf));
             }
             throw new PlayException(
                 $"No way back to play; tried {string.Join(", ", tried)}; shown: {game.ShownScreens()}"
@@ -38,7 +47,7 @@ public static class WayOut
         public string ShownScreens() =>
             string.Join(' ', Enum.GetValues<ViewConfigID>().Where(id => id != ViewConfigID.None && game.IsShown(id)));
 
-        private string TryAWayOut(int tries)
+        private string TryAWayOut(int tries, ICollection<string>? backedOutOf)
         {
             if (game.AdHost.IsShowing)
             {
@@ -57,6 +66,12 @@ public static class WayOut
                     game.Wait(3, frameSeconds: 0.1f);
                     return "waiting out the offer";
                 }
+                // The lose screen opens the account popup over itself.
+                if (game.Scene.FindAll<Control>().LastOrDefault(control => game.IsCloseButton(control)) is { } over)
+                {
+                    game.Click(over);
+                    return $"close on {over.Object.Parent?.Name}";
+                }
                 game.PlayAgain();
                 return "play again";
             }
@@ -65,17 +80,75 @@ public static class WayOut
                 game.Click(close);
                 return $"close on {close.Object.Parent?.Name}";
             }
+            // With the keys switched off on the developer panel, a keyboard too needs a screen's back button.
+            if ((game.Options.IsTouch || tries % 2 == 1) && game.BackButton() is { } back)
+            {
+                game.Click(back);
+                return $"back on {back.Object.Parent?.Name}";
+            }
             if (
-                tries % 2 == 1
+                (tries % 2 == 1 || game.Options.IsTouch)
                 && game.Scene.FindAll<Control>().LastOrDefault(control => game.IsTapToClose(control)) is { } card
             )
             {
                 game.PointAt(card.ScreenRect.Center).Press(Key.MouseLeft);
                 return "a tap on the card";
             }
+            if (game.PutAwayDeveloperPanel() is { } panel)
+                return panel;
+            if (!game.Options.IsTouch)
+            {
+                game.Press(Key.Escape);
+                return "Escape";
+            }
+            backedOutOf?.Add(game.ShownScreens());
             game.Press(Key.Escape);
-            return "Escape";
+            if (game.App.WantsToQuit)
+                game.Restart();
+            return "the back key";
         }
+
+        /// <summary>The panel's clock is stopped, or the keys that it switched off are still off.</summary>
+        private bool HasDeveloperLeftovers =>
+            game.Scene.Find<DebugTimeView>(includeInactive: true) is { } panel
+            && (panel.IsStopedTime || NoKeys(panel) is { IsOn: true });
+
+        /// <summary>
+        /// Opens the panel if it left something stopped, starts the panel's clock and the keys again, and closes it
+        /// with its button, as far as these can be reached.
+        /// </summary>
+        private string? PutAwayDeveloperPanel()
+        {
+            var isShown = game.IsShown(ViewConfigID.DebugTime);
+            if (
+                !(isShown || game.HasDeveloperLeftovers)
+                || game.Scene.Find<DebugTimeInteractView>()?.GetInChildren<Control>() is not { } button
+                || !game.Reaches(button)
+            )
+                return null;
+            if (isShown && game.Scene.Find<DebugTimeView>() is { } panel)
+            {
+                if (panel.IsStopedTime && panel.ButtonText.GetInParent<Control>() is { } stop && game.Reaches(stop))
+                    game.Click(stop);
+                if (NoKeys(panel) is { IsOn: true } noKeys && game.Reaches(noKeys))
+                    game.Click(noKeys);
+            }
+            game.Click(button);
+            return isShown ? "the developer panel put away" : "the developer panel's button";
+        }
+
+        /// <summary>The button that reads "Back" on a shown screen, which is how a phone leaves one without a close.</summary>
+        private Control? BackButton() =>
+            game
+                .Scene.FindAll<ViewBase>()
+                .Select(view => view.GetType().GetProperty("BackButtonText")?.GetValue(view) as Label)
+                .Select(label => label?.GetInParent<Control>())
+                .LastOrDefault(control => control is { Interactable: true } && game.Reaches(control));
+
+        private bool Reaches(Control control) =>
+            control.Object.ActiveInHierarchy
+            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
+            && (hit == control || hit.Transform.IsChildOf(control.Transform));
 
         /// <summary>A card over the whole screen that says that any tap closes it.</summary>
         private bool IsTapToClose(Control control) =>
@@ -83,15 +156,19 @@ public static class WayOut
             && control.Object.ActiveInHierarchy
             && control.ScreenRect.Width * control.ScreenRect.Height
                 >= game.Options.ScreenSize.X * game.Options.ScreenSize.Y / 2
-            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
-            && (hit == control || hit.Transform.IsChildOf(control.Transform));
+            && game.Reaches(control);
 
         private bool IsCloseButton(Control control) =>
-            control.Object.Name == "Close"
-            && control.Interactable
-            && control.Object.ActiveInHierarchy
-            && game.App.Ui.WidgetAt(control.ScreenRect.Center) is { } hit
-            && (hit == control || hit.Transform.IsChildOf(control.Transform));
+            control.Object.Name == "Close" && control.Interactable && game.Reaches(control);
+
+        private static Toggle? NoKeys(DebugTimeView panel) =>
+            panel
+                .Object.GetAllInChildren<Toggle>(includeInactive: true)
+                .Find(toggle =>
+                    toggle
+                        .Object.GetAllInChildren<Label>(includeInactive: true)
+                        .Exists(label => label.Text == "No keys")
+                );
 
         private Play ExpectTimeToRun()
         {
