@@ -19,6 +19,9 @@ public sealed class WaterReflectionController : RenderListener
     /// <summary>Scales draw distances in the reflection, which is too small and rippled to show detail.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Multiplies distances when renderers choose their simpler meshes in the reflection.</summary>
+    public float LodBias { get; init; } = 1;
+
     public Camera? CameraRender { get; private set; }
     public Camera? CameraTarget { get; private set; }
     public RenderTexture? RenderTexture { get; private set; }
@@ -37,7 +40,16 @@ public sealed class WaterReflectionController : RenderListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        CameraRender = Object.AddChild("").Add(new Camera { Enabled = false, Detail = Detail });
+        CameraRender = Object
+            .AddChild("")
+            .Add(
+                new Camera
+                {
+                    Enabled = false,
+                    Detail = Detail,
+                    LodBias = LodBias,
+                }
+            );
     }
 
     protected override void OnDisable()
