@@ -40,6 +40,7 @@ public sealed class WaterReflectionController : RenderListener
     protected override void OnEnable()
     {
         base.OnEnable();
+        Renderer.WatchesVisibility = true;
         CameraRender = Object
             .AddChild("")
             .Add(
@@ -55,6 +56,7 @@ public sealed class WaterReflectionController : RenderListener
     protected override void OnDisable()
     {
         base.OnDisable();
+        (Renderer.WatchesVisibility, Renderer.WasSeen) = (false, true);
         SetRenderTextureSize(0);
         CameraRender?.Object.Destroy();
         CameraRender = null;
@@ -62,7 +64,8 @@ public sealed class WaterReflectionController : RenderListener
 
     protected override void OnWillRender(Camera camera)
     {
-        if (RenderTexture is null || camera != CameraTarget || _isRendering)
+        // Out of sight, the sea keeps its last reflection, which shows for a frame at most when it comes back.
+        if (RenderTexture is null || camera != CameraTarget || _isRendering || !Renderer.WasSeen)
             return;
         var world = App.Rendering;
         var lightCount = world.PixelLightCount;
