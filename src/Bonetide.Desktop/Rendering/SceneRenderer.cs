@@ -60,7 +60,7 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
     {
         var world = camera.App.Rendering;
         var isScreen = camera.Target is null;
-        _list.Begin(camera.View, isScreen ? MathF.Max(ShadowMaps.ContactDistance, world.Quality.ShadowDistance) : 0);
+        _list.Begin(camera.View, isScreen ? ShadowedDistance(world.Quality) : 0);
         _list.ChooseLights(world.Lights, Math.Min(world.PixelLightCount, PassConstants.MostLights));
         world.Collect(_list);
         SetConstants(camera, world);
@@ -108,6 +108,13 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
         }
         return main;
     }
+
+    /// <summary>
+    /// Metres within which things take shadows. Each draw costs a software renderer about as much as a few hundred
+    /// triangles, and a mesh seen both near and far draws twice, so without shadows nothing counts as near.
+    /// </summary>
+    private static float ShadowedDistance(RenderQuality quality) =>
+        MathF.Max(quality.HasContactShadows ? ShadowMaps.ContactDistance : 0, quality.ShadowDistance);
 
     /// <summary>Returns true if this was the frame's first use, which clears it.</summary>
     private bool BindScreen(Color background)
