@@ -3,10 +3,8 @@ namespace Bonetide.Engine;
 /// <summary>A height field cut into flat-shaded chunks, each at several levels of detail; immutable, so games can share it.</summary>
 public sealed class TerrainMesh
 {
-    // Few large chunks: a software renderer pays for each draw about as much as for a few hundred triangles, and a
-    // fourth level keeps the far ones as light as four small ones were.
-    private const int ChunkCells = 64;
-    private const int Levels = 4;
+    private const int ChunkCells = 32;
+    private const int Levels = 3;
 
     private readonly Func<GroundTriangle, Color> _paint;
 
