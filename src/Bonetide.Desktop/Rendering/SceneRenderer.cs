@@ -14,6 +14,7 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
     private readonly BatchDrawer _drawer;
     private readonly ShadowMaps _shadows = new();
     private readonly ScreenFilter _filter = new();
+    private readonly VisibilityQueries _visibility = new();
     private readonly RenderList _list = new(DrawPass.Picture);
     private readonly HashSet<RenderTexture> _clearedTargets = [];
     private Framebuffer? _offscreen;
@@ -33,6 +34,7 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
         world.Cameras.Sort(static (a, b) => a.Depth - b.Depth);
         _clearedTargets.Clear();
         (_drawer.Triangles, _isScreenCleared) = (0, false);
+        _visibility.Answer();
 
         var main = MainCamera(world);
         var grayscaleBlend = main?.GrayscaleBlend ?? 0;
@@ -58,7 +60,7 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
     {
         var world = camera.App.Rendering;
         var isScreen = camera.Target is null;
-        _list.Begin(camera.View, isScreen ? MathF.Max(ShadowMaps.ContactDistance, world.Quality.ShadowDistance) : 0);
+        _list.Begin(camera.View, isScreen ? ShadowedDistance(world.Quality) : 0);
         _list.ChooseLights(world.Lights, Math.Min(world.PixelLightCount, PassConstants.MostLights));
         world.Collect(_list);
         SetConstants(camera, world);
@@ -77,7 +79,12 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
                 );
                 _drawer.Values.Set(DepthTexture, _depthCopy!.Depth);
             }
+            var watched = isScreen ? _list.Batches[i].Watched : null;
+            if (watched is not null)
+                _visibility.Begin(watched);
             _drawer.Draw(_list.Batches[i], world);
+            if (watched is not null)
+                _visibility.End();
         }
     }
 
@@ -85,6 +92,7 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
     {
         _offscreen?.Dispose();
         _depthCopy?.Dispose();
+        _visibility.Dispose();
         _shadows.Dispose();
         _resources.Dispose();
     }
@@ -100,6 +108,13 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
         }
         return main;
     }
+
+    /// <summary>
+    /// Metres within which things take shadows. Each draw costs a software renderer about as much as a few hundred
+    /// triangles, and a mesh seen both near and far draws twice, so without shadows nothing counts as near.
+    /// </summary>
+    private static float ShadowedDistance(RenderQuality quality) =>
+        MathF.Max(quality.HasContactShadows ? ShadowMaps.ContactDistance : 0, quality.ShadowDistance);
 
     /// <summary>Returns true if this was the frame's first use, which clears it.</summary>
     private bool BindScreen(Color background)

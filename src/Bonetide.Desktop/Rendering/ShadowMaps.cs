@@ -10,6 +10,9 @@ internal sealed class ShadowMaps : IDisposable
 
     private const int ContactMapSize = 512;
 
+    /// <summary>A shadow shows only an outline, softened by the map's texels, so casters take their simpler meshes sooner.</summary>
+    private const float CasterLodBias = 2.5f;
+
     /// <summary>Metres towards and away from the sun within which things cast shadows.</summary>
     private const float SunDepth = 70;
 
@@ -41,11 +44,17 @@ internal sealed class ShadowMaps : IDisposable
 
     private static Vector3 Snap(Vector3 point, float step) => Vector3.Round(point / step) * step;
 
-    private static void Fill(RenderList list, Camera camera, RenderWorld world, BatchDrawer drawer, Shader? shader)
+    private static void Fill(
+        RenderList list,
+        Camera camera,
+        RenderWorld world,
+        BatchDrawer drawer,
+        Shader? shader,
+        float lodBias = 1
+    )
     {
-        list.Begin(
-            new RenderView(drawer.Pass.WorldToClip, camera.Transform.Position, camera.CullingMask, camera.View.Detail)
-        );
+        var view = camera.View;
+        list.Begin(new RenderView(drawer.Pass.WorldToClip, view.Eye, camera.CullingMask, view.Detail, lodBias));
         world.Collect(list);
         for (var i = 0; i < list.Batches.Count; i++)
             drawer.Draw(list.Batches[i], world, shader);
@@ -103,7 +112,7 @@ internal sealed class ShadowMaps : IDisposable
         }
         map.Bind();
         BatchDrawer.ClearDepth();
-        Fill(_casters, camera, world, drawer, Caster);
+        Fill(_casters, camera, world, drawer, Caster, CasterLodBias);
         drawer.Values.Set(SunMapProperty, map.Depth);
     }
 }

@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>Scales draw and level-of-detail distances for this camera.</summary>
     public float Detail { get; set; } = 1;
 
+    /// <summary>Multiplies distances when renderers choose their simpler meshes for this camera.</summary>
+    public float LodBias { get; set; } = 1;
+
     /// <summary>From 0, the picture in colour, to 1, all grey.</summary>
     public float GrayscaleBlend { get; set; }
     public DepthTextureMode DepthTextureMode { get; set; }
@@ -58,7 +61,13 @@ public sealed class Camera : Component
     }
 
     public RenderView View =>
-        new(WorldToCamera * Projection, Transform.Position, CullingMask, Detail * App.Rendering.Quality.Detail);
+        new(
+            WorldToCamera * Projection,
+            Transform.Position,
+            CullingMask,
+            Detail * App.Rendering.Quality.Detail,
+            LodBias
+        );
 
     /// <summary>Draws once, now, even while disabled. Without a window only the notifications happen.</summary>
     public void Render()

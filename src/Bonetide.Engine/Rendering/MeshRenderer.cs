@@ -26,7 +26,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         var distance = list.View.DistanceTo(_bounds);
         var detailDistance = distance / list.View.Detail;
         if (detailDistance <= DrawDistanceFor(_radius) && list.View.Sees(_bounds))
-            list.Add(this, LodAt(Mesh, detailDistance), Transform.ToWorld, Tint, _bounds, distance);
+            list.Add(this, LodAt(Mesh, detailDistance * list.View.LodBias), Transform.ToWorld, Tint, _bounds, distance);
     }
 
     protected override void Awake() => Transform.Moved += Forget;

@@ -22,6 +22,14 @@ public abstract class Renderer(Material? material) : Component
     /// <summary>The radius, in metres at scale 1, of a soft dark patch on the ground below; 0 for none.</summary>
     public float ContactShadow { get; set; }
 
+    /// <summary>Asks the host to report <see cref="WasSeen"/>, for a renderer that costs more work when it is in sight.</summary>
+    public bool WatchesVisibility { get; set; }
+
+    /// <summary>
+    /// Whether any of its pixels passed the depth test when the screen last drew it. Hosts that cannot tell leave it true.
+    /// </summary>
+    public bool WasSeen { get; set; } = true;
+
     /// <summary>The renderer's place in the world's list.</summary>
     internal int Slot { get; set; }
 

@@ -30,7 +30,14 @@ public sealed class Scatter(Mesh mesh, IEnumerable<Placement> placements, Materi
                     continue;
                 var size = (reach - distance) / (reach * ShrinkShare);
                 var toWorld = size < 1 ? Matrix4x4.CreateScale(size) * copy.ToWorld : copy.ToWorld;
-                list.Add(this, LodAt(mesh, distance / view.Detail), toWorld, copy.Tint * Tint, copy.Bounds, distance);
+                list.Add(
+                    this,
+                    LodAt(mesh, distance / view.Detail * view.LodBias),
+                    toWorld,
+                    copy.Tint * Tint,
+                    copy.Bounds,
+                    distance
+                );
             }
         }
     }

@@ -59,6 +59,27 @@ public sealed class SkyAndSeaTests
     }
 
     [Fact]
+    public void ASeaOutOfSightKeepsItsLastReflectionUntilItIsSeenAgain()
+    {
+        using var game = Play.NewGame().WithQuality(QualityID.High);
+        var mirror = game.Get<WaterReflectionController>();
+        var camera = game.Film(new Vector3(300, 20, 50), new Vector3(300, 10, 100));
+        camera.Render();
+        var last = mirror.CameraRender!.CustomWorldToCamera;
+        Assert.True(mirror.Renderer.WatchesVisibility);
+
+        (mirror.Renderer.WasSeen, camera.Transform.Position) = (false, new Vector3(310, 20, 50));
+        camera.Render();
+        Assert.Equal(last, mirror.CameraRender.CustomWorldToCamera);
+        mirror.Renderer.WasSeen = true;
+        camera.Render();
+        Assert.NotEqual(last, mirror.CameraRender.CustomWorldToCamera);
+
+        game.WithQuality(QualityID.Medium);
+        Assert.Equal((false, true), (mirror.Renderer.WatchesVisibility, mirror.Renderer.WasSeen));
+    }
+
+    [Fact]
     public void TheMirrorShowsWhatIsAboveTheWaterWhereItsImageWouldBeAndClipsTheRest()
     {
         using var game = Play.NewGame().WithQuality(QualityID.High);

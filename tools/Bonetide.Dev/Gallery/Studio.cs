@@ -67,6 +67,9 @@ public sealed class Studio : IDisposable
 
     public void Capture(App app, string path, bool withUi = true)
     {
+        // The sea draws its reflection only if it was in sight on the frame before, so that frame comes first.
+        Painter.Paint(app, withUi);
+        Window.Present();
         Painter.Paint(app, withUi);
         Window.Capture(path);
         Window.Present();

@@ -42,6 +42,7 @@ public static class SeaTemplate
                         IsNotUsePixelLight = true,
                         RenderLayerMasks = Masks.Solid | Masks.Of(Layers.Sky),
                         Detail = 0.4f,
+                        LodBias = 3,
                     }
                 ),
                 WaterQualityProvider = sea.Add(

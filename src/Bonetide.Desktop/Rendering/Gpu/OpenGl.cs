@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Bonetide.Desktop;
 
-/// <summary>The few OpenGL 1.1 calls that Raylib does not pass on; every system's GL library exports them.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not pass on. Every system's GL library exports those of version 1.1; the queries
+/// may be missing, and then nothing asks them.
+/// </summary>
 internal static unsafe class OpenGl
 {
     private const uint Texture2D = 0x0DE1;
@@ -27,6 +30,55 @@ internal static unsafe class OpenGl
 
     private static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)
         NativeLibrary.GetExport(Library, "glFlush");
+
+    private static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Optional("glGenQueries");
+    private static readonly delegate* unmanaged<int, uint*, void> DeleteQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Optional("glDeleteQueries");
+    private static readonly delegate* unmanaged<uint, uint, void> BeginQuery = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Optional("glBeginQuery");
+    private static readonly delegate* unmanaged<uint, void> EndQuery = (delegate* unmanaged<uint, void>)Optional(
+        "glEndQuery"
+    );
+    private static readonly delegate* unmanaged<uint, uint, uint*, void> QueryObject = (delegate* unmanaged<
+        uint,
+        uint,
+        uint*,
+        void>)Optional("glGetQueryObjectuiv");
+
+    private const uint SamplesPassed = 0x8914;
+    private const uint QueryResult = 0x8866;
+
+    public static bool HasQueries =>
+        GenQueries != null && DeleteQueries != null && BeginQuery != null && EndQuery != null && QueryObject != null;
+
+    public static uint NewQuery()
+    {
+        uint query;
+        GenQueries(1, &query);
+        return query;
+    }
+
+    public static void DeleteQuery(uint query) => DeleteQueries(1, &query);
+
+    /// <summary>Counts the pixels that pass the depth test until <see cref="EndCounting"/>.</summary>
+    public static void StartCounting(uint query) => BeginQuery(SamplesPassed, query);
+
+    public static void EndCounting() => EndQuery(SamplesPassed);
+
+    /// <summary>Waits for the count if the card is still drawing it.</summary>
+    public static uint Count(uint query)
+    {
+        uint count;
+        QueryObject(query, QueryResult, &count);
+        return count;
+    }
 
     /// <summary>Starts work on what has been submitted, without waiting for it.</summary>
     public static void Flush() => FlushCommands();
@@ -60,6 +112,9 @@ internal static unsafe class OpenGl
         const int CompareToReference = 0x884E;
         TexParameter(Texture2D, CompareMode, CompareToReference);
     }
+
+    private static nint Optional(string name) =>
+        NativeLibrary.TryGetExport(Library, name, out var address) ? address : 0;
 
     private static delegate* unmanaged<uint, void> Unary(string name) =>
         (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(Library, name);

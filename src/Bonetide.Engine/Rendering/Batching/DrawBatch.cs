@@ -13,6 +13,9 @@ public sealed class DrawBatch(Mesh mesh, Material material, DrawFeatures feature
             ? RenderQueue.Transparent
             : material.Queue;
 
+    /// <summary>A renderer in the batch that watches its visibility, if any.</summary>
+    public Renderer? Watched { get; internal set; }
+
     /// <summary>Metres to the nearest copy.</summary>
     internal float Distance { get; set; }
 

@@ -85,7 +85,9 @@ public sealed class RenderList(DrawPass pass)
                 features |= DrawFeatures.Near;
             if (IsLit(bounds))
                 features |= DrawFeatures.PointLights;
-            Add(new Key(mesh, material, features), new DrawInstance(toWorld, tint), distance);
+            var batch = Add(new Key(mesh, material, features), new DrawInstance(toWorld, tint), distance);
+            if (renderer.WatchesVisibility)
+                batch.Watched = renderer;
         }
         else if (pass == DrawPass.ContactShadows)
         {
@@ -111,18 +113,19 @@ public sealed class RenderList(DrawPass pass)
                 : b.Distance.CompareTo(a.Distance)
         );
 
-    private void Add(Key key, in DrawInstance instance, float distance)
+    private DrawBatch Add(Key key, in DrawInstance instance, float distance)
     {
         if (!_known.TryGetValue(key, out var batch))
             _known[key] = batch = new DrawBatch(key.Mesh, key.Material, key.Features);
         if (batch.LastUsed != _filling)
         {
-            (batch.LastUsed, batch.Distance) = (_filling, distance);
+            (batch.LastUsed, batch.Distance, batch.Watched) = (_filling, distance, null);
             batch.Instances.Clear();
             _batches.Add(batch);
         }
         batch.Distance = MathF.Min(batch.Distance, distance);
         batch.Instances.Add(instance);
+        return batch;
     }
 
     private bool IsLit(in Bounds bounds)

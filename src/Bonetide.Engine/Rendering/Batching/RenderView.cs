@@ -1,7 +1,9 @@
 namespace Bonetide.Engine;
 
 /// <summary>What one pass can see, and from where its distances count.</summary>
-public readonly struct RenderView(Matrix4x4 worldToClip, Vector3 eye, int mask, float detail)
+/// <param name="lodBias">Multiplies distances when a renderer chooses among its simpler meshes, for pictures too small or
+/// too blurred to show detail; draw distances stay.</param>
+public readonly struct RenderView(Matrix4x4 worldToClip, Vector3 eye, int mask, float detail, float lodBias = 1)
 {
     // The left, right, bottom and top planes, a lane each, so that one test covers all four.
     private readonly Vector4 _x = Sides(worldToClip.X);
@@ -9,9 +11,16 @@ public readonly struct RenderView(Matrix4x4 worldToClip, Vector3 eye, int mask, 
     private readonly Vector4 _z = Sides(worldToClip.Z);
     private readonly Vector4 _w = Sides(worldToClip.W);
 
+    // The near and far planes, each twice. A mirror's near plane is its surface, so this leaves out what lies beneath.
+    private readonly Vector4 _nearFarX = Ends(worldToClip.X);
+    private readonly Vector4 _nearFarY = Ends(worldToClip.Y);
+    private readonly Vector4 _nearFarZ = Ends(worldToClip.Z);
+    private readonly Vector4 _nearFarW = Ends(worldToClip.W);
+
     public Matrix4x4 WorldToClip => worldToClip;
     public Vector3 Eye => eye;
     public float Detail => detail;
+    public float LodBias => lodBias;
 
     public bool Shows(SceneObject sceneObject) => (mask & 1 << sceneObject.Layer) != 0;
 
@@ -24,8 +33,15 @@ public readonly struct RenderView(Matrix4x4 worldToClip, Vector3 eye, int mask, 
             + Vector4.MaxNative(_x * bounds.Min.X, _x * bounds.Max.X)
             + Vector4.MaxNative(_y * bounds.Min.Y, _y * bounds.Max.Y)
             + Vector4.MaxNative(_z * bounds.Min.Z, _z * bounds.Max.Z);
-        return Vector4.GreaterThanOrEqualAll(innermost, Vector4.Zero);
+        var between =
+            _nearFarW
+            + Vector4.MaxNative(_nearFarX * bounds.Min.X, _nearFarX * bounds.Max.X)
+            + Vector4.MaxNative(_nearFarY * bounds.Min.Y, _nearFarY * bounds.Max.Y)
+            + Vector4.MaxNative(_nearFarZ * bounds.Min.Z, _nearFarZ * bounds.Max.Z);
+        return Vector4.GreaterThanOrEqualAll(Vector4.Min(innermost, between), Vector4.Zero);
     }
 
     private static Vector4 Sides(Vector4 row) => new(row.W + row.X, row.W - row.X, row.W + row.Y, row.W - row.Y);
+
+    private static Vector4 Ends(Vector4 row) => new(row.W + row.Z, row.W - row.Z, row.W + row.Z, row.W - row.Z);
 }

@@ -19,6 +19,9 @@ public sealed class WaterReflectionController : RenderListener
     /// <summary>Scales draw distances in the reflection, which is too small and rippled to show detail.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Multiplies distances when renderers choose their simpler meshes in the reflection.</summary>
+    public float LodBias { get; init; } = 1;
+
     public Camera? CameraRender { get; private set; }
     public Camera? CameraTarget { get; private set; }
     public RenderTexture? RenderTexture { get; private set; }
@@ -37,12 +40,23 @@ public sealed class WaterReflectionController : RenderListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        CameraRender = Object.AddChild("").Add(new Camera { Enabled = false, Detail = Detail });
+        Renderer.WatchesVisibility = true;
+        CameraRender = Object
+            .AddChild("")
+            .Add(
+                new Camera
+                {
+                    Enabled = false,
+                    Detail = Detail,
+                    LodBias = LodBias,
+                }
+            );
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        (Renderer.WatchesVisibility, Renderer.WasSeen) = (false, true);
         SetRenderTextureSize(0);
         CameraRender?.Object.Destroy();
         CameraRender = null;
@@ -50,7 +64,8 @@ public sealed class WaterReflectionController : RenderListener
 
     protected override void OnWillRender(Camera camera)
     {
-        if (RenderTexture is null || camera != CameraTarget || _isRendering)
+        // Out of sight, the sea keeps its last reflection, which shows for a frame at most when it comes back.
+        if (RenderTexture is null || camera != CameraTarget || _isRendering || !Renderer.WasSeen)
             return;
         var world = App.Rendering;
         var lightCount = world.PixelLightCount;

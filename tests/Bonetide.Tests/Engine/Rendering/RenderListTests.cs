@@ -48,6 +48,25 @@ public sealed class RenderListTests : IDisposable
     }
 
     [Fact]
+    public void ABiasedCameraSimplifiesSoonerButDrawsAsFar()
+    {
+        _camera.LodBias = 4;
+        foreach (var z in new[] { 10, 70 })
+            Box(z).Lods = [new(Coarse, 30)];
+        Assert.Equal([Coarse], Collect().Select(batch => batch.Mesh).Distinct());
+        Assert.Equal(2, Collect().Sum(batch => batch.Instances.Count));
+    }
+
+    [Fact]
+    public void WhatLiesBeforeTheNearPlaneOrBeyondTheFarOneIsLeftOut()
+    {
+        (_camera.Near, _camera.Far) = (3, 50);
+        foreach (var z in new[] { 1, 10, 60 })
+            Box(z);
+        Assert.Equal([10f], Collect().SelectMany(batch => batch.Instances).Select(copy => copy.Z.W));
+    }
+
+    [Fact]
     public void OnlyEnabledRenderersOnTheCamerasLayersAreDrawn()
     {
         var boxes = Enumerable.Range(1, 4).Select(i => Box(10 * i)).ToArray();
