@@ -7,6 +7,11 @@ install_packages "${game_packages[@]}"
 tool=$(build tools/Bonetide.Dev)
 
 # Pictures and frame rates come from a virtual display, so that they are the same on every Linux machine.
+# The start is timed on the game as a player gets it.
+if [ "${1:-}" = bench ]; then
+  set -- "$@" --program "$(publish_game)"
+fi
+
 if [[ $(uname) = Linux && ${1:-} =~ ^(gallery|bench)$ ]]; then
   install_packages "${headless_packages[@]}"
   exec xvfb-run -a -s '-screen 0 2560x1440x24' dotnet "$tool" "$@"

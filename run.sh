@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 install_packages "${game_packages[@]}"
-game=$(build src/Bonetide.Desktop)
+game=$(publish_game)
 exec dotnet "$game" "$@"

@@ -35,3 +35,23 @@ build() {
   fi
   echo "$output/$(basename "$project").dll"
 }
+
+# Publishes the game for this machine, compiled ahead, unless nothing has changed since, and prints the path of its assembly.
+publish_game() {
+  local output=$root/publish/game log
+  local stamp=$output/.published
+  if [ ! -e "$stamp" ] || [ -n "$(find "$root"/src "$root"/*.props \
+    \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]; then
+    echo "Building the game" >&2
+    log=$(publish_to "$output" 2>&1) || { echo "$log" >&2; return 1; }
+    touch "$stamp"
+  fi
+  echo "$output/Bonetide.Desktop.dll"
+}
+
+# Publishes the game for this machine into the named folder, its code compiled ahead, which saves most of a second at
+# every start.
+publish_to() {
+  dotnet publish "$root/src/Bonetide.Desktop" -c Release -v q --use-current-runtime --self-contained false \
+    -p:PublishReadyToRun=true -o "$1"
+}

@@ -9,7 +9,8 @@ game=
 trap '[ -z "$game" ] || kill -9 "$game" 2>/dev/null; rm -rf "$work"' EXIT
 
 # The published folder is what a player gets, so that is what is played, from a folder that is not its own.
-dotnet publish "$(dirname "$0")/../src/Bonetide.Desktop" -c Release -v q -o "$work/program" >&2
+source "$(dirname "$0")/common.sh"
+publish_to "$work/program" >&2
 program=("$work/program/Bonetide.Desktop")
 cd /
 

@@ -36,8 +36,12 @@ public static class Program
             return studio.Shoot(Gallery.Pictures, given.GetValue(folder)!, given.GetValue(filter)!);
         });
 
-        var bench = new Command("bench", "Measure the game; the last line is the figures as JSON.");
-        bench.SetAction(_ => Benchmark.Run());
+        var program = new Option<string?>("--program")
+        {
+            Description = "The game's assembly whose start is timed, as a player gets it; the built one if not given.",
+        };
+        var bench = new Command("bench", "Measure the game; the last line is the figures as JSON.") { program };
+        bench.SetAction(given => Benchmark.Run(given.GetValue(program)));
 
         return new RootCommand("Bonetide's development tools.") { check, gallery, bench, SturdyCommand.New() }
             .Parse(args)

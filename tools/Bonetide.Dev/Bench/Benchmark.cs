@@ -12,10 +12,11 @@ public static class Benchmark
     private const int SecondsPerQuality = 4;
     private const int SecondsToStart = 60;
 
-    public static void Run()
+    /// <param name="program">The game's assembly to start, or null for the one this tool was built with.</param>
+    public static void Run(string? program = null)
     {
         var figures = new Dictionary<string, object?>();
-        MeasureStart(Report);
+        MeasureStart(program ?? typeof(GameLoop).Assembly.Location, Report);
         MeasureDrawing(Report);
         MeasureSteps(Report);
         figures["busy_scene"] = BusyScene.Crowds.ToDictionary(crowd => crowd.Name, crowd => crowd.Count);
@@ -29,18 +30,15 @@ public static class Benchmark
     }
 
     /// <summary>Runs the real program on a new data folder, and takes the middle of three launches.</summary>
-    private static void MeasureStart(Action<string, double> report) =>
-        report("start_seconds", Enumerable.Range(0, 3).Select(_ => Launch()).Order().ElementAt(1));
+    private static void MeasureStart(string program, Action<string, double> report) =>
+        report("start_seconds", Enumerable.Range(0, 3).Select(_ => Launch(program)).Order().ElementAt(1));
 
-    private static double Launch()
+    private static double Launch(string assembly)
     {
         var folder = Directory.CreateTempSubdirectory("bonetide-");
         var log = Path.Combine(folder.FullName, "game.log");
         var watch = Stopwatch.StartNew();
-        using var program = Process.Start(
-            "dotnet",
-            [typeof(GameLoop).Assembly.Location, "--data-dir", folder.FullName]
-        );
+        using var program = Process.Start("dotnet", [assembly, "--data-dir", folder.FullName]);
         try
         {
             while (!File.Exists(log) || !ReadShared(log).Contains(GameLoop.ReadyMessage))
