@@ -35,24 +35,26 @@ internal sealed class SpriteTextures : IDisposable
 
     private static unsafe Texture2D Upload(Sprite sprite)
     {
+        var pixels = Array.ConvertAll(sprite.Pixels, Premultiply);
+        var levels = 1;
+
+        // Only icons are shown much smaller than they are; large surfaces would pay for the smaller copies in vain.
+        if (sprite is { Border: 0, Width: <= LargestIcon })
+            (pixels, levels) = MipChain.Of(pixels, sprite.Width, sprite.Height);
         Texture2D texture;
-        fixed (uint* pixels = Array.ConvertAll(sprite.Pixels, Premultiply))
+        fixed (uint* data = pixels)
         {
             texture = Raylib.LoadTextureFromImage(
                 new Raylib_cs.Image
                 {
-                    Data = pixels,
+                    Data = data,
                     Width = sprite.Width,
                     Height = sprite.Height,
-                    Mipmaps = 1,
+                    Mipmaps = levels,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }
             );
         }
-
-        // Only icons are shown much smaller than they are; large surfaces would pay for the smaller copies in vain.
-        if (sprite is { Border: 0, Width: <= LargestIcon })
-            Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -5,6 +5,9 @@ internal sealed class NavGrid
 {
     public const float CellSize = 0.5f;
 
+    /// <summary>So many colliders changing at once are worth sharing among the processors.</summary>
+    private const int ManyChanges = 64;
+
     // Half the width, the knee and the head of the body that must fit, in metres.
     private const float Clearance = 0.38f;
     private const float StepHeight = 0.4f;
@@ -16,7 +19,6 @@ internal sealed class NavGrid
     private readonly Ground[] _ground;
     private readonly byte[] _blockers;
     private readonly Dictionary<Collider, int[]> _footprints = [];
-    private readonly List<int> _cells = [];
 
     public NavGrid(HeightField field, float lowestGround, float steepestSlope)
     {
@@ -108,23 +110,45 @@ internal sealed class NavGrid
         return best < radius;
     }
 
-    /// <summary>Brings the cells that a collider takes up to date.</summary>
-    public void Restamp(Collider collider, bool isObstacle)
+    /// <summary>Brings the cells that colliders take up to date.</summary>
+    /// <remarks>
+    /// A loading scene brings thousands at once, so their footprints are found side by side; each only reads its own
+    /// collider, fitted here first because fitting caches, and the ground.
+    /// </remarks>
+    public void Restamp(IReadOnlyList<(Collider Collider, bool IsObstacle)> changes)
     {
-        _cells.Clear();
-        if (isObstacle)
-            FindFootprint(collider);
+        foreach (var (collider, isObstacle) in changes)
+        {
+            if (isObstacle)
+                _ = collider.Bounds;
+        }
+        var footprints = new int[changes.Count][];
+        if (changes.Count >= ManyChanges)
+            Parallel.For(0, changes.Count, Find);
+        else
+        {
+            for (var i = 0; i < changes.Count; i++)
+                Find(i);
+        }
+        for (var i = 0; i < changes.Count; i++)
+            Stamp(changes[i].Collider, footprints[i]);
+
+        void Find(int i) => footprints[i] = changes[i].IsObstacle ? FootprintOf(changes[i].Collider) : [];
+    }
+
+    private void Stamp(Collider collider, int[] cells)
+    {
         var old = _footprints.GetValueOrDefault(collider, []);
-        if (old.SequenceEqual(_cells))
+        if (old.AsSpan().SequenceEqual(cells))
             return;
         foreach (var cell in old)
             _blockers[cell]--;
-        foreach (var cell in _cells)
+        foreach (var cell in cells)
             _blockers[cell]++;
-        if (_cells.Count == 0)
+        if (cells.Length == 0)
             _footprints.Remove(collider);
         else
-            _footprints[collider] = [.. _cells];
+            _footprints[collider] = cells;
         Version++;
     }
 
@@ -136,10 +160,11 @@ internal sealed class NavGrid
             ? Ground.Walkable
             : Ground.Impassable;
 
-    private void FindFootprint(Collider collider)
+    private int[] FootprintOf(Collider collider)
     {
         var (min, max) = collider.Bounds;
         var body = new Vector3(Clearance, (BodyHeight - StepHeight) / 2, Clearance);
+        var cells = new List<int>();
         for (var z = Math.Max(0, CellOf(min.Z - Clearance)); z <= Math.Min(Side - 1, CellOf(max.Z + Clearance)); z++)
         for (var x = Math.Max(0, CellOf(min.X - Clearance)); x <= Math.Min(Side - 1, CellOf(max.X + Clearance)); x++)
         {
@@ -148,7 +173,8 @@ internal sealed class NavGrid
                 collider.Bounds.Intersects(Bounds.Around(middle, body * 2))
                 && collider.Overlaps(Convex.Box(middle, body, Quaternion.Identity))
             )
-                _cells.Add(z * Side + x);
+                cells.Add(z * Side + x);
         }
+        return [.. cells];
     }
 }

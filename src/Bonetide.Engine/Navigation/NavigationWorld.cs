@@ -79,8 +79,9 @@ public sealed class NavigationWorld
 
     private NavGrid? Current()
     {
-        foreach (var collider in _changed)
-            _grid!.Restamp(collider, IsObstacle(collider));
+        if (_changed.Count == 0)
+            return _grid;
+        _grid!.Restamp([.. _changed.Select(collider => (collider, IsObstacle(collider)))]);
         _changed.Clear();
         return _grid;
     }

@@ -35,9 +35,11 @@ internal readonly record struct Convex(
     /// <summary>The point farthest along a direction, relative to the centre.</summary>
     public Vector3 Support(Vector3 direction)
     {
-        var local = Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
+        // Upright boxes are common (the navigation grid tests thousands of them), and need no turning.
+        var upright = Rotation.IsIdentity;
+        var local = upright ? direction : Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
         var corner = Points is null ? Vector3.CopySign(Extents, local) : Farthest(Points, local * Extents) * Extents;
-        var core = Vector3.Transform(corner, Rotation);
+        var core = upright ? corner : Vector3.Transform(corner, Rotation);
         var length = Radius > 0 ? direction.Length() : 0;
         return length > 0 ? core + direction * (Radius / length) : core;
     }

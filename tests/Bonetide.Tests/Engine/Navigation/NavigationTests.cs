@@ -39,6 +39,34 @@ public sealed class NavigationTests : IDisposable
         Assert.False(Navigation.SamplePosition(new(95, 0, 50), 5, out _));
     }
 
+    [Fact]
+    public void AFenceOfManyPostsRaisedAtOnceClosesAndABreachOpensIt()
+    {
+        // More posts than the grid stamps one by one, upright and turned, boxes and round ones alike.
+        var posts = Enumerable
+            .Range(0, 120)
+            .Select(i =>
+            {
+                var yaw = i * 3f;
+                var post = _app.Scene.Add("post").At(Yard + Quaternion.Euler(0, yaw, 0).Rotate(new(0, 1, 5)));
+                return (i % 3) switch
+                {
+                    0 => post.With(new BoxCollider { Size = new(0.4f, 2, 0.4f) }),
+                    1 => post.With(new BoxCollider { Size = new(0.4f, 2, 0.4f) })
+                        .At(post.Transform.Position, Quaternion.Euler(0, yaw, 0)),
+                    _ => post.With(new CapsuleCollider { Radius = 0.2f, Height = 2 }),
+                };
+            })
+            .ToList();
+        Navigation.CalculatePath(new(20, 5, 50), Yard, _path);
+        Assert.False(_path.IsComplete);
+
+        posts.Where((_, i) => i is >= 58 and < 64).ToList().ForEach(post => post.Destroy());
+        _app.App.Step(1 / 60f);
+        Navigation.CalculatePath(new(20, 5, 50), Yard, _path);
+        Assert.True(_path.IsComplete);
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.25f)]
