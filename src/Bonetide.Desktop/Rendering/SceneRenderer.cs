@@ -52,6 +52,8 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
             BindScreen(Color.Black);
         if (_isOffscreen)
             _filter.Apply(_offscreen!, grayscaleBlend, world, _drawer);
+        // The last of the world fills its pixels while the interface is laid out, not while the frame waits to be shown.
+        OpenGl.Flush();
         BatchDrawer.Restore();
         _resources.EndFrame();
     }

@@ -16,6 +16,16 @@ internal sealed class ShadowMaps : IDisposable
     /// <summary>Metres towards and away from the sun within which things cast shadows.</summary>
     private const float SunDepth = 70;
 
+    /// <summary>
+    /// Frames for which one drawing of the sun's map serves. The sun turns slowly and the map is fixed to the ground,
+    /// so only things that move show their shadows a frame late. Drawing every caster once more for the map costs
+    /// a software renderer about a tenth of a frame.
+    /// </summary>
+    private const int SunFrames = 2;
+
+    /// <summary>Metres that the eye may move before the map is drawn again, however new it is.</summary>
+    private const float SunLeap = 2;
+
     /// <summary>Shadows stay at least this steep, as the sine of the sun's height; lower ones would streak across the whole map.</summary>
     private const float LowestSun = 0.2f;
 
@@ -27,9 +37,15 @@ internal sealed class ShadowMaps : IDisposable
     private readonly RenderList _patches = new(DrawPass.ContactShadows);
     private readonly Framebuffer _contactMap = new(ContactMapSize, ContactMapSize, hasDepth: false);
     private Framebuffer? _sunMap;
+    private long _frame;
+    private long _sunFrame = -SunFrames;
+    private Vector3 _sunEye;
+    private Matrix4x4 _worldToSun;
+    private float _sunTexel;
 
     public void Draw(Camera camera, RenderWorld world, BatchDrawer drawer)
     {
+        _frame++;
         if (world.Quality.HasContactShadows)
             DrawContacts(camera, world, drawer);
         if (world.Quality.ShadowDistance > 0)
@@ -83,6 +99,15 @@ internal sealed class ShadowMaps : IDisposable
     private void DrawSun(Camera camera, RenderWorld world, BatchDrawer drawer)
     {
         var (distance, size) = (world.Quality.ShadowDistance, world.Quality.ShadowMapSize);
+        var eye = camera.Transform.Position;
+        var isFresh = _frame - _sunFrame < SunFrames && Vector3.Distance(eye, _sunEye) < SunLeap;
+        if (isFresh && _sunMap?.Width == size)
+        {
+            (drawer.Pass.WorldToShadow, drawer.Pass.ShadowMaps.W) = (_worldToSun, _sunTexel);
+            drawer.Values.Set(SunMapProperty, _sunMap.Depth);
+            return;
+        }
+        (_sunFrame, _sunEye) = (_frame, eye);
         var toSun = world.Globals.Vector(ShaderProperty.LightDirection)!.Value.AsVector3();
         toSun.Y = MathF.Max(toSun.Y, LowestSun);
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(-toSun)));
@@ -90,18 +115,19 @@ internal sealed class ShadowMaps : IDisposable
         var texel = 2 * radius / size;
 
         // The map moves in whole texels, counted from a nearby anchor so that the turning sun hardly slides them.
-        var eye = camera.Transform.Position;
         var anchor = Snap(eye, 16);
         var middle = Vector3.Transform(
             eye + camera.Transform.Forward.Horizontal * (distance - radius) - anchor,
             toLight
         );
-        drawer.Pass.ShadowMaps.W = texel;
-        drawer.Pass.WorldToClip = drawer.Pass.WorldToShadow =
-            Matrix4x4.CreateTranslation(-anchor)
-            * toLight
-            * Matrix4x4.CreateTranslation(-Snap(middle, texel))
-            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / SunDepth);
+        drawer.Pass.ShadowMaps.W = _sunTexel = texel;
+        drawer.Pass.WorldToClip =
+            drawer.Pass.WorldToShadow =
+            _worldToSun =
+                Matrix4x4.CreateTranslation(-anchor)
+                * toLight
+                * Matrix4x4.CreateTranslation(-Snap(middle, texel))
+                * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / SunDepth);
 
         var before = _sunMap;
         var map = Framebuffer.Fit(ref _sunMap, size, size, hasColor: false);

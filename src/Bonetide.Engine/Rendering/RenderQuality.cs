@@ -16,8 +16,8 @@ public sealed record RenderQuality(
     bool HasContactShadows
 )
 {
-    // The soft patches under things draw the near world once more, a quarter of the lowest level's frame on a
-    // software renderer, so that level goes without them.
+    // The soft patches under things take a pass of their own, which the lowest level goes without. It also leaves out
+    // small things sooner, since a software renderer pays for a triangle much the same however few pixels it covers.
     public static IReadOnlyList<RenderQuality> Levels { get; } =
-    [new(0.55f, 0, 0, 2, false, false), new(0.8f, 36, 1024, 4, false, true), new(1, 55, 2048, 4, true, true)];
+    [new(0.45f, 0, 0, 2, false, false), new(0.8f, 36, 1024, 4, false, true), new(1, 55, 2048, 4, true, true)];
 }

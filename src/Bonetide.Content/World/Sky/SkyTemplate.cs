@@ -15,12 +15,16 @@ public static class SkyTemplate
         var root = new SceneObject("Sky") { Tag = InjectionSystem.ServicesTag }.At(
             IslandShape.Center.AtHeight(IslandShape.SeaLevel)
         );
+        var starsMaterial = NewMaterial("Stars", RenderQueue.Stars) with { IsTransparent = true };
+        var stars = Part("Stars", SkyShapes.Stars, starsMaterial, Distance)
+            .With(new SceneryHolder(SceneryHolder.Kind.Stars));
         var model = root.Add(
             new LightModel
             {
                 Light = root.AddChild(DayClip.LightNode).Add<SunLight>(),
                 SkyboxMaterial = NewMaterial("Sky", RenderQueue.Sky),
-                StarsMaterial = NewMaterial("Stars", RenderQueue.Stars) with { IsTransparent = true },
+                StarsMaterial = starsMaterial,
+                StarsRenderer = stars.Require<MeshRenderer>(),
                 MoonMaterial = NewMaterial("Moon", RenderQueue.Moon) with { IsTransparent = true },
                 CloudsMaterial = NewMaterial("Clouds", RenderQueue.Clouds) with { IsDoubleSided = false },
                 TerrainMultiplierColor = Color.White,
@@ -32,8 +36,7 @@ public static class SkyTemplate
 
         root.With(
             Part("Dome", SkyShapes.Dome, model.SkyboxMaterial, Distance),
-            Part("Stars", SkyShapes.Stars, model.StarsMaterial, Distance)
-                .With(new SceneryHolder(SceneryHolder.Kind.Stars)),
+            stars,
             Part("Clouds", SkyShapes.Clouds, model.CloudsMaterial, CloudDistance)
                 .With(new SceneryHolder(SceneryHolder.Kind.Clouds))
         );

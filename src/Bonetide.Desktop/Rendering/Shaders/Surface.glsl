@@ -1,4 +1,5 @@
-// Lit, fogged facets. The sun and the ambient light are worked out for each vertex, so most pixels only copy a colour.
+// Lit, fogged facets. A software renderer shades vertices on one thread and pixels on all the others, so a vertex
+// only places itself and works out what changes across its facet; the facet's light is worked out for each pixel.
 // The including file defines IS_TERRAIN, IS_FOLIAGE, SWAYS and LIGHTS_PIXELS.
 #include "Common.glsl"
 
@@ -27,9 +28,14 @@ uniform sampler2D ContactMap;
 #define LAMPLIT 0
 #endif
 
-VARYING vec4 color;
+// Every corner of a facet has the facet's normal, so the normal needs no interpolating.
+flat VARYING vec3 facing;
+VARYING vec4 own;
+VARYING float fog;
+#if IS_TERRAIN
+VARYING float edge;
+#endif
 #if SHADOWED
-VARYING vec3 sunlight;
 VARYING vec3 shadowPoint;
 #endif
 #if PATCHED
@@ -37,12 +43,12 @@ VARYING vec2 contactPoint;
 #endif
 #if LAMPLIT && LIGHTS_PIXELS
 VARYING vec3 worldPoint;
-flat VARYING vec3 facing;
-flat VARYING vec3 surface;
+#elif LAMPLIT
+VARYING vec3 lamps;
 #endif
 
-// Lamps add little to what the day has lit already. By night they drive out the blue, which would turn firelight pink.
-vec3 lamplit(vec3 base, vec3 albedo, vec3 point, vec3 n) {
+// The light of the lamps that reach a point.
+vec3 lampsAt(vec3 point, vec3 n) {
     vec3 sum = vec3(0);
     for (int i = 0; i < 4; i++) {
         vec4 lamp = Pass[16 + 2 * i];
@@ -52,6 +58,11 @@ vec3 lamplit(vec3 base, vec3 albedo, vec3 point, vec3 n) {
         float slant = 0.35 + 0.65 * max(dot(n, toLamp) * inversesqrt(squared), 0.0);
         sum += Pass[17 + 2 * i].rgb * (falloff * falloff * slant);
     }
+    return sum;
+}
+
+// Lamps add little to what the day has lit already. By night they drive out the blue, which would turn firelight pink.
+vec3 lamplit(vec3 base, vec3 albedo, vec3 sum) {
     sum *= clamp(2.5 - 4.2 * AmbientSky.g, 0.1, 1.2) / (1.0 + 0.6 * sum.r);
     return base * (1.0 - min(sum.r, 1.0) * vec3(0.4, 0.6, 0.95)) + albedo * sum;
 }
@@ -66,16 +77,45 @@ void main() {
 
     vec3 toEye = Eye - world;
     float metres = length(toEye);
-    vec3 n = normalize(toWorld(vec4(normal, 0)));
+    facing = toWorld(vec4(normal, 0));
+    own = paint * tint;
+    fog = fogAt(metres);
+#if IS_TERRAIN || SHADOWED || (LAMPLIT && !LIGHTS_PIXELS)
+    vec3 n = normalize(facing);
+#endif
+#if IS_TERRAIN
+    float grazing = 1.0 - clamp(dot(n, toEye) / metres, 0.0, 1.0);
+    edge = grazing * grazing * grazing;
+#endif
+#if SHADOWED
+    vec3 lifted = world + n * (1.5 * ShadowTexel) + Light_Direction * (2.0 * ShadowTexel);
+    shadowPoint = (Pass[4] * lifted.x + Pass[5] * lifted.y + Pass[6] * lifted.z + Pass[7]).xyz * 0.5 + 0.5;
+#endif
+#if PATCHED
+    contactPoint = (world.xz - Pass[14].xy) * Pass[14].z + 0.5;
+#endif
+#if LAMPLIT && LIGHTS_PIXELS
+    worldPoint = world;
+#elif LAMPLIT
+    lamps = lampsAt(world, n);
+#endif
+}
+#else
+// 0 well inside a map, 1 at its border.
+float outside(vec2 point) {
+    vec2 offset = point - 0.5;
+    return clamp(dot(offset, offset) * 12.0 - 2.0, 0.0, 1.0);
+}
+
+void main() {
+    vec3 n = normalize(facing);
     float sunward = dot(n, Light_Direction);
-    vec4 own = paint * tint;
     vec3 albedo = mix(vec3(luma(own.rgb)), own.rgb, Environment_Color.a);
     vec3 ambient = mix(AmbientEquator, n.y > 0.0 ? AmbientSky : AmbientGround, abs(n.y)) * (1.0 + 0.13 * sunward);
 
 #if IS_TERRAIN
-    float grazing = 1.0 - clamp(dot(n, toEye) / metres, 0.0, 1.0);
     albedo *= Terrain_ColorMultiplier.rgb;
-    vec3 shade = albedo * ambient + Terrain_ColorAddition + Terrain_ColorEdge * (grazing * grazing * grazing);
+    vec3 shade = albedo * ambient + Terrain_ColorAddition + Terrain_ColorEdge * edge;
 #else
     albedo *= Environment_Color.rgb;
     vec3 shade = albedo * ambient + 0.6 * Terrain_ColorAddition;
@@ -86,47 +126,22 @@ void main() {
 #else
     vec3 sun = albedo * Light_Color * max(sunward, 0.0);
 #endif
-
-#if LAMPLIT && LIGHTS_PIXELS
-    worldPoint = world;
-    facing = n;
-    surface = own.rgb;
-#elif LAMPLIT
-    shade = lamplit(shade, own.rgb, world, n);
+#if LAMPLIT && !LIGHTS_PIXELS
+    shade = lamplit(shade, own.rgb, lamps);
 #endif
 
-    float fog = fogAt(metres);
 #if SHADOWED
-    vec3 lifted = world + n * (1.5 * ShadowTexel) + Light_Direction * (2.0 * ShadowTexel);
-    shadowPoint = (Pass[4] * lifted.x + Pass[5] * lifted.y + Pass[6] * lifted.z + Pass[7]).xyz * 0.5 + 0.5;
-    sunlight = sun * (1.0 - fog);
+    vec3 lit = mix(shade, FogColor, fog) + sun * (1.0 - fog) * max(texture(SunMap, shadowPoint), outside(shadowPoint.xy));
 #else
-    shade += sun;
-#endif
-#if PATCHED
-    contactPoint = (world.xz - Pass[14].xy) * Pass[14].z + 0.5;
-#endif
-    color = vec4(mix(shade, FogColor, fog), own.a);
-}
-#else
-// 0 well inside a map, 1 at its border.
-float outside(vec2 point) {
-    vec2 offset = point - 0.5;
-    return clamp(dot(offset, offset) * 12.0 - 2.0, 0.0, 1.0);
-}
-
-void main() {
-    vec3 lit = color.rgb;
-#if SHADOWED
-    lit += sunlight * max(texture(SunMap, shadowPoint), outside(shadowPoint.xy));
+    vec3 lit = mix(shade + sun, FogColor, fog);
 #endif
 #if LAMPLIT && LIGHTS_PIXELS
-    lit = lamplit(lit, surface, worldPoint, facing);
+    lit = lamplit(lit, own.rgb, lampsAt(worldPoint, n));
 #endif
 #if PATCHED
     float open = max(texture(ContactMap, contactPoint).r, outside(contactPoint));
     lit *= mix(0.45 + Terrain_ColorShadow, vec3(1), open);
 #endif
-    pixel = vec4(lit, color.a);
+    pixel = vec4(lit, own.a);
 }
 #endif

@@ -10,10 +10,11 @@ public sealed class RenderList(DrawPass pass)
 
     private static readonly Material ContactMaterial = Material.Unlit with
     {
+        Shader = new("ContactShadow"),
         IsTransparent = true,
         IsDoubleSided = true,
     };
-    private static readonly Mesh ContactDisc = SoftDisc.Make(Color.Black.WithAlpha(0.8f));
+    private static readonly Mesh ContactPatch = SoftDisc.Square(Color.Black.WithAlpha(0.8f));
 
     private readonly Dictionary<Key, DrawBatch> _known = [];
     private readonly List<DrawBatch> _batches = [];
@@ -98,7 +99,7 @@ public sealed class RenderList(DrawPass pass)
                 new(0, radius, 0, toWorld.M43),
                 tint
             );
-            Add(new Key(ContactDisc, ContactMaterial, DrawFeatures.Blended), disc, distance);
+            Add(new Key(ContactPatch, ContactMaterial, DrawFeatures.Blended), disc, distance);
         }
         else if (tint.A >= 1)
             Add(new Key(mesh, material, DrawFeatures.None), new DrawInstance(toWorld, tint), distance);

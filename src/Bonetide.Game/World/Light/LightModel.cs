@@ -41,6 +41,9 @@ public sealed class LightModel : Component
     public required Material StarsMaterial { get; init; }
     public required Material CloudsMaterial { get; init; }
 
+    /// <summary>Left out while the stars are invisible, since a software renderer pays for every triangle it is given.</summary>
+    public Renderer? StarsRenderer { get; init; }
+
     public Color SkyColor { get; set; }
     public Color EquatorColor { get; set; }
     public Color GroundColor { get; set; }
@@ -101,6 +104,7 @@ public sealed class LightModel : Component
         SetSkyboxSunKeywordID(SkyboxSunKeywordID);
         MoonMaterial.Values!.Set(PropertyIDAlpha, MoonAlpha);
         StarsMaterial.Values!.Set(PropertyIDAlpha, StarsAlpha);
+        StarsRenderer?.Tint = Color.White.WithAlpha(StarsAlpha > 0 ? 1 : 0);
         sky.Set(PropertyIDAtmosphereThickness, SkyboxAtmosphereThickness);
         sky.Set(PropertyIDExposure, SkyboxExposure);
         sky.Set(PropertyIDSkyTint, SkyboxSkyTint);
