@@ -8,6 +8,9 @@ public sealed class NavigationWorld
     private PathFinder? _finder;
     private int _obstacleMask;
     private bool _maySearchInTurn = true;
+    private readonly Queue<(NavMeshPath Path, int Place)> _line = new();
+    private int _places;
+    private int _frame;
 
     internal Crowd Crowd { get; } = new();
 
@@ -30,12 +33,45 @@ public sealed class NavigationWorld
     /// As <see cref="CalculatePath"/>, but those asked in turn share one search a frame, as the agents do, so that a crowd
     /// choosing its way at once does not stall the game. Null when the search is put off: ask again in a later frame.
     /// </summary>
+    /// <remarks>
+    /// Those put off wait in line, first come first served, and keep their place by asking again each frame. While they
+    /// wait the straight line is only tried again once the ground has changed: a crowd that tried it every frame would
+    /// cost a frame as much as its size times the line's length.
+    /// </remarks>
     public bool? CalculatePathInTurn(Vector3 from, Vector3 to, NavMeshPath path)
     {
-        if (Current() is null)
+        if (Current() is not { } grid)
             return false;
-        var isFound = _finder!.Find(from.XZ, to.XZ, path, ref _maySearchInTurn, out var isPutOff);
-        return isPutOff ? null : isFound;
+        path.AskedInFrame = _frame;
+        DropGivenUp();
+        if (path.Place > 0)
+        {
+            if (_maySearchInTurn && _line.Peek().Path == path)
+            {
+                _line.Dequeue();
+                path.Place = 0;
+                return _finder!.Find(from.XZ, to.XZ, path, ref _maySearchInTurn, out _);
+            }
+            if (path.BlockedAtVersion == grid.Version)
+                return null;
+        }
+        var mayGoFirst = _maySearchInTurn && _line.Count == 0;
+        var maySearch = mayGoFirst;
+        var isFound = _finder!.Find(from.XZ, to.XZ, path, ref maySearch, out var isPutOff);
+        if (mayGoFirst && !maySearch)
+            _maySearchInTurn = false;
+        if (!isPutOff)
+        {
+            path.Place = 0;
+            return isFound;
+        }
+        path.BlockedAtVersion = grid.Version;
+        if (path.Place == 0)
+        {
+            path.Place = ++_places;
+            _line.Enqueue((path, path.Place));
+        }
+        return null;
     }
 
     /// <summary>True when the surface's edge stops the straight line; <paramref name="end"/> is how far it got.</summary>
@@ -69,8 +105,23 @@ public sealed class NavigationWorld
     internal void Step(float seconds)
     {
         _maySearchInTurn = true;
+        _frame++;
         if (Current() is { } grid && seconds > 0)
             Crowd.Step(grid, _finder!, seconds);
+    }
+
+    // A query that was answered out of turn has left the line, and one that was not asked again last frame has been
+    // given up: its creature died or chose otherwise.
+    private void DropGivenUp()
+    {
+        while (
+            _line.TryPeek(out var first) && (first.Path.Place != first.Place || first.Path.AskedInFrame < _frame - 1)
+        )
+        {
+            _line.Dequeue();
+            if (first.Path.Place == first.Place)
+                first.Path.Place = 0;
+        }
     }
 
     private static bool IsObstacle(Collider collider) =>

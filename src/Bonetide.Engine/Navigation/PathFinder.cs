@@ -15,9 +15,16 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>Metres around a start or goal inside an obstacle in which open ground is sought.</summary>
     private const float SnapRadius = 3;
 
+    /// <summary>Metres from the start of a remembered flood within which another start may take its nearest point.</summary>
+    private const float FloodReach = 4;
+
+    private const int RememberedFloods = 16;
+
     private readonly Node[] _nodes = new Node[Window * Window];
     private readonly PriorityQueue<int, float> _frontier = new(2048);
     private readonly List<Vector2> _trail = new(512);
+    private readonly Flood?[] _floods = new Flood?[RememberedFloods];
+    private int _nextFlood;
     private int _search;
     private int _originX;
     private int _originZ;
@@ -61,8 +68,15 @@ internal sealed class PathFinder(NavGrid grid)
         grid.TryFindOpen(to, SnapRadius, out to);
 
         maySearch = false;
-        var end = Search(from, to);
-        path.IsComplete = end.Distance == 0;
+        var nearest = RememberedNearest(from, to);
+        var end = nearest is { } known ? Search(from, known) : default;
+        if (nearest is null || end.Distance > 0)
+        {
+            (nearest, end) = (null, Search(from, to));
+            if (end.Distance > 0 && end.Visited >= MostCells)
+                RememberFlood(from, to, end.Node);
+        }
+        path.IsComplete = nearest is null && end.Distance == 0;
         _trail.Clear();
         if (path.IsComplete)
             _trail.Add(to);
@@ -72,7 +86,7 @@ internal sealed class PathFinder(NavGrid grid)
         return true;
     }
 
-    private (int Node, float Distance) Search(Vector2 from, Vector2 to)
+    private (int Node, float Distance, int Visited) Search(Vector2 from, Vector2 to)
     {
         _search++;
         (_originX, _originZ) = (NavGrid.CellOf(from.X) - Window / 2, NavGrid.CellOf(from.Y) - Window / 2);
@@ -83,11 +97,8 @@ internal sealed class PathFinder(NavGrid grid)
         _frontier.Enqueue(start, 0);
 
         var nearest = (Node: start, Distance: float.MaxValue);
-        for (
-            var visited = 0;
-            visited < MostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node, out _);
-            visited++
-        )
+        var visited = 0;
+        for (; visited < MostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node, out _); visited++)
         {
             var (x, z) = (node % Window, node / Window);
             if (Vector2.Distance(new(x, z), goal) is var distance && distance < nearest.Distance)
@@ -104,7 +115,35 @@ internal sealed class PathFinder(NavGrid grid)
                     Reach(node, x + 1, z + side, MathF.Sqrt(2), goal);
             }
         }
-        return nearest;
+        return (nearest.Node, nearest.Distance, visited);
+    }
+
+    /// <summary>
+    /// The nearest point that a search from close by found to an unreachable goal, on the same ground. A wave rises
+    /// in a few places and goes for one shelter, so when that is walled in, each of its creatures would otherwise flood
+    /// the same cells to find the same point; a search to that point, which can be reached, costs a fraction of that.
+    /// </summary>
+    private Vector2? RememberedNearest(Vector2 from, Vector2 to)
+    {
+        var goal = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
+        foreach (var flood in _floods)
+        {
+            if (
+                flood is { } known
+                && known.Version == grid.Version
+                && known.Goal == goal
+                && Vector2.Distance(known.From, from) <= FloodReach
+            )
+                return known.Nearest;
+        }
+        return null;
+    }
+
+    private void RememberFlood(Vector2 from, Vector2 to, int nearest)
+    {
+        var point = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
+        _floods[_nextFlood] = new Flood(from, (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y)), grid.Version, point);
+        _nextFlood = (_nextFlood + 1) % RememberedFloods;
     }
 
     /// <summary>Puts an open cell on the frontier the first time it is seen, and tells whether it is open.</summary>
@@ -139,6 +178,9 @@ internal sealed class PathFinder(NavGrid grid)
             corners.Add(grid.OnGround(corner));
         }
     }
+
+    /// <summary>A search that gave up on its goal, and the open point nearest to the goal that it found.</summary>
+    private readonly record struct Flood(Vector2 From, (int X, int Z) Goal, int Version, Vector2 Nearest);
 
     private struct Node
     {

@@ -94,6 +94,7 @@ public static class Benchmark
         using var game = BusyScene.Start();
         var (milliseconds, bytes) = TimeSteps(game);
         report("step_ms_p99", milliseconds.Order().ElementAt(MeasuredFrames * 99 / 100));
+        report("step_ms_mean", milliseconds.Average());
         report("step_bytes_mean", bytes);
 
         // The first save writes every new record; an ordinary one writes what has changed since.
@@ -107,7 +108,9 @@ public static class Benchmark
         if (BusyScene.Crowds.Count == 0)
             return;
         using var crowded = BusyScene.Start(scale: 10);
-        report("step_growth_10x", TimeSteps(crowded).Milliseconds.Average() / milliseconds.Average());
+        var crowdedMean = TimeSteps(crowded).Milliseconds.Average();
+        report("step_ms_mean_10x", crowdedMean);
+        report("step_growth_10x", crowdedMean / milliseconds.Average());
     }
 
     private static (double[] Milliseconds, double MeanBytes) TimeSteps(Play game)

@@ -30,6 +30,53 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void ANearbyStartGetsAsNearAWalledInGoalAsItsOwnFloodWouldUntilTheWallsChange()
+    {
+        var walls = FenceTheYard();
+        Navigation.CalculatePath(new(20, 5, 50), Yard, _path);
+        var neighbour = new NavMeshPath();
+        Navigation.CalculatePath(new(22, 5, 47), Yard, neighbour);
+
+        using var fresh = new EmptyApp();
+        fresh.App.Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
+        FenceTheYard(fresh.Scene);
+        var alone = new NavMeshPath();
+        fresh.App.Navigation.CalculatePath(new(22, 5, 47), Yard, alone);
+        Assert.False(neighbour.IsComplete);
+        Assert.InRange(
+            Vector3.Distance(neighbour.Corners[^1], Yard) - Vector3.Distance(alone.Corners[^1], Yard),
+            -0.5f,
+            0.5f
+        );
+
+        walls[1].Add<NavMeshObstacle>().Enabled = false;
+        Navigation.CalculatePath(new(22, 5, 47), Yard, neighbour);
+        Assert.True(neighbour.IsComplete);
+    }
+
+    [Fact]
+    public void QueriesInTurnGetOneSearchAFrameFirstComeFirstServedAndAQueryGivenUpLosesItsPlace()
+    {
+        FenceTheYard();
+        var paths = Enumerable.Range(0, 3).Select(_ => new NavMeshPath()).ToArray();
+        bool?[] Ask(params int[] order) =>
+            [.. order.Select(i => Navigation.CalculatePathInTurn(new(20, 5, 40 + 10 * i), Yard, paths[i]))];
+
+        Assert.Equal([true, null, null], Ask(0, 1, 2));
+        _app.Step();
+        Assert.Equal([null, true], Ask(2, 1));
+        // A straight way needs no search and waits for none.
+        Assert.True(Navigation.CalculatePathInTurn(new(20, 5, 10), new(40, 5, 10), new NavMeshPath()));
+        _app.Step();
+        Assert.Equal([true, null], Ask(2, 0));
+        _app.Step();
+        Assert.Equal([null], Ask(1));
+        _app.Step();
+        // The first did not ask in the last frame, so it has given up its place and must queue again.
+        Assert.Equal([true, null], Ask(1, 0));
+    }
+
+    [Fact]
     public void TheShoreStopsARayAndTheNearestPointIsOnLand()
     {
         Assert.True(Navigation.Raycast(new(70, 5, 50), new(95, 5, 50), out var end));
@@ -97,10 +144,11 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>Four thin walls, askew to the grid; the second is on the far side from the west.</summary>
-    private SceneObject[] FenceTheYard() =>
+    private SceneObject[] FenceTheYard(Scene? scene = null) =>
         [
             .. new[] { 20, 110, 200, 290 }.Select(yaw =>
-                _app.Scene.Add("wall")
+                (scene ?? _app.Scene)
+                    .Add("wall")
                     .At(Yard + Quaternion.Euler(0, yaw, 0).Rotate(new(0, 1, 5)), Quaternion.Euler(0, yaw, 0))
                     .With(new BoxCollider { Size = new(10, 2, 0.1f) })
             ),
