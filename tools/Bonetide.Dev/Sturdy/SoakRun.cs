@@ -77,6 +77,8 @@ public static class SoakRun
         GC.WaitForPendingFinalizers();
         var managed = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
         var resident = Environment.WorkingSet / 1048576.0;
+        // Writes still on their way would make the count depend on how busy the disk and the machine are.
+        game.App.DataFolder.Settle();
         var files = Directory.GetFiles(game.RecordPath("")).Select(path => new FileInfo(path).Length).ToList();
         return new(
             label,

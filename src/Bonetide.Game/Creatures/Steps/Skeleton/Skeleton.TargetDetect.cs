@@ -196,7 +196,7 @@ public static partial class Skeleton
             {
                 if (collider.Object.GetInParent<Target>() is not { } wall || wall == _wall)
                     continue;
-                if (_others.Exists(other => other.Wall == wall))
+                if (IsGathered(wall))
                     continue;
                 var pivot = collider.Object.Transform.Position;
                 var outward = (pivot - _shelter).XZ.AtHeight(0);
@@ -205,6 +205,17 @@ public static partial class Skeleton
             }
             var from = Root.Position;
             _others.Sort((a, b) => Vector3.Distance(from, a.Point).CompareTo(Vector3.Distance(from, b.Point)));
+        }
+
+        // A loop rather than a search with a lambda, which would be made anew for each collider of a crowd of walls.
+        private bool IsGathered(Target wall)
+        {
+            foreach (var other in _others)
+            {
+                if (other.Wall == wall)
+                    return true;
+            }
+            return false;
         }
 
         private void ChooseWall(Target wall, Vector3 point)
