@@ -27,9 +27,10 @@ public static class PieceEffects
 
     public static SceneObject Wreck(Bounds body, RestorableID material)
     {
-        var wreck = new SceneObject("Wreck").With(new DebrisBurst { Speed = 2 }).With(Dust(body));
+        // A few pieces that are soon gone: on a night when walls fall by the dozen, each one tumbling is a body to simulate.
+        var wreck = new SceneObject("Wreck").With(new DebrisBurst { Speed = 2, LifeTime = 2 }).With(Dust(body));
         var chunk = material == RestorableID.Wood ? Splinter : Rubble;
-        var count = Math.Clamp((int)(body.Size.X * body.Size.Y * 3), 5, 14);
+        var count = Math.Clamp((int)(body.Size.X * body.Size.Y * 1.5f), 4, 8);
         for (var i = 0; i < count; i++)
         {
             var share = new Vector3((i + 0.5f) / count, 0.3f + 0.7f * Hash.Unit(i, 1), Hash.Unit(i, 2));
