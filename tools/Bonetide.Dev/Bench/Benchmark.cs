@@ -91,7 +91,7 @@ public static class Benchmark
 
     private static void MeasureSteps(Action<string, double> report)
     {
-        using var game = BusyScene.Start();
+        using var game = Rehearsed(scale: 1);
         var (milliseconds, bytes) = TimeSteps(game);
         report("step_ms_p99", milliseconds.Order().ElementAt(MeasuredFrames * 99 / 100));
         report("step_ms_mean", milliseconds.Average());
@@ -107,10 +107,22 @@ public static class Benchmark
 
         if (BusyScene.Crowds.Count == 0)
             return;
-        using var crowded = BusyScene.Start(scale: 10);
+        using var crowded = Rehearsed(scale: 10);
         var crowdedMean = TimeSteps(crowded).Milliseconds.Average();
         report("step_ms_mean_10x", crowdedMean);
         report("step_growth_10x", crowdedMean / milliseconds.Average());
+    }
+
+    /// <summary>A busy scene set up again after one that played as long untimed.</summary>
+    /// <remarks>
+    /// The first showing compiles the code that only it reaches, such as the first walls to fall and their wreck: a
+    /// player's game pays that once, not in every frame, so it is no part of a step's cost.
+    /// </remarks>
+    private static Play Rehearsed(int scale)
+    {
+        using (var rehearsal = BusyScene.Start(scale))
+            TimeSteps(rehearsal);
+        return BusyScene.Start(scale);
     }
 
     private static (double[] Milliseconds, double MeanBytes) TimeSteps(Play game)
