@@ -134,7 +134,9 @@ public class LayoutTests
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        AllocatedInFrames();
+        // The first rounds fill caches and may meet the runtime recompiling hot code; only a steady frame must be free.
+        for (var round = 0; round < 3; round++)
+            AllocatedInFrames();
         Assert.Equal(0, AllocatedInFrames());
     }
 
