@@ -12,6 +12,9 @@ public static class Benchmark
     private const int SecondsPerQuality = 4;
     private const int SecondsToStart = 60;
 
+    /// <summary>Showings of each figure that takes rounds.</summary>
+    private const int Rounds = 3;
+
     /// <param name="program">The game's assembly to start, or null for the one this tool was built with.</param>
     public static void Run(string? program = null)
     {
@@ -65,15 +68,26 @@ public static class Benchmark
     /// <summary>Whole frames, uncapped, as a new player sees the island from the start beach.</summary>
     private static void MeasureDrawing(Action<string, double> report)
     {
+        var qualities = new[] { QualityID.Low, QualityID.Medium, QualityID.High };
+        var rates = qualities.ToDictionary(quality => quality, _ => new List<double>());
         using var studio = new Studio(WindowSize.Default);
         using var game = Play.NewGame();
-        foreach (var quality in new[] { QualityID.Low, QualityID.Medium, QualityID.High })
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var quality in qualities)
+            {
+                game.WithQuality(quality);
+                FramesPerSecond(round == 0 ? WarmUpSeconds : 1);
+                rates[quality].Add(FramesPerSecond(SecondsPerQuality));
+                if (round == 0)
+                    report($"triangles_{quality.ToString().ToLowerInvariant()}", studio.Painter.World.Triangles);
+            }
+        }
+        foreach (var quality in qualities)
         {
             var name = quality.ToString().ToLowerInvariant();
-            game.WithQuality(quality);
-            FramesPerSecond(WarmUpSeconds);
-            report($"fps_{name}", FramesPerSecond(SecondsPerQuality));
-            report($"triangles_{name}", studio.Painter.World.Triangles);
+            Console.WriteLine($"  fps_{name} by round: {string.Join(" / ", rates[quality].Select(rate => rate.ToString("F1")))}");
+            report($"fps_{name}", Middle(rates[quality]));
         }
         report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
 
@@ -91,39 +105,69 @@ public static class Benchmark
 
     private static void MeasureSteps(Action<string, double> report)
     {
-        using var game = Rehearsed(scale: 1);
-        var (milliseconds, bytes) = TimeSteps(game);
-        report("step_ms_p99", milliseconds.Order().ElementAt(MeasuredFrames * 99 / 100));
-        report("step_ms_mean", milliseconds.Average());
-        report("step_bytes_mean", bytes);
+        Rehearse(scale: 1);
+        var singles = new List<double>();
+        using (var game = BusyScene.Start())
+        {
+            var (milliseconds, bytes) = TimeSteps(game);
+            singles.Add(milliseconds.Average());
+            report("step_ms_p99", milliseconds.Order().ElementAt(MeasuredFrames * 99 / 100));
+            report("step_bytes_mean", bytes);
 
-        // The first save writes every new record; an ordinary one writes what has changed since.
-        var storage = game.Get<StorageModel>();
-        storage.SaveChanged();
-        game.Wait(10);
-        var watch = Stopwatch.StartNew();
-        storage.SaveChanged();
-        report("save_ms", watch.Elapsed.TotalMilliseconds);
-
+            // The first save writes every new record; an ordinary one writes what has changed since.
+            var storage = game.Get<StorageModel>();
+            storage.SaveChanged();
+            game.Wait(10);
+            var watch = Stopwatch.StartNew();
+            storage.SaveChanged();
+            report("save_ms", watch.Elapsed.TotalMilliseconds);
+        }
         if (BusyScene.Crowds.Count == 0)
+        {
+            report("step_ms_mean", singles[0]);
             return;
-        using var crowded = Rehearsed(scale: 10);
-        var crowdedMean = TimeSteps(crowded).Milliseconds.Average();
-        report("step_ms_mean_10x", crowdedMean);
-        report("step_growth_10x", crowdedMean / milliseconds.Average());
+        }
+
+        Rehearse(scale: 10);
+        var growths = new List<double>();
+        var crowdeds = new List<double>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            if (round > 0)
+                singles.Add(MeanStep(scale: 1));
+            crowdeds.Add(MeanStep(scale: 10));
+            growths.Add(crowdeds[^1] / singles[^1]);
+            Console.WriteLine($"  round {round + 1}: {singles[^1]:F3} ms, {crowdeds[^1]:F3} ms at 10x, {growths[^1]:F2}");
+        }
+        report("step_ms_mean", Middle(singles));
+        report("step_ms_mean_10x", Middle(crowdeds));
+        report("step_growth_10x", Middle(growths));
+
+        static double MeanStep(int scale)
+        {
+            using var game = BusyScene.Start(scale);
+            return TimeSteps(game).Milliseconds.Average();
+        }
     }
 
-    /// <summary>A busy scene set up again after one that played as long untimed.</summary>
+    /// <summary>Plays a busy scene once untimed.</summary>
     /// <remarks>
     /// The first showing compiles the code that only it reaches, such as the first walls to fall and their wreck: a
     /// player's game pays that once, not in every frame, so it is no part of a step's cost.
     /// </remarks>
-    private static Play Rehearsed(int scale)
+    private static void Rehearse(int scale)
     {
-        using (var rehearsal = BusyScene.Start(scale))
-            TimeSteps(rehearsal);
-        return BusyScene.Start(scale);
+        using var rehearsal = BusyScene.Start(scale);
+        TimeSteps(rehearsal);
     }
+
+    /// <summary>The middle of a few showings.</summary>
+    /// <remarks>
+    /// The machine's other work comes and goes over tens of seconds, and one showing of each figure can catch a busy
+    /// spell; so each is taken a few times, in turn with the others, and the middle one counts. A ratio comes from a
+    /// round's own pair, which ran side by side in time.
+    /// </remarks>
+    private static double Middle(List<double> showings) => showings.Order().ElementAt(showings.Count / 2);
 
     private static (double[] Milliseconds, double MeanBytes) TimeSteps(Play game)
     {
