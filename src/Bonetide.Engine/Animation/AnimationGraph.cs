@@ -73,15 +73,12 @@ public sealed class AnimationGraph(float fade = 0)
         return When(animator => animator.GetBool(id), on, off).When(animator => !animator.GetBool(id), off, on);
     }
 
-    internal AnimationState this[string name]
+    internal int IndexOf(string name)
     {
-        get
-        {
-            foreach (var state in States)
-                if (state.Name == name)
-                    return state;
-            throw new InvalidOperationException($"There is no animation state \"{name}\".");
-        }
+        for (var i = 0; i < States.Count; i++)
+            if (States[i].Name == name)
+                return i;
+        throw new InvalidOperationException($"There is no animation state \"{name}\".");
     }
 
     private AnimationGraph Add(Transition transition)

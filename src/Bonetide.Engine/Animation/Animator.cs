@@ -78,8 +78,9 @@ public sealed class Animator : Component
     /// <summary>Starts a state of the base layer from its beginning, with the state's own cross-fade unless one is given.</summary>
     public void Play(string state, float? fadeSeconds = null)
     {
-        var next = _layers[0].Graph[state];
-        _layers[0].Enter(next, fadeSeconds ?? next.FadeSeconds);
+        var graph = _layers[0].Graph;
+        var next = graph.IndexOf(state);
+        _layers[0].Enter(next, fadeSeconds ?? graph.States[next].FadeSeconds);
     }
 
     protected override void OnEnable()
@@ -96,7 +97,7 @@ public sealed class Animator : Component
         _bools.Clear();
         _events.Clear();
         foreach (var layer in _layers)
-            layer.Enter(layer.Graph.States[0], 0);
+            layer.Enter(0, 0);
     }
 
     internal void Step(float seconds)
@@ -118,6 +119,13 @@ public sealed class Animator : Component
 
     private void Show(Pose pose, bool force)
     {
+        // Most animators play one graph at its full weight, and its row is already the pose.
+        if (_layers is [{ Weight: 1 } only])
+        {
+            only.Sample(pose);
+            pose.Write(only.Row, force);
+            return;
+        }
         pose.Clear(_row);
         foreach (var layer in _layers)
         {
