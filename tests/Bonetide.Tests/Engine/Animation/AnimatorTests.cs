@@ -154,6 +154,39 @@ public sealed class AnimatorTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AFarAnimatorThatMayLagMakesUpTheTimeItLeftOut()
+    {
+        _app.Scene.Add(new SceneObject("Eye").With(new Camera()));
+        var graph = new AnimationGraph().State("Rise", Rising().Event(1, Note("top")));
+        var near = Start(graph);
+        near.MayLagWhenFar = true;
+        var farArm = new SceneObject("Arm").At(Vector3.UnitY);
+        _app.Scene.Add(
+            new SceneObject("Far")
+                .At(new Vector3(0, 0, 100))
+                .With(farArm)
+                .With(new Animator(graph) { MayLagWhenFar = true })
+        );
+        float FarLift() => farArm.Transform.LocalPosition.Y - 1;
+
+        var (nearMoves, farMoves) = (0, 0);
+        for (var frame = 0; frame < 48; frame++)
+        {
+            var (nearBefore, farBefore) = (Lift, FarLift());
+            _app.Step();
+            nearMoves += Lift != nearBefore ? 1 : 0;
+            farMoves += FarLift() != farBefore ? 1 : 0;
+        }
+        Assert.Equal(48, nearMoves);
+        Assert.InRange(farMoves, 12, 15);
+        Assert.InRange(FarLift(), Lift - 3 / 60f - 0.001f, Lift + 0.001f);
+
+        _app.Step(30);
+        Assert.Equal((1, 1), (Lift, FarLift()));
+        Assert.Equal(["top", "top"], _events);
+    }
+
     private static AnimationClip Rising() => new AnimationClip(1, easing: Easing.Linear).Lift("Arm", (0, 0), (1, 1));
 
     private static AnimationClip Held(float lift) => new AnimationClip(1, loop: true).Lift("Arm", (0, lift));
