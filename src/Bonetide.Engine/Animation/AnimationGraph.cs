@@ -11,6 +11,9 @@ public sealed class AnimationGraph(float fade = 0)
     internal List<AnimationState> States { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
+    /// <summary>Whether some way is taken without a trigger, which a frame then has to look for.</summary>
+    internal bool HasUntriggered { get; private set; }
+
     /// <param name="clip">None for the authored pose.</param>
     /// <param name="then">The state that follows the clip's end; without one its last pose is held.</param>
     /// <param name="speed">A float parameter that multiplies the pace once it has been set.</param>
@@ -84,6 +87,7 @@ public sealed class AnimationGraph(float fade = 0)
     private AnimationGraph Add(Transition transition)
     {
         Transitions.Add(transition);
+        HasUntriggered |= transition.Trigger is null;
         return this;
     }
 }

@@ -109,7 +109,7 @@ internal sealed class AnimatorLayer(Animator animator, AnimationGraph graph)
                 animator.ResetTrigger(trigger);
                 return to;
             }
-        return Open(null);
+        return graph.HasUntriggered ? Open(null) : null;
     }
 
     private string? Open(AnimatorId? trigger)
