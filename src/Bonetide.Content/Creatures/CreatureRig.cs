@@ -37,7 +37,7 @@ public class CreatureRig
                         SpeedSmooth = 4,
                     }
                 ),
-                Animator = root.AddChild(model).Add(new Animator(clips)),
+                Animator = root.AddChild(model).Add(new Animator(clips) { MayLagWhenFar = true }),
                 OnceAudioThread = root.Add(new OnceAudioThread()),
                 TargetDetection = root.Add(new TargetDetection()),
                 TargetPosition = root.Add(new PositionParametr()),

@@ -82,7 +82,7 @@ public sealed class AnimationClip(float seconds, bool loop = false, Easing easin
 
     /// <summary>Drives any number. Clips cross-fade it only if they are given the same delegate; a state that does not drive it leaves it be.</summary>
     public AnimationClip Float(Action<float> set, params (float Time, float Value)[] keys) =>
-        Add(new ClipTarget("", set, 1, false, _ => values => set(values[0])), 0, keys);
+        Add(new ClipTarget("", set, 1, ClipTarget.Way.Custom, _ => values => set(values[0])), 0, keys);
 
     /// <summary>Drives a number of a node's component, in a clip that can be shared.</summary>
     public AnimationClip Float<T>(string node, Action<T, float> set, params (float Time, float Value)[] keys)
@@ -92,7 +92,7 @@ public sealed class AnimationClip(float seconds, bool loop = false, Easing easin
                 node,
                 set,
                 1,
-                false,
+                ClipTarget.Way.Custom,
                 joint =>
                 {
                     var component = Required<T>(joint);
@@ -109,7 +109,7 @@ public sealed class AnimationClip(float seconds, bool loop = false, Easing easin
             "",
             set,
             4,
-            false,
+            ClipTarget.Way.Custom,
             _ => values => set(new Color(values[0], values[1], values[2], values[3]))
         );
         return Add(target, [.. keys.Select(key => (key.Time, key.Value.R, key.Value.G, key.Value.B))])

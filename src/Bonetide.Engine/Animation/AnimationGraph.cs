@@ -11,6 +11,9 @@ public sealed class AnimationGraph(float fade = 0)
     internal List<AnimationState> States { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
+    /// <summary>Whether some way is taken without a trigger, which a frame then has to look for.</summary>
+    internal bool HasUntriggered { get; private set; }
+
     /// <param name="clip">None for the authored pose.</param>
     /// <param name="then">The state that follows the clip's end; without one its last pose is held.</param>
     /// <param name="speed">A float parameter that multiplies the pace once it has been set.</param>
@@ -73,20 +76,18 @@ public sealed class AnimationGraph(float fade = 0)
         return When(animator => animator.GetBool(id), on, off).When(animator => !animator.GetBool(id), off, on);
     }
 
-    internal AnimationState this[string name]
+    internal int IndexOf(string name)
     {
-        get
-        {
-            foreach (var state in States)
-                if (state.Name == name)
-                    return state;
-            throw new InvalidOperationException($"There is no animation state \"{name}\".");
-        }
+        for (var i = 0; i < States.Count; i++)
+            if (States[i].Name == name)
+                return i;
+        throw new InvalidOperationException($"There is no animation state \"{name}\".");
     }
 
     private AnimationGraph Add(Transition transition)
     {
         Transitions.Add(transition);
+        HasUntriggered |= transition.Trigger is null;
         return this;
     }
 }

@@ -11,17 +11,19 @@ internal sealed record AnimationState(
     bool IsFinal
 )
 {
-    /// <summary>The two clips on either side of a value of the blend parameter, and the share of the second.</summary>
-    public (AnimationClip Low, AnimationClip High, float Share) Around(float value)
+    /// <summary>The places of the two clips on either side of a value of the blend parameter, and the share of the second.</summary>
+    public (int Low, int High, float Share) Around(float value)
     {
         var next = 0;
         while (next < Clips.Length - 1 && Clips[next].Threshold < value)
             next++;
-        var (low, high) = (Clips[Math.Max(next - 1, 0)], Clips[next]);
+        var low = Math.Max(next - 1, 0);
         return (
-            low.Clip,
-            high.Clip,
-            next == 0 ? 0 : MathF.Min((value - low.Threshold) / (high.Threshold - low.Threshold), 1)
+            low,
+            next,
+            next == 0
+                ? 0
+                : MathF.Min((value - Clips[low].Threshold) / (Clips[next].Threshold - Clips[low].Threshold), 1)
         );
     }
 }

@@ -30,12 +30,25 @@ public sealed class Animator : Component
     /// <summary>Goes on while the game is paused, as screens must.</summary>
     public bool UnscaledTime { get; set; }
 
+    /// <summary>
+    /// Lets it advance only every second or fourth frame while it is far from the eye, by the time it missed: its events and
+    /// states then come a few frames late, which nobody sees at that distance.
+    /// </summary>
+    public bool MayLagWhenFar { get; set; }
+
     public string StateName => _layers[0].State.Name;
 
     /// <summary>The share of the base layer's clip that has played, 0..1.</summary>
     public float NormalizedTime => _layers[0].Time;
 
     public bool IsInTransition => _layers[0].InTransition;
+
+    /// <summary>Where it comes in the turns of those that lag, and how many frames apart it advances.</summary>
+    internal uint Turn { get; set; }
+    internal uint Interval { get; set; } = 1;
+
+    /// <summary>The time of the frames that it left out, which it makes up when it next advances.</summary>
+    internal float MissedSeconds { get; set; }
 
     internal ReadOnlySpan<AnimatorId> PendingTriggers => CollectionsMarshal.AsSpan(_triggers);
 
@@ -78,8 +91,9 @@ public sealed class Animator : Component
     /// <summary>Starts a state of the base layer from its beginning, with the state's own cross-fade unless one is given.</summary>
     public void Play(string state, float? fadeSeconds = null)
     {
-        var next = _layers[0].Graph[state];
-        _layers[0].Enter(next, fadeSeconds ?? next.FadeSeconds);
+        var graph = _layers[0].Graph;
+        var next = graph.IndexOf(state);
+        _layers[0].Enter(next, fadeSeconds ?? graph.States[next].FadeSeconds);
     }
 
     protected override void OnEnable()
@@ -92,11 +106,12 @@ public sealed class Animator : Component
     protected override void OnDisable()
     {
         App.Animation.Remove(this);
+        (Interval, MissedSeconds) = (1, 0);
         _triggers.Clear();
         _bools.Clear();
         _events.Clear();
         foreach (var layer in _layers)
-            layer.Enter(layer.Graph.States[0], 0);
+            layer.Enter(0, 0);
     }
 
     internal void Step(float seconds)
@@ -118,6 +133,13 @@ public sealed class Animator : Component
 
     private void Show(Pose pose, bool force)
     {
+        // Most animators play one graph at its full weight, and its row is already the pose.
+        if (_layers is [{ Weight: 1 } only])
+        {
+            only.Sample(pose);
+            pose.Write(only.Row, force);
+            return;
+        }
         pose.Clear(_row);
         foreach (var layer in _layers)
         {

@@ -11,20 +11,35 @@ internal sealed class AnimatorLayer(Animator animator, AnimationGraph graph)
     private float _fadeLeft;
     private bool _justEntered = true;
 
+    // By state, then by the state's clip: where each track goes in the pose.
+    private Pose.Channel[][][] _channels = [];
+    private int _state;
+
+    // The blend that this frame's advance chose, so that showing it does not look the parameter up again.
+    private (int Low, int High, float Share) _blend;
+    private bool _hasBlend;
+
     public AnimationGraph Graph => graph;
-    public AnimationState State { get; private set; } = graph.States[0];
+    public AnimationState State => graph.States[_state];
     public float Weight { get; set; } = 1;
     public float Time { get; private set; }
     public bool InTransition => _fadeLeft > 0;
     public bool IsSettled => !_justEntered && !InTransition && Time >= 1 && State.BlendBy is null;
     public float[] Row { get; private set; } = [];
 
-    public void Bind(Pose pose) => (Row, _fadingFrom) = (pose.NewRow(), pose.NewRow());
+    public void Bind(Pose pose)
+    {
+        (Row, _fadingFrom) = (pose.NewRow(), pose.NewRow());
+        _channels =
+        [
+            .. graph.States.Select(state => state.Clips.Select(entry => pose.ChannelsOf(entry.Clip)).ToArray()),
+        ];
+    }
 
-    public void Enter(AnimationState state, float fadeSeconds)
+    public void Enter(int state, float fadeSeconds)
     {
         Row.CopyTo(_fadingFrom, 0);
-        (State, Time, _justEntered) = (state, 0, true);
+        (_state, Time, _justEntered, _hasBlend) = (state, 0, true, false);
         _fadeSeconds = _fadeLeft = fadeSeconds;
     }
 
@@ -33,7 +48,10 @@ internal sealed class AnimatorLayer(Animator animator, AnimationGraph graph)
     {
         var next = Chosen() ?? (Time >= 1 ? State.Then : null);
         if (next is not null)
-            Enter(graph[next], graph[next].FadeSeconds);
+        {
+            var state = graph.IndexOf(next);
+            Enter(state, graph.States[state].FadeSeconds);
+        }
         return _justEntered;
     }
 
@@ -42,17 +60,19 @@ internal sealed class AnimatorLayer(Animator animator, AnimationGraph graph)
         var from = _justEntered ? -1 : Time;
         _justEntered = false;
         _fadeLeft = MathF.Max(_fadeLeft - seconds, 0);
-        if (State.Clips.Length == 0)
+        var state = State;
+        if (state.Clips.Length == 0)
         {
             Time = 1;
             return;
         }
 
-        var (low, high, share) = Clips();
-        var pace = State.SpeedFrom is { } speed ? MathF.Max(animator.GetFloat(speed, unset: 1), 0) : 1;
+        (_blend, _hasBlend) = (Blend(state), true);
+        var (low, high, share) = (state.Clips[_blend.Low].Clip, state.Clips[_blend.High].Clip, _blend.Share);
+        var pace = state.SpeedFrom is { } speed ? MathF.Max(animator.GetFloat(speed, unset: 1), 0) : 1;
         var to = Time + MathF.Min(seconds * pace / float.Lerp(low.Seconds, high.Seconds, share), MaxLapsPerStep);
         var leading = share < 0.5f ? low : high;
-        var loops = leading.Loop && State.Then is null;
+        var loops = leading.Loop && state.Then is null;
         for (; loops && to >= 1; (from, to) = (-1, to - 1))
             Collect(leading, from, 1, events);
         Time = MathF.Min(to, 1);
@@ -62,20 +82,23 @@ internal sealed class AnimatorLayer(Animator animator, AnimationGraph graph)
     public void Sample(Pose pose)
     {
         pose.Clear(Row);
-        if (State.Clips.Length > 0)
+        var state = State;
+        if (state.Clips.Length > 0)
         {
-            var (low, high, share) = Clips();
+            var (low, high, share) = _hasBlend ? _blend : Blend(state);
+            _hasBlend = false;
+            var channels = _channels[_state];
             if (share < 1)
-                pose.Add(Row, low, Time, 1 - share);
+                Pose.Add(Row, channels[low], Time, 1 - share);
             if (share > 0)
-                pose.Add(Row, high, Time, share);
+                Pose.Add(Row, channels[high], Time, share);
         }
         if (InTransition)
             pose.FadeFrom(Row, _fadingFrom, 1 - _fadeLeft / _fadeSeconds);
     }
 
-    private (AnimationClip Low, AnimationClip High, float Share) Clips() =>
-        State.Around(State.BlendBy is { } id ? animator.GetFloat(id) : 0);
+    private (int Low, int High, float Share) Blend(AnimationState state) =>
+        state.Around(state.BlendBy is { } id ? animator.GetFloat(id) : 0);
 
     // Triggers are served in the order they were set, so that "Hide" then "Show" in one frame ends up shown.
     private string? Chosen()
@@ -86,19 +109,20 @@ internal sealed class AnimatorLayer(Animator animator, AnimationGraph graph)
                 animator.ResetTrigger(trigger);
                 return to;
             }
-        return Open(null);
+        return graph.HasUntriggered ? Open(null) : null;
     }
 
     private string? Open(AnimatorId? trigger)
     {
+        var state = State;
         foreach (var way in graph.Transitions)
         {
             if (way.Trigger != trigger)
                 continue;
             var leadsFromHere =
                 way.From.Length > 0
-                    ? Array.IndexOf(way.From, State.Name) >= 0
-                    : !State.IsFinal && (trigger is not null || way.To != State.Name);
+                    ? Array.IndexOf(way.From, state.Name) >= 0
+                    : !state.IsFinal && (trigger is not null || way.To != state.Name);
             if (leadsFromHere && way.Condition?.Invoke(animator) != false)
                 return way.To;
         }

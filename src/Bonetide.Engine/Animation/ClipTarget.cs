@@ -2,58 +2,37 @@ namespace Bonetide.Engine;
 
 /// <summary>Something a clip animates: a few numbers of one named node, and the way to write them.</summary>
 /// <param name="Property">With the node, tells when two clips animate the same thing.</param>
-/// <param name="IsOffset">The numbers are offsets from the authored pose, and go back to 0 when no clip drives them.</param>
+/// <param name="Bind">For the numbers that are not a joint's pose: the way to write them to a node.</param>
 internal sealed record ClipTarget(
     string Node,
     object Property,
     int Width,
-    bool IsOffset,
-    Func<Transform, ClipTarget.Writer> Bind
+    ClipTarget.Way Kind,
+    Func<Transform, ClipTarget.Writer>? Bind = null
 )
 {
     public delegate void Writer(ReadOnlySpan<float> values);
 
-    public static ClipTarget Position(string node) =>
-        new(
-            node,
-            nameof(Position),
-            3,
-            true,
-            joint =>
-            {
-                var rest = joint.LocalPosition;
-                return values => joint.LocalPosition = rest + new Vector3(values);
-            }
-        );
+    /// <summary>What the numbers drive; the joint's own pose is written without a delegate, as every walking creature writes a dozen a frame.</summary>
+    public enum Way
+    {
+        Position,
+        Rotation,
+        Scale,
+        Active,
+        Custom,
+    }
 
-    public static ClipTarget Rotation(string node) =>
-        new(
-            node,
-            nameof(Rotation),
-            3,
-            true,
-            joint =>
-            {
-                var rest = joint.LocalRotation;
-                return values => joint.LocalRotation = rest * Quaternion.Euler(new Vector3(values));
-            }
-        );
+    public static ClipTarget Position(string node) => new(node, nameof(Position), 3, Way.Position);
 
-    public static ClipTarget Scale(string node) =>
-        new(
-            node,
-            nameof(Scale),
-            3,
-            true,
-            joint =>
-            {
-                var rest = joint.LocalScale;
-                return values => joint.LocalScale = rest * (Vector3.One + new Vector3(values));
-            }
-        );
+    public static ClipTarget Rotation(string node) => new(node, nameof(Rotation), 3, Way.Rotation);
 
-    public static ClipTarget Active(string node) =>
-        new(node, nameof(Active), 1, false, joint => values => joint.Object.SetActive(values[0] > 0.5f));
+    public static ClipTarget Scale(string node) => new(node, nameof(Scale), 3, Way.Scale);
 
-    public bool IsAngles => Property is nameof(Rotation);
+    public static ClipTarget Active(string node) => new(node, nameof(Active), 1, Way.Active);
+
+    /// <summary>The numbers are offsets from the authored pose, and go back to 0 when no clip drives them.</summary>
+    public bool IsOffset => Kind is Way.Position or Way.Rotation or Way.Scale;
+
+    public bool IsAngles => Kind is Way.Rotation;
 }

@@ -14,7 +14,7 @@ public sealed class App : IDisposable
         Preferences = new Preferences(DataFolder, Log);
         Scheduler = new Scheduler(Time);
         Routines = new RoutineRunner(Time, Log);
-        Animation = new AnimationWorld(Time, Log);
+        Animation = new AnimationWorld(Time, Log, Rendering);
         Ui = new UiSystem(Input, Device);
         Scenes = new SceneManager(this, setup.Scenes);
     }

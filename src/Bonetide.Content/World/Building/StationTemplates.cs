@@ -51,7 +51,7 @@ public static class StationTemplates
         var model = Tuned(new LoomModel(), row, ExpandGroup.loom);
         var shuttle = root.AddChild("Shuttle").At(CampShapes.ShuttleRest);
         shuttle.Add(new MeshRenderer(ShuttleLook));
-        var animator = new Animator(Weaving);
+        var animator = new Animator(Weaving) { MayLagWhenFar = true };
         root.Add(animator);
         var view = new LoomObjectView { Animator = animator };
         view.ContainerAudio = shuttle.Transform;
@@ -117,7 +117,7 @@ public static class StationTemplates
         var fire = root.AddChild("Fire").At(at);
         var tongues = fire.AddChild("Tongues");
         tongues.AddChild("Flame").With(new MeshRenderer(flames, Material.Unlit) { CastsShadow = false });
-        tongues.Add(new Animator(new AnimationGraph().State("Flicker", Flicker)));
+        tongues.Add(new Animator(new AnimationGraph().State("Flicker", Flicker)) { MayLagWhenFar = true });
         var sparks = new ParticleSystem(Material.Unlit)
         {
             PlaysOnEnable = false,

@@ -127,6 +127,66 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), color);
     }
 
+    [Fact]
+    public void ClipsTurnScaleMoveAndSwitchJointsFromTheirAuthoredPose()
+    {
+        var rest = Quaternion.Euler(0, 90, 0);
+        var hand = new SceneObject("Hand");
+        _arm.With(hand).Transform.LocalRotation = rest;
+        _arm.Transform.LocalScale = new Vector3(2);
+        var wave = new AnimationClip(1, easing: Easing.Linear)
+            .Turn("Arm", (0, 0, 0, 0), (1, 30, 0, 10))
+            .Scale("Arm", (0, 1), (1, 1.5f))
+            .Move("Arm", (0, 0, 0, 0), (1, 0.5f, 0, 0))
+            .Active("Hand", (0, true), (0.5f, false));
+        var sampler = new ClipSampler(wave, new SceneObject("Body").With(_arm));
+
+        sampler.Sample(1);
+        Assert.True(Quaternion.Dot(rest * Quaternion.Euler(30, 0, 10), _arm.Transform.LocalRotation) > 0.99999f);
+        Assert.Equal(new Vector3(3), _arm.Transform.LocalScale);
+        Assert.Equal(new Vector3(0.5f, 1, 0), _arm.Transform.LocalPosition);
+        Assert.False(hand.ActiveSelf);
+
+        sampler.Sample(0);
+        Assert.Equal(
+            (rest, new Vector3(2), Vector3.UnitY, true),
+            (_arm.Transform.LocalRotation, _arm.Transform.LocalScale, _arm.Transform.LocalPosition, hand.ActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void AFarAnimatorThatMayLagMakesUpTheTimeItLeftOut()
+    {
+        _app.Scene.Add(new SceneObject("Eye").With(new Camera()));
+        var graph = new AnimationGraph().State("Rise", Rising().Event(1, Note("top")));
+        var near = Start(graph);
+        near.MayLagWhenFar = true;
+        var farArm = new SceneObject("Arm").At(Vector3.UnitY);
+        _app.Scene.Add(
+            new SceneObject("Far")
+                .At(new Vector3(0, 0, 100))
+                .With(farArm)
+                .With(new Animator(graph) { MayLagWhenFar = true })
+        );
+        float FarLift() => farArm.Transform.LocalPosition.Y - 1;
+
+        var (nearMoves, farMoves) = (0, 0);
+        for (var frame = 0; frame < 48; frame++)
+        {
+            var (nearBefore, farBefore) = (Lift, FarLift());
+            _app.Step();
+            nearMoves += Lift != nearBefore ? 1 : 0;
+            farMoves += FarLift() != farBefore ? 1 : 0;
+        }
+        Assert.Equal(48, nearMoves);
+        Assert.InRange(farMoves, 12, 15);
+        Assert.InRange(FarLift(), Lift - 3 / 60f - 0.001f, Lift + 0.001f);
+
+        _app.Step(30);
+        Assert.Equal((1, 1), (Lift, FarLift()));
+        Assert.Equal(["top", "top"], _events);
+    }
+
     private static AnimationClip Rising() => new AnimationClip(1, easing: Easing.Linear).Lift("Arm", (0, 0), (1, 1));
 
     private static AnimationClip Held(float lift) => new AnimationClip(1, loop: true).Lift("Arm", (0, lift));
