@@ -10,6 +10,19 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
     private readonly Layout _shared = new(mesh, sharesCorners: true);
     private readonly Layout _whole = new(mesh, sharesCorners: false);
+    private int _facetedVersion = -1;
+    private bool _isFaceted;
+
+    /// <summary>Whether each facet has one normal and one colour at all its corners.</summary>
+    public bool IsFaceted
+    {
+        get
+        {
+            if (_facetedVersion != mesh.Version)
+                (_facetedVersion, _isFaceted) = (mesh.Version, SharedCorners.IsFaceted(mesh.Normals, mesh.Colors));
+            return _isFaceted;
+        }
+    }
 
     public void Draw(ReadOnlySpan<DrawInstance> instances, bool sharesCorners) =>
         (sharesCorners ? _shared : _whole).Draw(instances);

@@ -48,7 +48,8 @@ public sealed class SharedCorners
         return new SharedCorners([.. builder.Positions], [.. builder.Normals], [.. builder.Colors], indices);
     }
 
-    private static bool IsFaceted(Vector3[] normals, Color[] colors)
+    /// <summary>Whether each facet has one normal and one colour at all its corners.</summary>
+    public static bool IsFaceted(Vector3[] normals, Color[] colors)
     {
         for (var first = 0; first + 2 < normals.Length; first += 3)
         {

@@ -4,7 +4,9 @@
 #include "Common.glsl"
 
 // A facet's normal and colour reach its pixels only from its last corner, so its other corners can be its neighbours'.
+// A mark that fades out across its facets has colours of its own at each corner.
 #pragma corners shared
+#pragma corners unshared CORNER_COLOURS
 
 // Alpha is the saturation: colours drain away by night, except near a fire.
 uniform vec4 Environment_Color = vec4(1);
@@ -33,7 +35,11 @@ uniform sampler2D ContactMap;
 
 // Every corner of a facet has the facet's normal and colour, so they need no interpolating.
 flat VARYING vec3 facing;
+#ifdef CORNER_COLOURS
+VARYING vec4 own;
+#else
 flat VARYING vec4 own;
+#endif
 VARYING float fog;
 #if IS_TERRAIN
 VARYING vec3 eyeward;
