@@ -71,10 +71,10 @@ internal sealed class BatchDrawer(GpuResources resources)
         Rlgl.SetCullFace(world.InvertsCulling ? CullBack : CullFront);
 
         Pass.Ranges.W = material.Sway;
-        resources
-            .Program(replacement ?? material.Shader, batch.Features, world)
-            .Use(Pass, [material.Values, Values, world.Globals], resources);
-        resources.Meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
+        var mesh = resources.Meshes[batch.Mesh];
+        var program = resources.Program(replacement ?? material.Shader, batch.Features, world, mesh.IsFaceted);
+        program.Use(Pass, [material.Values, Values, world.Globals], resources);
+        mesh.Draw(CollectionsMarshal.AsSpan(batch.Instances), program.SharesCorners);
         var before = Triangles;
         Triangles += batch.Mesh.TriangleCount * batch.Instances.Count;
         if (before / TrianglesPerFlush != Triangles / TrianglesPerFlush)

@@ -73,6 +73,13 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
         var owesDepth = isScreen && _isOffscreen && camera.DepthTextureMode == DepthTextureMode.Depth;
         for (var i = 0; i < _list.Batches.Count; i++)
         {
+            if (IsBeyondShadows(_list.Batches[i]))
+                _drawer.Draw(_list.Batches[i], world);
+        }
+        for (var i = 0; i < _list.Batches.Count; i++)
+        {
+            if (IsBeyondShadows(_list.Batches[i]))
+                continue;
             if (owesDepth && _list.Batches[i].Queue >= RenderQueue.Water)
             {
                 owesDepth = false;
@@ -98,6 +105,13 @@ public sealed class SceneRenderer : ICameraPainter, IDisposable
         _shadows.Dispose();
         _resources.Dispose();
     }
+
+    /// <summary>
+    /// Solid things beyond the reach of the shadow maps are drawn first. The first batch that reads a map waits until
+    /// the software renderer has filled it; by the time those beyond are handed over, it has.
+    /// </summary>
+    private static bool IsBeyondShadows(DrawBatch batch) =>
+        batch.Queue == RenderQueue.Opaque && (batch.Features & DrawFeatures.Near) == 0;
 
     /// <summary>The screen camera that sees the most layers; shadows and the screen filter follow it.</summary>
     private static Camera? MainCamera(RenderWorld world)

@@ -38,6 +38,8 @@ internal sealed class ShadowMaps : IDisposable
     private readonly Framebuffer _contactMap = new(ContactMapSize, ContactMapSize, hasDepth: false);
     private Framebuffer? _sunMap;
     private long _frame;
+    private long _contactFrame = -SunFrames;
+    private Vector3 _contactMiddle;
     private long _sunFrame = -SunFrames;
     private Vector3 _sunEye;
     private Matrix4x4 _worldToSun;
@@ -81,6 +83,13 @@ internal sealed class ShadowMaps : IDisposable
         const float Width = 2 * ContactDistance;
         var middle = Snap(camera.Transform.Position, Width / ContactMapSize);
         drawer.Pass.ShadowMaps = new Vector4(middle.X, middle.Z, 1 / Width, 0);
+        // Like the sun's map, one drawing serves two frames while the eye stays on the same texel.
+        if (_frame - _contactFrame < SunFrames && middle == _contactMiddle)
+        {
+            drawer.Values.Set(ContactMapProperty, _contactMap.Color);
+            return;
+        }
+        (_contactFrame, _contactMiddle) = (_frame, middle);
         drawer.Pass.WorldToClip =
             Matrix4x4.CreateTranslation(-middle)
             * new Matrix4x4

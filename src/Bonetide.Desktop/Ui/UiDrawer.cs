@@ -9,6 +9,8 @@ public sealed class UiDrawer : IDisposable
     private readonly SpriteTextures _sprites = new();
     private readonly FontSet _fonts;
     private readonly GlyphAtlas _glyphs;
+    private readonly List<Quad> _quads = [];
+    private readonly QuadRuns _runs = new();
 
     public UiDrawer(Log log)
     {
@@ -21,16 +23,33 @@ public sealed class UiDrawer : IDisposable
         if (app.Ui.Font != _fonts)
             app.Ui.Font = _fonts;
         var screen = new Rect(Vector2.Zero, app.Device.ScreenSize);
-        var clip = screen;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        _quads.Clear();
+        _runs.Clear();
         foreach (ref readonly var command in app.Ui.BuildDrawList().Commands)
         {
-            if (command.Clip != clip)
-                SetClip(clip = command.Clip, screen);
-            if (command.Glyph is { } glyph)
-                DrawGlyph(glyph, command.GlyphToScreen, command.Color);
-            else
-                DrawQuad(_sprites.IdOf(command.Sprite), command.Color, command.A, command.B, command.C, command.D);
+            var quad = command.Glyph is { } glyph
+                ? GlyphQuad(glyph, command.GlyphToScreen, command.Color, command.Clip)
+                : new Quad(
+                    _sprites.IdOf(command.Sprite),
+                    command.Color,
+                    command.Clip,
+                    command.A,
+                    command.B,
+                    command.C,
+                    command.D
+                );
+            _quads.Add(quad);
+            _runs.Add(quad.Texture, quad.Clip, quad.Bounds);
+        }
+
+        var clip = screen;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var index in _runs.Order)
+        {
+            var quad = _quads[index];
+            if (quad.Clip != clip)
+                SetClip(clip = quad.Clip, screen);
+            DrawQuad(quad);
         }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
@@ -51,7 +70,7 @@ public sealed class UiDrawer : IDisposable
             Raylib.BeginScissorMode((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
     }
 
-    private void DrawGlyph(Glyph glyph, Matrix3x2 toScreen, Color color)
+    private Quad GlyphQuad(Glyph glyph, Matrix3x2 toScreen, Color color, Rect clip)
     {
         var (rect, uv) = _glyphs.Find(glyph);
 
@@ -60,7 +79,7 @@ public sealed class UiDrawer : IDisposable
             MathF.Round(toScreen.M31 * GlyphAtlas.Oversampling) / GlyphAtlas.Oversampling,
             MathF.Round(toScreen.M32)
         );
-        DrawQuad(_glyphs.TextureId, color, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+        return new Quad(_glyphs.TextureId, color, clip, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
         UiVertex Corner(float x, float y) =>
             new(
@@ -69,17 +88,35 @@ public sealed class UiDrawer : IDisposable
             );
     }
 
-    private static void DrawQuad(uint texture, Color color, UiVertex a, UiVertex b, UiVertex c, UiVertex d)
+    private static void DrawQuad(in Quad quad)
     {
-        var bytes = SpriteTextures.Premultiply(color.Pack());
-        Rlgl.SetTexture(texture);
+        var bytes = SpriteTextures.Premultiply(quad.Color.Pack());
+        Rlgl.SetTexture(quad.Texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
-        foreach (var corner in (ReadOnlySpan<UiVertex>)[a, d, c, b])
+        foreach (var corner in (ReadOnlySpan<UiVertex>)[quad.A, quad.D, quad.C, quad.B])
         {
             Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
             Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
         }
         Rlgl.End();
+    }
+
+    private readonly record struct Quad(
+        uint Texture,
+        Color Color,
+        Rect Clip,
+        UiVertex A,
+        UiVertex B,
+        UiVertex C,
+        UiVertex D
+    )
+    {
+        /// <summary>The pixels that it may touch, with one to spare for filtering and rounding.</summary>
+        public Rect Bounds =>
+            Rect.Between(
+                Vector2.Min(Vector2.Min(A.Position, B.Position), Vector2.Min(C.Position, D.Position)) - Vector2.One,
+                Vector2.Max(Vector2.Max(A.Position, B.Position), Vector2.Max(C.Position, D.Position)) + Vector2.One
+            );
     }
 }

@@ -11,10 +11,15 @@ public sealed class TerrainMesh
     /// <param name="heights">The ground.</param>
     /// <param name="paint">The colour of a facet, at any level of detail.</param>
     /// <param name="coarseBelow">Chunks that lie wholly below this height, such as the deep sea bed, get only the coarsest level.</param>
+    /// <param name="hiddenBelow">
+    /// Chunks that lie wholly below this height are never seen, such as the sea bed under water too deep to see through,
+    /// and get no mesh: each would cost the software renderer a draw call for nothing.
+    /// </param>
     public TerrainMesh(
         HeightField heights,
         Func<GroundTriangle, Color> paint,
-        float coarseBelow = float.NegativeInfinity
+        float coarseBelow = float.NegativeInfinity,
+        float hiddenBelow = float.NegativeInfinity
     )
     {
         (Field, _paint) = (heights, paint);
@@ -24,6 +29,8 @@ public sealed class TerrainMesh
         {
             var origin = heights.Vertex(x + ChunkCells / 2, z + ChunkCells / 2);
             var coarsest = Build(x, z, Levels - 1, origin);
+            if (origin.Y + coarsest.Bounds.Max.Y < hiddenBelow)
+                continue;
             var levels = new Mesh[origin.Y + coarsest.Bounds.Max.Y < coarseBelow ? 1 : Levels];
             levels[^1] = coarsest;
             for (var level = 0; level < levels.Length - 1; level++)

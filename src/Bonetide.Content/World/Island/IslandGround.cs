@@ -17,7 +17,11 @@ public static class IslandGround
     public static HeightField Field { get; } =
         new(IslandShape.Size, Cells, IslandShape.Height, (point, normal) => (int)KindOf(point, normal));
 
-    private static TerrainMesh Mesh { get; } = new(Field, Paint, coarseBelow: IslandShape.SeaLevel - 3);
+    /// <summary>Metres under the sea below which the ground is never seen: the water hides all that lies two metres down.</summary>
+    private const float HiddenDepth = 6;
+
+    private static TerrainMesh Mesh { get; } =
+        new(Field, Paint, coarseBelow: IslandShape.SeaLevel - 3, hiddenBelow: IslandShape.SeaLevel - HiddenDepth);
 
     public static SceneObject Build()
     {

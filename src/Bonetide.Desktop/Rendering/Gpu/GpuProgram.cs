@@ -11,6 +11,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public GpuProgram(ShaderSource source, int switches)
     {
+        SharesCorners = source.SharesCorners(switches);
         _shader = Raylib.LoadShaderFromMemory(
             source.Compose(isVertex: true, switches),
             source.Compose(isVertex: false, switches)
@@ -34,6 +35,9 @@ internal sealed unsafe class GpuProgram : IDisposable
                 .Where(uniform => uniform.Location >= 0),
         ];
     }
+
+    /// <summary>Whether it can draw meshes as shared corners.</summary>
+    public bool SharesCorners { get; }
 
     /// <summary>Makes this the current program. A value comes from the first of the sources that has it.</summary>
     public void Use(PassConstants pass, ReadOnlySpan<ShaderValues?> sources, GpuResources resources)

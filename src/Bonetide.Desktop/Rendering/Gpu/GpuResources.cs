@@ -26,7 +26,8 @@ internal sealed class GpuResources : IDisposable
         };
 
     /// <summary>The variant that does no more than a batch needs: a software renderer pays even for branches not taken.</summary>
-    public GpuProgram Program(Shader shader, DrawFeatures features, RenderWorld world)
+    /// <param name="isFaceted">Whether each facet of the mesh has one normal and one colour at all its corners.</param>
+    public GpuProgram Program(Shader shader, DrawFeatures features, RenderWorld world, bool isFaceted = true)
     {
         if (!_sources.TryGetValue(shader, out var source))
             _sources[shader] = source = new ShaderSource(shader.Name);
@@ -40,6 +41,7 @@ internal sealed class GpuResources : IDisposable
                 "SUN_SHADOWS" => (features & DrawFeatures.Near) != 0 && world.Quality.ShadowDistance > 0,
                 "FULL_DETAIL" => world.ShaderLod(shader) > 1,
                 "SMOOTH_EDGES" => world.Quality.SmoothsEdges,
+                "CORNER_COLOURS" => !isFaceted,
                 var keyword => world.IsKeywordEnabled(keyword),
             };
             switches |= isOn ? 1 << bit : 0;

@@ -1,9 +1,12 @@
 // Faceted clouds that wheel slowly around the island.
 #include "Common.glsl"
+// A facet's light comes from its last corner alone, and only the haze changes across it.
+#pragma corners shared
 
 uniform vec3 _ColorAdd;
 
-VARYING vec3 color;
+flat VARYING vec3 lit;
+VARYING float haze;
 
 #if VERTEX
 void main() {
@@ -12,9 +15,9 @@ void main() {
     vec3 direction = toWorld(vec4(wheel * position, 1)) - Eye;
     gl_Position = skyToClip(direction);
     vec3 n = wheel * normal;
-    vec3 lit = _ColorAdd * (0.97 + 0.07 * n.y) + Light_Color * 0.42 * max(0.7 * dot(n, Light_Direction) + 0.3, 0.0);
-    color = mix(lit, FogColor, clamp(0.6 - 2.2 * normalize(direction).y, 0.0, 1.0));
+    lit = _ColorAdd * (0.97 + 0.07 * n.y) + Light_Color * 0.42 * max(0.7 * dot(n, Light_Direction) + 0.3, 0.0);
+    haze = clamp(0.6 - 2.2 * normalize(direction).y, 0.0, 1.0);
 }
 #else
-void main() { pixel = vec4(color, 1); }
+void main() { pixel = vec4(mix(lit, FogColor, haze), 1); }
 #endif

@@ -8,3 +8,5 @@
 #define LIGHTS_PIXELS 0
 #endif
 #include "Surface.glsl"
+// Without full detail, lamps light each corner with its own normal.
+#pragma corners unshared POINT_LIGHTS !FULL_DETAIL

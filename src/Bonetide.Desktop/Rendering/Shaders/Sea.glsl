@@ -1,5 +1,6 @@
 // The sea is a flat sheet whose facets exist only in the pixels, so it costs few triangles. The including file defines QUALITY.
 #include "Common.glsl"
+#pragma corners shared
 
 uniform vec3 Ocean_ColorBase;
 uniform vec3 Ocean_ColorReflection;

@@ -1,5 +1,6 @@
-// Depth only, as the sun sees it.
+// Depth only, as the sun sees it: only places count.
 #include "Common.glsl"
+#pragma corners shared
 
 #if VERTEX
 void main() {

@@ -1,5 +1,6 @@
 // The dome: a gradient from the fog's colour, a glow around the light, and the sun's disk.
 #include "Common.glsl"
+#pragma corners shared
 
 uniform vec3 _SkyTint;
 uniform vec3 _AdditiveColor;

@@ -3,6 +3,11 @@
 // The including file defines IS_TERRAIN, IS_FOLIAGE, SWAYS and LIGHTS_PIXELS.
 #include "Common.glsl"
 
+// A facet's normal and colour reach its pixels only from its last corner, so its other corners can be its neighbours'.
+// A mark that fades out across its facets has colours of its own at each corner.
+#pragma corners shared
+#pragma corners unshared CORNER_COLOURS
+
 // Alpha is the saturation: colours drain away by night, except near a fire.
 uniform vec4 Environment_Color = vec4(1);
 uniform vec4 Terrain_ColorMultiplier = vec4(1);
@@ -28,15 +33,21 @@ uniform sampler2D ContactMap;
 #define LAMPLIT 0
 #endif
 
-// Every corner of a facet has the facet's normal, so the normal needs no interpolating.
+// Every corner of a facet has the facet's normal and colour, so they need no interpolating.
 flat VARYING vec3 facing;
+#ifdef CORNER_COLOURS
 VARYING vec4 own;
+#else
+flat VARYING vec4 own;
+#endif
 VARYING float fog;
 #if IS_TERRAIN
-VARYING float edge;
+VARYING vec3 eyeward;
 #endif
 #if SHADOWED
 VARYING vec3 shadowPoint;
+// Towards the facet's front, which keeps a facet from shadowing itself.
+flat VARYING vec3 shadowLift;
 #endif
 #if PATCHED
 VARYING vec2 contactPoint;
@@ -80,16 +91,17 @@ void main() {
     facing = toWorld(vec4(normal, 0));
     own = paint * tint;
     fog = fogAt(metres);
-#if IS_TERRAIN || SHADOWED || (LAMPLIT && !LIGHTS_PIXELS)
+#if SHADOWED || (LAMPLIT && !LIGHTS_PIXELS)
     vec3 n = normalize(facing);
 #endif
 #if IS_TERRAIN
-    float grazing = 1.0 - clamp(dot(n, toEye) / metres, 0.0, 1.0);
-    edge = grazing * grazing * grazing;
+    eyeward = toEye / metres;
 #endif
 #if SHADOWED
-    vec3 lifted = world + n * (1.5 * ShadowTexel) + Light_Direction * (2.0 * ShadowTexel);
+    vec3 lifted = world + Light_Direction * (2.0 * ShadowTexel);
     shadowPoint = (Pass[4] * lifted.x + Pass[5] * lifted.y + Pass[6] * lifted.z + Pass[7]).xyz * 0.5 + 0.5;
+    vec3 frontward = n * (0.75 * ShadowTexel);
+    shadowLift = (Pass[4] * frontward.x + Pass[5] * frontward.y + Pass[6] * frontward.z).xyz;
 #endif
 #if PATCHED
     contactPoint = (world.xz - Pass[14].xy) * Pass[14].z + 0.5;
@@ -114,8 +126,9 @@ void main() {
     vec3 ambient = mix(AmbientEquator, n.y > 0.0 ? AmbientSky : AmbientGround, abs(n.y)) * (1.0 + 0.13 * sunward);
 
 #if IS_TERRAIN
+    float grazing = 1.0 - clamp(dot(n, eyeward), 0.0, 1.0);
     albedo *= Terrain_ColorMultiplier.rgb;
-    vec3 shade = albedo * ambient + Terrain_ColorAddition + Terrain_ColorEdge * edge;
+    vec3 shade = albedo * ambient + Terrain_ColorAddition + Terrain_ColorEdge * (grazing * grazing * grazing);
 #else
     albedo *= Environment_Color.rgb;
     vec3 shade = albedo * ambient + 0.6 * Terrain_ColorAddition;
@@ -131,7 +144,8 @@ void main() {
 #endif
 
 #if SHADOWED
-    vec3 lit = mix(shade, FogColor, fog) + sun * (1.0 - fog) * max(texture(SunMap, shadowPoint), outside(shadowPoint.xy));
+    vec3 shadowed = shadowPoint + shadowLift;
+    vec3 lit = mix(shade, FogColor, fog) + sun * (1.0 - fog) * max(texture(SunMap, shadowed), outside(shadowed.xy));
 #else
     vec3 lit = mix(shade + sun, FogColor, fog);
 #endif

@@ -8,3 +8,5 @@
 #define SWAYS 0
 #endif
 #include "Surface.glsl"
+// Lamps light each corner with its own normal.
+#pragma corners unshared POINT_LIGHTS
