@@ -97,7 +97,7 @@ public sealed class NavMeshAgent : Component
         if (!isStale && !mayGetFarther)
             return false;
 
-        var mustSearch = !finder.TryStraight(Position, goal, _path);
+        var mustSearch = !finder.TryStraight(Position, goal, _path) && !finder.Recall(Position, goal, _path);
         if (mustSearch && _sinceSearch < SearchInterval)
             _sincePlan = 0;
         if (mustSearch && (!maySearch || _sinceSearch < SearchInterval))
