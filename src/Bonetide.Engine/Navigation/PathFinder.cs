@@ -39,8 +39,10 @@ internal sealed class PathFinder(NavGrid grid)
 
     private static readonly float Diagonal = MathF.Sqrt(2);
 
-    private const int RememberedFloods = 16;
-    private const int RememberedWays = 32;
+    // A wave asks from each of its spawn points about each wall round the shelter, and fewer are overwritten before
+    // the next creature from there asks again.
+    private const int RememberedFloods = 128;
+    private const int RememberedWays = 128;
 
     private readonly Node[] _nodes = new Node[Window * Window];
     private readonly Frontier _frontier = new(Window * Window);
