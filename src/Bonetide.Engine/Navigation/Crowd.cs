@@ -82,6 +82,10 @@ internal sealed class Crowd
                 if (other.X != x || other.Z != z || other.Index == index)
                     continue;
                 var away = agent.Position - other.Position;
+                var touching = agent.Radius + other.Radius - 0.02f;
+                // Most of a crowd's neighbours stand clear, and need no root taken to tell.
+                if (away.LengthSquared() >= touching * touching)
+                    continue;
                 var overlap = agent.Radius + other.Radius - away.Length();
                 if (overlap > 0.02f)
                     shove +=
