@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonetide.Engine;
 
 /// <summary>Which half-metre cells of the ground a creature can stand in.</summary>
@@ -13,12 +15,20 @@ internal sealed class NavGrid
     private const float StepHeight = 0.4f;
     private const float BodyHeight = 1.6f;
 
+    /// <summary>How many of the latest changes are kept, so that an answer found before them may be told still good.</summary>
+    private const int RememberedChanges = 64;
+
     private readonly HeightField _field;
     private readonly float _lowestGround;
     private readonly float _flattestNormal;
     private readonly Ground[] _ground;
     private readonly byte[] _blockers;
+
+    // Whether each cell is open, kept beside the ground and the blockers that decide it: a search asks for thousands of
+    // cells, and this way each costs it one look.
+    private readonly Passage[] _passage;
     private readonly Dictionary<Collider, int[]> _footprints = [];
+    private readonly CellBox[] _changes = new CellBox[RememberedChanges];
 
     public NavGrid(HeightField field, float lowestGround, float steepestSlope)
     {
@@ -28,6 +38,7 @@ internal sealed class NavGrid
         Side = (int)(field.Size / CellSize);
         _ground = new Ground[Side * Side];
         _blockers = new byte[Side * Side];
+        _passage = new Passage[Side * Side];
     }
 
     private enum Ground : byte
@@ -37,10 +48,23 @@ internal sealed class NavGrid
         Impassable,
     }
 
+    private enum Passage : byte
+    {
+        Unknown,
+        Open,
+        Shut,
+    }
+
     public int Side { get; }
 
     /// <summary>Rises whenever cells are blocked or freed.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Whether the cells that each change since the version blocked or freed are still known.</summary>
+    public bool RemembersSince(int version) => Version - version <= RememberedChanges;
+
+    /// <summary>The box round the cells blocked or freed by the change that raised the version to this.</summary>
+    public CellBox ChangeAt(int version) => _changes[version % RememberedChanges];
 
     public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
@@ -50,15 +74,14 @@ internal sealed class NavGrid
 
     public bool IsOpen(Vector2 point) => IsOpen(CellOf(point.X), CellOf(point.Y));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsOpen(int x, int z)
     {
         if ((uint)x >= Side || (uint)z >= Side)
             return false;
         var cell = z * Side + x;
-        // Surveyed on first use: creatures only ever see a small part of the map.
-        if (_ground[cell] == Ground.Unknown)
-            _ground[cell] = Survey(CenterOf(x, z));
-        return _ground[cell] == Ground.Walkable && _blockers[cell] == 0;
+        var passage = _passage[cell];
+        return (passage == Passage.Unknown ? Survey(x, z, cell) : passage) == Passage.Open;
     }
 
     /// <summary>Walks a straight line; false, with the last open point, when something stops it.</summary>
@@ -145,11 +168,41 @@ internal sealed class NavGrid
             _blockers[cell]--;
         foreach (var cell in cells)
             _blockers[cell]++;
+        foreach (var cell in old)
+            Repass(cell);
+        foreach (var cell in cells)
+            Repass(cell);
         if (cells.Length == 0)
             _footprints.Remove(collider);
         else
             _footprints[collider] = cells;
         Version++;
+        _changes[Version % RememberedChanges] = BoxOf(old).Union(BoxOf(cells));
+    }
+
+    /// <summary>Cells are surveyed on first use: creatures only ever see a small part of the map.</summary>
+    private Passage Survey(int x, int z, int cell)
+    {
+        _ground[cell] = Survey(CenterOf(x, z));
+        return _passage[cell] = PassageOf(cell);
+    }
+
+    private Passage PassageOf(int cell) =>
+        _ground[cell] == Ground.Walkable && _blockers[cell] == 0 ? Passage.Open : Passage.Shut;
+
+    /// <summary>A cell not surveyed yet is left to its first use.</summary>
+    private void Repass(int cell)
+    {
+        if (_passage[cell] != Passage.Unknown)
+            _passage[cell] = PassageOf(cell);
+    }
+
+    private CellBox BoxOf(int[] cells)
+    {
+        var box = CellBox.None;
+        foreach (var cell in cells)
+            box = box.Union(new CellBox(cell % Side, cell / Side, cell % Side, cell / Side));
+        return box;
     }
 
     private static float Exit(int cell, float origin, float direction) =>

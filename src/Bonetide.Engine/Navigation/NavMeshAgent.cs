@@ -97,7 +97,7 @@ public sealed class NavMeshAgent : Component
         if (!isStale && !mayGetFarther)
             return false;
 
-        var mustSearch = !finder.TryStraight(Position, goal, _path);
+        var mustSearch = !finder.TryStraight(Position, goal, _path) && !finder.Recall(Position, goal, _path);
         if (mustSearch && _sinceSearch < SearchInterval)
             _sincePlan = 0;
         if (mustSearch && (!maySearch || _sinceSearch < SearchInterval))
@@ -128,13 +128,18 @@ public sealed class NavMeshAgent : Component
         }
         if (grid.IsOpen(reached))
             Position = reached;
+        // The turn is read before the move, which would otherwise have the whole body brought up to date between the two.
+        var facing =
+            desired != Vector2.Zero
+                ? Maths.RotateTowards(
+                    Transform.Rotation,
+                    Quaternion.LookRotation(DesiredVelocity),
+                    AngularSpeed * seconds
+                )
+                : (Quaternion?)null;
         Transform.Position = grid.OnGround(Position);
-        if (desired != Vector2.Zero)
-            Transform.Rotation = Maths.RotateTowards(
-                Transform.Rotation,
-                Quaternion.LookRotation(DesiredVelocity),
-                AngularSpeed * seconds
-            );
+        if (facing is { } rotation)
+            Transform.Rotation = rotation;
     }
 
     private Vector2 Steer(NavGrid grid, float seconds)

@@ -36,7 +36,8 @@ public sealed class NavigationWorld
     /// <remarks>
     /// Those put off wait in line, first come first served, and keep their place by asking again each frame. While they
     /// wait the straight line is only tried again once the ground has changed: a crowd that tried it every frame would
-    /// cost a frame as much as its size times the line's length.
+    /// cost a frame as much as its size times the line's length. A way that a search from close by has found meanwhile
+    /// is taken at once, and costs no turn.
     /// </remarks>
     public bool? CalculatePathInTurn(Vector3 from, Vector3 to, NavMeshPath path)
     {
@@ -53,7 +54,12 @@ public sealed class NavigationWorld
                 return _finder!.Find(from.XZ, to.XZ, path, ref _maySearchInTurn, out _);
             }
             if (path.BlockedAtVersion == grid.Version)
-                return null;
+            {
+                if (!_finder!.Recall(from.XZ, to.XZ, path))
+                    return null;
+                path.Place = 0;
+                return true;
+            }
         }
         var mayGoFirst = _maySearchInTurn && _line.Count == 0;
         var maySearch = mayGoFirst;

@@ -1,6 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonetide.Engine;
 
 /// <summary>A* over the navigation grid, with bounded effort, pulled straight afterwards.</summary>
+/// <remarks>
+/// A wave rises in a few places and goes for one shelter and the walls round it, so its creatures ask for nearly the
+/// same ways again and again. What each search found is kept, with the cells it visited, and serves later queries for
+/// as long as no cell beside those has been blocked or freed.
+/// </remarks>
 internal sealed class PathFinder(NavGrid grid)
 {
     // The search stays in a square around the start, which keeps its memory small and flat.
@@ -15,19 +22,40 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>Metres around a start or goal inside an obstacle in which open ground is sought.</summary>
     private const float SnapRadius = 3;
 
-    /// <summary>Metres from the start of a remembered flood within which another start may take its nearest point.</summary>
+    /// <summary>Cells round a goal whose change may move the open point that it is taken to.</summary>
+    private const int SnapCells = (int)(SnapRadius / NavGrid.CellSize) + 2;
+
+    /// <summary>
+    /// Metres from the start of a remembered flood within which another start may take its nearest point, as may any
+    /// start on a cell that the flood visited.
+    /// </summary>
     private const float FloodReach = 4;
 
-    private const int RememberedFloods = 16;
+    /// <summary>
+    /// Metres from the start of a remembered way within which another start, with a clear line to it, takes that way.
+    /// At most twice this is lost on the way's length, well inside what a skeleton accepts as a detour.
+    /// </summary>
+    private const float ShareReach = 2;
+
+    private static readonly float Diagonal = MathF.Sqrt(2);
+
+    // A wave asks from each of its spawn points about each wall round the shelter, and fewer are overwritten before
+    // the next creature from there asks again.
+    private const int RememberedFloods = 128;
+    private const int RememberedWays = 128;
 
     private readonly Node[] _nodes = new Node[Window * Window];
-    private readonly PriorityQueue<int, float> _frontier = new(2048);
+    private readonly Frontier _frontier = new(Window * Window);
     private readonly List<Vector2> _trail = new(512);
-    private readonly Flood?[] _floods = new Flood?[RememberedFloods];
+    private readonly List<int> _visited = new(MostCells);
+    private readonly Flood[] _floods = [.. Enumerable.Range(0, RememberedFloods).Select(_ => new Flood())];
+    private readonly Way[] _ways = [.. Enumerable.Range(0, RememberedWays).Select(_ => new Way())];
     private int _nextFlood;
+    private int _nextWay;
     private int _search;
     private int _originX;
     private int _originZ;
+    private CellBox _region;
 
     /// <summary>Answers without a search when the straight line is free.</summary>
     public bool TryStraight(Vector2 from, Vector2 to, NavMeshPath path)
@@ -49,7 +77,7 @@ internal sealed class PathFinder(NavGrid grid)
 
     /// <summary>
     /// As the other, but a search uses up <paramref name="maySearch"/>, and when one is needed and not allowed it does
-    /// none and puts the answer off.
+    /// none and puts the answer off. A way remembered from close by needs no search.
     /// </summary>
     public bool Find(Vector2 from, Vector2 to, NavMeshPath path, ref bool maySearch, out bool isPutOff)
     {
@@ -58,35 +86,132 @@ internal sealed class PathFinder(NavGrid grid)
         path.IsComplete = false;
         if (!grid.TryFindOpen(from, SnapRadius, out from))
             return false;
-        if (TryStraight(from, to, path))
+        if (TryStraight(from, to, path) || TryShare(from, to, path))
             return true;
         if (!maySearch)
         {
             isPutOff = true;
             return false;
         }
+        var asked = to;
         grid.TryFindOpen(to, SnapRadius, out to);
+        var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
 
         maySearch = false;
-        var nearest = RememberedNearest(from, to);
-        var end = nearest is { } known ? Search(from, known) : default;
-        if (nearest is null || end.Distance > 0)
+        var flood = RememberedFlood(from, to);
+        var end = flood is not null ? Search(from, flood.Nearest) : default;
+        if (flood is null || end.Distance > 0)
         {
-            (nearest, end) = (null, Search(from, to));
-            if (end.Distance > 0 && end.Visited >= MostCells)
-                RememberFlood(from, to, end.Node);
+            (flood, end) = (null, Search(from, to));
+            if (end.Distance > 0)
+                RememberFlood(from, to, end.Node, goalBox);
         }
-        path.IsComplete = nearest is null && end.Distance == 0;
+        path.IsComplete = flood is null && end.Distance == 0;
         _trail.Clear();
         if (path.IsComplete)
             _trail.Add(to);
         for (var node = end.Node; node >= 0; node = _nodes[node].Parent)
             _trail.Add(NavGrid.CenterOf(_originX + node % Window, _originZ + node / Window));
         Straighten(from, path.Corners);
+        RememberWay(from, asked, path, goalBox, flood);
         return true;
     }
 
-    private (int Node, float Distance, int Visited) Search(Vector2 from, Vector2 to)
+    /// <summary>Answers only from what earlier searches found: for a query that waits its turn for one.</summary>
+    public bool Recall(Vector2 from, Vector2 to, NavMeshPath path)
+    {
+        if (!IsAnyWayTo(to) || !grid.TryFindOpen(from, SnapRadius, out from))
+            return false;
+        return TryShare(from, to, path);
+    }
+
+    private bool IsAnyWayTo(Vector2 to)
+    {
+        var goal = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
+        foreach (var way in _ways)
+        {
+            if (way.Goal == goal && way.Corners.Count > 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Takes the way that a search from close by found to the same goal, if it still holds.</summary>
+    private bool TryShare(Vector2 from, Vector2 to, NavMeshPath path)
+    {
+        var goal = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
+        foreach (var way in _ways)
+        {
+            if (
+                way.Goal != goal
+                || way.Corners.Count == 0
+                || Vector2.Distance(way.From, from) > ShareReach
+                || !IsStillGood(way)
+                || !grid.IsClear(from, way.From, out _)
+            )
+                continue;
+            var corners = path.Corners;
+            corners.Clear();
+            corners.Add(grid.OnGround(from));
+            // The other start is a corner only when the view from this one to the next is blocked.
+            var first = way.Corners.Count > 1 && grid.IsClear(from, way.Corners[1].XZ, out _) ? 1 : 0;
+            for (var i = first; i < way.Corners.Count; i++)
+                corners.Add(way.Corners[i]);
+            path.IsComplete = way.IsComplete;
+            return true;
+        }
+        return false;
+    }
+
+    private bool IsStillGood(Way way)
+    {
+        if (way.Source is { } flood && (flood.Kept != way.SourceKept || !IsStillGood(flood)))
+            return false;
+        if (!IsUntouched(way.Version, way.Cells, way.GoalBox))
+            return false;
+        // The straightened way may cross cells that the search only looked past.
+        for (var i = 1; i < way.Corners.Count; i++)
+        {
+            if (!grid.IsClear(way.Corners[i - 1].XZ, way.Corners[i].XZ, out _))
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsStillGood(Flood flood) => IsUntouched(flood.Version, flood.Cells, flood.GoalBox);
+
+    /// <summary>True when no cell beside those visited, nor round the goal, has been blocked or freed since the version.</summary>
+    private bool IsUntouched(int version, Visited cells, CellBox goalBox)
+    {
+        if (!grid.RemembersSince(version))
+            return false;
+        for (var change = version + 1; change <= grid.Version; change++)
+        {
+            var box = grid.ChangeAt(change);
+            if (box.Overlaps(goalBox) || cells.IsBeside(box))
+                return false;
+        }
+        return true;
+    }
+
+    private void RememberWay(Vector2 from, Vector2 asked, NavMeshPath path, CellBox goalBox, Flood? source)
+    {
+        var way = _ways[_nextWay];
+        _nextWay = (_nextWay + 1) % RememberedWays;
+        (way.From, way.Goal, way.Version, way.GoalBox, way.IsComplete) = (
+            from,
+            (NavGrid.CellOf(asked.X), NavGrid.CellOf(asked.Y)),
+            grid.Version,
+            goalBox,
+            path.IsComplete
+        );
+        (way.Source, way.SourceKept) = (source, source?.Kept ?? 0);
+        way.Cells.Keep(_region, _visited, _originX, _originZ);
+        way.Corners.Clear();
+        way.Corners.AddRange(path.Corners);
+    }
+
+    private Reached Search(Vector2 from, Vector2 to)
     {
         _search++;
         (_originX, _originZ) = (NavGrid.CellOf(from.X) - Window / 2, NavGrid.CellOf(from.Y) - Window / 2);
@@ -95,59 +220,76 @@ internal sealed class PathFinder(NavGrid grid)
         _nodes[start] = new Node { Search = _search, Parent = -1 };
         _frontier.Clear();
         _frontier.Enqueue(start, 0);
+        _visited.Clear();
 
         var nearest = (Node: start, Distance: float.MaxValue);
+        var (minX, minZ, maxX, maxZ) = (Window / 2, Window / 2, Window / 2, Window / 2);
         var visited = 0;
-        for (; visited < MostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node, out _); visited++)
+        for (; visited < MostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node); visited++)
         {
             var (x, z) = (node % Window, node / Window);
+            (minX, maxX, minZ, maxZ) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minZ, z), Math.Max(maxZ, z));
+            _visited.Add(node);
             if (Vector2.Distance(new(x, z), goal) is var distance && distance < nearest.Distance)
                 nearest = (node, distance);
-            var (west, east) = (Reach(node, x - 1, z, 1, goal), Reach(node, x + 1, z, 1, goal));
+            var (straight, diagonal) = (_nodes[node].Cost + 1, _nodes[node].Cost + Diagonal);
+            var (west, east) = (Reach(node, x - 1, z, straight, goal), Reach(node, x + 1, z, straight, goal));
             for (var side = -1; side <= 1; side += 2)
             {
                 // A diagonal step needs both of its neighbours, or it would cut through a corner.
-                if (!Reach(node, x, z + side, 1, goal))
+                if (!Reach(node, x, z + side, straight, goal))
                     continue;
                 if (west)
-                    Reach(node, x - 1, z + side, MathF.Sqrt(2), goal);
+                    Reach(node, x - 1, z + side, diagonal, goal);
                 if (east)
-                    Reach(node, x + 1, z + side, MathF.Sqrt(2), goal);
+                    Reach(node, x + 1, z + side, diagonal, goal);
             }
         }
-        return (nearest.Node, nearest.Distance, visited);
+        _region = new CellBox(_originX + minX, _originZ + minZ, _originX + maxX, _originZ + maxZ);
+        return new Reached(nearest.Node, nearest.Distance);
     }
 
     /// <summary>
-    /// The nearest point that a search from close by found to an unreachable goal, on the same ground. A wave rises
-    /// in a few places and goes for one shelter, so when that is walled in, each of its creatures would otherwise flood
-    /// the same cells to find the same point; a search to that point, which can be reached, costs a fraction of that.
+    /// The flood that a search from close by, or from the same ground, made towards an unreachable goal. When the
+    /// shelter is walled in, each creature of a wave would otherwise flood the same cells to find the same point; a
+    /// search to that point, which can be reached, costs a fraction of that. A start on a cell that the flood visited
+    /// is joined to the flood's start, so it cannot reach the goal either.
     /// </summary>
-    private Vector2? RememberedNearest(Vector2 from, Vector2 to)
+    private Flood? RememberedFlood(Vector2 from, Vector2 to)
     {
         var goal = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
+        var (x, z) = (NavGrid.CellOf(from.X), NavGrid.CellOf(from.Y));
         foreach (var flood in _floods)
         {
             if (
-                flood is { } known
-                && known.Version == grid.Version
-                && known.Goal == goal
-                && Vector2.Distance(known.From, from) <= FloodReach
+                flood.Kept > 0
+                && flood.Goal == goal
+                && (Vector2.Distance(flood.From, from) <= FloodReach || flood.Cells.Has(x, z))
+                && IsStillGood(flood)
             )
-                return known.Nearest;
+                return flood;
         }
         return null;
     }
 
-    private void RememberFlood(Vector2 from, Vector2 to, int nearest)
+    private void RememberFlood(Vector2 from, Vector2 to, int nearest, CellBox goalBox)
     {
-        var point = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
-        _floods[_nextFlood] = new Flood(from, (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y)), grid.Version, point);
+        var flood = _floods[_nextFlood];
         _nextFlood = (_nextFlood + 1) % RememberedFloods;
+        (flood.From, flood.Goal, flood.Version, flood.GoalBox, flood.Kept) = (
+            from,
+            (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y)),
+            grid.Version,
+            goalBox,
+            flood.Kept + 1
+        );
+        flood.Nearest = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
+        flood.Cells.Keep(_region, _visited, _originX, _originZ);
     }
 
     /// <summary>Puts an open cell on the frontier the first time it is seen, and tells whether it is open.</summary>
-    private bool Reach(int parent, int x, int z, float step, Vector2 goal)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Reach(int parent, int x, int z, float cost, Vector2 goal)
     {
         if ((uint)x >= Window || (uint)z >= Window)
             return false;
@@ -160,9 +302,9 @@ internal sealed class PathFinder(NavGrid grid)
         {
             Search = _search,
             Parent = parent,
-            Cost = _nodes[parent].Cost + step,
+            Cost = cost,
         };
-        _frontier.Enqueue(z * Window + x, node.Cost + Greed * Vector2.Distance(new(x, z), goal));
+        _frontier.Enqueue(z * Window + x, cost + Greed * Vector2.Distance(new(x, z), goal));
         return true;
     }
 
@@ -179,8 +321,85 @@ internal sealed class PathFinder(NavGrid grid)
         }
     }
 
+    /// <summary>Where a search ended, and how far from its goal.</summary>
+    private readonly record struct Reached(int Node, float Distance);
+
     /// <summary>A search that gave up on its goal, and the open point nearest to the goal that it found.</summary>
-    private readonly record struct Flood(Vector2 From, (int X, int Z) Goal, int Version, Vector2 Nearest);
+    private sealed class Flood
+    {
+        public Vector2 From;
+        public (int X, int Z) Goal;
+        public int Version;
+        public CellBox GoalBox;
+        public Vector2 Nearest;
+
+        /// <summary>How often this slot has been filled, so that a way taken from it can tell it was refilled.</summary>
+        public int Kept;
+        public Visited Cells { get; } = new();
+    }
+
+    /// <summary>A way that a search found, to the goal cell as asked.</summary>
+    private sealed class Way
+    {
+        public Vector2 From;
+        public (int X, int Z) Goal;
+        public int Version;
+        public CellBox GoalBox;
+        public bool IsComplete;
+
+        /// <summary>The flood whose nearest point the way leads to, when it was taken from one.</summary>
+        public Flood? Source;
+        public int SourceKept;
+        public Visited Cells { get; } = new();
+        public List<Vector3> Corners { get; } = new(32);
+    }
+
+    /// <summary>The cells that one search visited, a bit for each cell of the box round them.</summary>
+    private sealed class Visited
+    {
+        private ulong[] _bits = [];
+        private CellBox _box;
+
+        private int Width => _box.MaxX - _box.MinX + 1;
+
+        /// <summary>Takes the cells as places in the search's window.</summary>
+        public void Keep(CellBox box, List<int> nodes, int originX, int originZ)
+        {
+            _box = box;
+            var words = (Width * (box.MaxZ - box.MinZ + 1) + 63) / 64;
+            if (_bits.Length < words)
+                _bits = new ulong[Math.Max(words, 2 * _bits.Length)];
+            Array.Clear(_bits, 0, words);
+            foreach (var node in nodes)
+            {
+                var bit = (originZ + node / Window - box.MinZ) * Width + originX + node % Window - box.MinX;
+                _bits[bit >> 6] |= 1UL << bit;
+            }
+        }
+
+        public bool Has(int x, int z)
+        {
+            if (x < _box.MinX || x > _box.MaxX || z < _box.MinZ || z > _box.MaxZ)
+                return false;
+            var bit = (z - _box.MinZ) * Width + x - _box.MinX;
+            return (_bits[bit >> 6] & (1UL << bit)) != 0;
+        }
+
+        /// <summary>True when a cell in the box is, or touches, a visited one: the search looked at it.</summary>
+        public bool IsBeside(CellBox box)
+        {
+            var near = box.Grow(1);
+            if (!near.Overlaps(_box))
+                return false;
+            for (var z = Math.Max(near.MinZ, _box.MinZ); z <= Math.Min(near.MaxZ, _box.MaxZ); z++)
+            for (var x = Math.Max(near.MinX, _box.MinX); x <= Math.Min(near.MaxX, _box.MaxX); x++)
+            {
+                if (Has(x, z))
+                    return true;
+            }
+            return false;
+        }
+    }
 
     private struct Node
     {

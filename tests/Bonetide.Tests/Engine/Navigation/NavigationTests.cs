@@ -59,8 +59,16 @@ public sealed class NavigationTests : IDisposable
     {
         FenceTheYard();
         var paths = Enumerable.Range(0, 3).Select(_ => new NavMeshPath()).ToArray();
-        bool?[] Ask(params int[] order) =>
-            [.. order.Select(i => Navigation.CalculatePathInTurn(new(20, 5, 40 + 10 * i), Yard, paths[i]))];
+        // Each round the askers stand elsewhere, too far for one to take the way that it was given before.
+        var round = 0;
+        bool?[] Ask(params int[] order)
+        {
+            var start = new Vector3(20 - 3 * round++, 5, 40);
+            return
+            [
+                .. order.Select(i => Navigation.CalculatePathInTurn(start + new Vector3(0, 0, 10 * i), Yard, paths[i])),
+            ];
+        }
 
         Assert.Equal([true, null, null], Ask(0, 1, 2));
         _app.Step();
@@ -74,6 +82,36 @@ public sealed class NavigationTests : IDisposable
         _app.Step();
         // The first did not ask in the last frame, so it has given up its place and must queue again.
         Assert.Equal([true, null], Ask(1, 0));
+    }
+
+    [Fact]
+    public void AStartCloseByTakesTheWayFoundWithoutASearchUntilACellThatTheSearchLookedAtChanges()
+    {
+        var walls = FenceTheYard();
+        var (west, nextToWest) = (new Vector3(20, 5, 50), new Vector3(21, 5, 51));
+        var (path, near) = (new NavMeshPath(), new NavMeshPath());
+        bool? Ask(Vector3 start, NavMeshPath asking) => Navigation.CalculatePathInTurn(start, Yard, asking);
+        bool? UseTheTurn(float z) => Ask(new(10, 5, z), new NavMeshPath());
+
+        Assert.True(UseTheTurn(90));
+        Assert.Equal([null, null], new[] { Ask(west, path), Ask(nextToWest, near) });
+        _app.Step();
+        // The first in line searches, and the one behind it takes that way rather than wait a frame for its own.
+        Assert.Equal([true, true], new[] { Ask(west, path), Ask(nextToWest, near) });
+        Assert.False(near.IsComplete);
+        Assert.Equal(path.Corners[^1], near.Corners[^1]);
+
+        // A post far from where the search went leaves its way good.
+        _app.Scene.Add("post").At(new(10, 5, 10)).With(new BoxCollider { Size = new(1, 2, 1) });
+        _app.Step();
+        Assert.True(UseTheTurn(70));
+        Assert.True(Ask(nextToWest, near));
+
+        // Opening the far side changes what the search saw: the way round it is searched for afresh.
+        walls[1].Add<NavMeshObstacle>().Enabled = false;
+        _app.Step();
+        Assert.True(Ask(nextToWest, near));
+        Assert.True(near.IsComplete);
     }
 
     [Fact]
