@@ -107,15 +107,18 @@ public abstract class StationModel : RecordOwner
             FindWorkingCells();
         foreach (var (cellId, item, time) in _working)
         {
-            if (cells[cellId].Item == item && item.Count > 0)
-                CountDown(item, time, deltaTime);
-            else
+            // The cells are worked as they stand from a cell that changed unheard, or from past one whose finished
+            // unit changed them.
+            if (cells[cellId].Item != item || item.Count <= 0)
+            {
                 _isWorkingStale = true;
-            // A finished unit changed the cells, so the rest are worked as they stand now.
+                ProcessCellsFrom(cellId, deltaTime);
+                return;
+            }
+            CountDown(item, time, deltaTime);
             if (_isWorkingStale)
             {
-                for (var rest = cellId + 1; rest < cells.Count; rest++)
-                    ProcessCell(cells[rest], deltaTime);
+                ProcessCellsFrom(cellId + 1, deltaTime);
                 return;
             }
         }
@@ -165,6 +168,13 @@ public abstract class StationModel : RecordOwner
         {
             _isCountingDown = false;
         }
+    }
+
+    private void ProcessCellsFrom(int first, float deltaTime)
+    {
+        var cells = ItemsContainer.Cells;
+        for (var cellId = first; cellId < cells.Count; cellId++)
+            ProcessCell(cells[cellId], deltaTime);
     }
 
     private void FindWorkingCells()
