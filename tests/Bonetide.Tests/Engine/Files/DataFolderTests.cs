@@ -39,10 +39,11 @@ public sealed class DataFolderTests : IDisposable
 
     // A frame hands its writes over and waits for none of them, so a lost wake-up would leave them queued for good.
     [Fact]
-    public void HandedOverChangesLandWithNobodyWaitingForThem()
+    public void WritesQueuedInAFrameLandWithNobodyWaitingForThem()
     {
-        var folder = new DataFolder(_root.FullName);
-        var files = Enumerable.Range(0, 12).Select(file => Path.Combine(_root.FullName, "save", $"f{file}")).ToArray();
+        using var game = new EmptyApp();
+        var folder = game.App.DataFolder;
+        var files = Enumerable.Range(0, 12).Select(file => folder.PathOf($"save/f{file}")).ToArray();
         for (var round = 0; round < 3; round++)
         {
             for (var file = 0; file < files.Length; file++)
@@ -57,7 +58,7 @@ public sealed class DataFolderTests : IDisposable
                         null
                     );
             }
-            folder.HandOver();
+            game.Step();
             var expected = files.Select((_, file) => round == 2 && file % 3 == 0 ? null : $"{round}").ToArray();
             var deadline = DateTime.UtcNow.AddSeconds(20);
             while (!files.Select(Contents).SequenceEqual(expected) && DateTime.UtcNow < deadline)
