@@ -3,7 +3,7 @@ namespace Bonetide.Engine;
 /// <summary>Carries out a folder's queued writes and deletions on worker threads, in order for each file.</summary>
 /// <remarks>
 /// A file waits for at most one change: a newer one replaces it, so that a record written at every blow of a fight
-/// reaches the disk as often as the disk allows. Changes gather apart from the workers until <see cref="HandOver"/>,
+/// reaches the disk as often as the disk allows. Changes gather apart from the workers until <see cref="HandOver()"/>,
 /// which the frame calls once, so that a fight's many blows take the workers' lock and wake them once a frame rather
 /// than at each blow. Faults wait for <see cref="ReportFaults"/> on the thread that asked.
 /// </remarks>
@@ -32,7 +32,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     private int _idle;
     private volatile bool _hasFaults;
 
-    /// <summary>Queues the file's new contents, or its deletion for null, for the next <see cref="HandOver"/>.</summary>
+    /// <summary>Queues the file's new contents, or its deletion for null, for the next <see cref="HandOver()"/>.</summary>
     public void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
     {
         lock (_freshGate)
@@ -44,7 +44,9 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     }
 
     /// <summary>Gives the workers what was queued since the last call, waking or starting as many as it needs.</summary>
-    public void HandOver()
+    public void HandOver() => HandOver(isWaited: false);
+
+    private void HandOver(bool isWaited)
     {
         lock (_freshGate)
         {
@@ -59,9 +61,12 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
                     _waiting[path] = _fresh[path];
                 }
                 // A worker that is awake takes up the rest as it finishes, and wakes the others as it goes, so that
-                // the frame, which waking a thread costs dearly, wakes one at most. Only workers wait on the gate
-                // while changes are being handed over, since the thread that hands them over settles them.
-                if (_idle > 0 && _idle == _workers)
+                // the frame, which waking a thread costs dearly, wakes one at most; a thread that is about to wait
+                // for them loses nothing by waking them all. Only workers wait on the gate while changes are being
+                // handed over, since the thread that hands them over settles them.
+                if (isWaited && _idle > 0)
+                    Monitor.PulseAll(_gate);
+                else if (_idle > 0 && _idle == _workers)
                     Monitor.Pulse(_gate);
                 // Threads of their own, since the pool's may all be waiting on something that waits on these.
                 while (_workers < Workers && _workers < _waiting.Count)
@@ -78,7 +83,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     /// <summary>Waits until the file's queued changes are on the disk, or have failed.</summary>
     public void Settle(string path)
     {
-        HandOver();
+        HandOver(isWaited: true);
         lock (_gate)
         {
             while (_waiting.ContainsKey(path) || _running.Contains(path))
@@ -89,7 +94,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     /// <summary>Waits until every queued change is on the disk, or has failed.</summary>
     public void SettleAll()
     {
-        HandOver();
+        HandOver(isWaited: true);
         lock (_gate)
         {
             while (_waiting.Count > 0 || _running.Count > 0)
