@@ -11,6 +11,12 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
 {
     private const int Workers = 4;
 
+    /// <summary>
+    /// Files queued at which they are handed over at once, so that a save of many records gets its writing under way
+    /// while it still makes the rest.
+    /// </summary>
+    private const int EagerHandOver = 16;
+
     /// <summary>Milliseconds that an idle worker waits for more before its thread ends.</summary>
     private const int Linger = 1000;
 
@@ -40,6 +46,8 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             if (!_fresh.ContainsKey(path))
                 _freshOrder.Add(path);
             _fresh[path] = new Change(path, contents, onFault, state);
+            if (_freshOrder.Count >= EagerHandOver)
+                HandOver(isWaited: true);
         }
     }
 
