@@ -88,7 +88,7 @@ public class CreatureRig
                 DurationToApply = seconds,
                 IsResetAfterApply = true,
                 ConditionUpdate = [isThere],
-                ConditionReset = [!isThere],
+                ResetsWhileNotCounting = true,
                 ActivateEffect = then,
             }
         );

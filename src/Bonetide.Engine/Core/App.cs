@@ -70,6 +70,7 @@ public sealed class App : IDisposable
         Scheduler.RunLateSteps();
         Scheduler.RunDestruction();
 
+        DataFolder.HandOver();
         Input.EndFrame();
     }
 
@@ -77,6 +78,7 @@ public sealed class App : IDisposable
     public void StepUiOnly()
     {
         Ui.Step();
+        DataFolder.HandOver();
         Input.EndFrame();
     }
 
@@ -117,5 +119,7 @@ public sealed class App : IDisposable
             if (component.IsActiveAndEnabled)
                 component.Run(callback);
         }
+        // A game paused on its way into the background steps no more, and what it saved on the way must not wait.
+        DataFolder.HandOver();
     }
 }

@@ -36,7 +36,8 @@ public sealed class DataFolder
     public void Write(string file, ReadOnlySpan<byte> contents) => Replace(Settled(file), contents);
 
     /// <summary>
-    /// Queues the replacement of a file, to be made as <see cref="Write"/> makes it, but on another thread. A failure is
+    /// Queues the replacement of a file, to be made as <see cref="Write"/> makes it, but on another thread once
+    /// <see cref="HandOver"/> or anything that waits for the file starts it. A failure is
     /// handed to <paramref name="onFault"/>, with <paramref name="state"/>, inside <see cref="ReportFaults"/> or <see cref="Settle"/>.
     /// </summary>
     public void WriteSoon(string file, byte[] contents, Action<Exception, object?> onFault, object? state) =>
@@ -54,6 +55,9 @@ public sealed class DataFolder
         _behind.SettleAll();
         ReportFaults();
     }
+
+    /// <summary>Starts the changes queued since the last call; every call here that needs them on the disk starts them too.</summary>
+    public void HandOver() => _behind.HandOver();
 
     /// <summary>Hands the queued changes that have failed since the last call to their callbacks, on this thread.</summary>
     public void ReportFaults() => _behind.ReportFaults();

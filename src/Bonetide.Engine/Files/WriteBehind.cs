@@ -3,17 +3,31 @@ namespace Bonetide.Engine;
 /// <summary>Carries out a folder's queued writes and deletions on worker threads, in order for each file.</summary>
 /// <remarks>
 /// A file waits for at most one change: a newer one replaces it, so that a record written at every blow of a fight
-/// reaches the disk as often as the disk allows. Faults wait for <see cref="ReportFaults"/> on the thread that asked.
+/// reaches the disk as often as the disk allows. Changes gather apart from the workers until <see cref="HandOver()"/>,
+/// which the frame calls once, so that a fight's many blows take the workers' lock and wake them once a frame rather
+/// than at each blow. Faults wait for <see cref="ReportFaults"/> on the thread that asked.
 /// </remarks>
 internal sealed class WriteBehind(Action<string, byte[]?> perform)
 {
     private const int Workers = 4;
+
+    /// <summary>
+    /// Files queued at which they are handed over at once, so that a save of many records gets its writing under way
+    /// while it still makes the rest.
+    /// </summary>
+    private const int EagerHandOver = 16;
 
     /// <summary>Milliseconds that an idle worker waits for more before its thread ends.</summary>
     private const int Linger = 1000;
 
     private readonly object _gate = new();
     private readonly Dictionary<string, Change> _waiting = [];
+
+    // What was queued since the last hand-over, and its files in the order in which they were first queued. Only the
+    // threads that queue take this lock, never the workers, so it is all but free; it is taken before the gate.
+    private readonly object _freshGate = new();
+    private readonly Dictionary<string, Change> _fresh = [];
+    private readonly List<string> _freshOrder = [];
 
     // Files in the order in which they began to wait. One that was running when its turn came is taken up by the
     // worker that finishes it, and one that has gone from the waiting is passed over.
@@ -24,29 +38,60 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     private int _idle;
     private volatile bool _hasFaults;
 
-    /// <summary>Queues the file's new contents, or its deletion for null.</summary>
+    /// <summary>Queues the file's new contents, or its deletion for null, for the next <see cref="HandOver()"/>.</summary>
     public void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
     {
-        lock (_gate)
+        lock (_freshGate)
         {
-            if (!_waiting.ContainsKey(path))
-                _order.Enqueue(path);
-            _waiting[path] = new Change(path, contents, onFault, state);
-            // Only workers wait on the gate while changes are being queued, since the thread that queues them settles them.
-            if (_idle > 0)
-                Monitor.Pulse(_gate);
-            else if (_workers < Workers && _workers < _waiting.Count)
+            if (!_fresh.ContainsKey(path))
+                _freshOrder.Add(path);
+            _fresh[path] = new Change(path, contents, onFault, state);
+            if (_freshOrder.Count >= EagerHandOver)
+                HandOver(isWaited: true);
+        }
+    }
+
+    /// <summary>Gives the workers what was queued since the last call, waking or starting as many as it needs.</summary>
+    public void HandOver() => HandOver(isWaited: false);
+
+    private void HandOver(bool isWaited)
+    {
+        lock (_freshGate)
+        {
+            if (_freshOrder.Count == 0)
+                return;
+            lock (_gate)
             {
+                foreach (var path in _freshOrder)
+                {
+                    if (!_waiting.ContainsKey(path))
+                        _order.Enqueue(path);
+                    _waiting[path] = _fresh[path];
+                }
+                // A worker that is awake takes up the rest as it finishes, and wakes the others as it goes, so that
+                // the frame, which waking a thread costs dearly, wakes one at most; a thread that is about to wait
+                // for them loses nothing by waking them all. Only workers wait on the gate while changes are being
+                // handed over, since the thread that hands them over settles them.
+                if (isWaited && _idle > 0)
+                    Monitor.PulseAll(_gate);
+                else if (_idle > 0 && _idle == _workers)
+                    Monitor.Pulse(_gate);
                 // Threads of their own, since the pool's may all be waiting on something that waits on these.
-                _workers++;
-                new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
+                while (_workers < Workers && _workers < _waiting.Count)
+                {
+                    _workers++;
+                    new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
+                }
             }
+            _fresh.Clear();
+            _freshOrder.Clear();
         }
     }
 
     /// <summary>Waits until the file's queued changes are on the disk, or have failed.</summary>
     public void Settle(string path)
     {
+        HandOver(isWaited: true);
         lock (_gate)
         {
             while (_waiting.ContainsKey(path) || _running.Contains(path))
@@ -57,6 +102,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     /// <summary>Waits until every queued change is on the disk, or has failed.</summary>
     public void SettleAll()
     {
+        HandOver(isWaited: true);
         lock (_gate)
         {
             while (_waiting.Count > 0 || _running.Count > 0)
@@ -109,6 +155,9 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
                 change = _waiting[next!];
                 _waiting.Remove(next!);
                 _running.Add(next!);
+                // Passes the wake-up on, so that the files handed over together are written side by side.
+                if (_idle > 0 && _order.Count > 0)
+                    Monitor.Pulse(_gate);
             }
             Exception? fault = null;
             try

@@ -197,6 +197,36 @@ public sealed class StationTests
         Assert.Equal(0, game.Carried("food_fish_raw"));
     }
 
+    // A lit station finds what it works only when its cells change, so a stack that is swapped, taken or added while
+    // it burns must be worked from then on, and one that has left it no longer.
+    [Fact]
+    public void A_lit_fire_works_the_stacks_that_are_put_in_and_no_longer_the_ones_taken_out()
+    {
+        using var game = Play.NewGame();
+        var fire = Built<CampFireModel>(game, WorldObjectID.CampFire);
+        var cells = fire.ItemsContainer;
+        cells.Put(1, "food_fish_raw", 2);
+        fire.SetFire(true);
+        game.Wait(4);
+
+        var taken = cells.GetItem(1)!;
+        cells.ClearCell(1);
+        var swapped = cells.Put(2, "food_fish_raw");
+        game.Wait(2);
+        cells.Put(3, "food_fish_raw");
+        game.Wait(2);
+        cells.Put(2, "food_fish_raw");
+        game.Wait(4);
+        Assert.InRange(taken.GetProperty(ItemPropertyNames.CookingTime)!.Float.Current, 5.8f, 6.2f);
+        Assert.InRange(swapped.GetProperty(ItemPropertyNames.CookingTime)!.Float.Current, 5.8f, 6.2f);
+        Assert.Equal((2, 0), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
+
+        game.Wait(4.5f);
+        Assert.Equal((1, 1), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
+        game.Wait(2);
+        Assert.Equal((0, 2), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
+    }
+
     private static T Built<T>(Play game, WorldObjectID kind)
         where T : StationModel => game.PlaceOnBuildingGround().PutAhead(kind).Require<T>();
 

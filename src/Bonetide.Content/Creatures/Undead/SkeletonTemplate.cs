@@ -134,7 +134,7 @@ public static class SkeletonTemplate
             {
                 OutTime = 4,
                 ConditionUpdate = [isChasingPlayer & !rig.Within(row.Sight * 1.6f)],
-                ConditionReset = [!isChasingPlayer | rig.Within(row.Sight * 1.6f)],
+                ResetsWhileNotCounting = true,
                 ActivateEffect = giveUp,
             }
         );

@@ -3,6 +3,15 @@ namespace Bonetide.Game;
 /// <summary>A work station's cells, on/off state and boost, and the process that turns what it holds into results.</summary>
 public abstract class StationModel : RecordOwner
 {
+    // The cells that hold something this station works, with the value that counts down, found again only when the
+    // cells change: looking through every cell's properties in every frame is what a night of many stations paid for.
+    private readonly List<(int CellId, SavableItem Item, ItemProperty.Value Time)> _working = [];
+    private ItemsContainer? _watched;
+    private bool _isWorkingStale = true;
+
+    // While the frame step announces its own countdown, which changes no cell's contents.
+    private bool _isCountingDown;
+
     [Inject]
     public ItemsDB ItemsDB { get; private set; } = null!;
 
@@ -86,21 +95,33 @@ public abstract class StationModel : RecordOwner
     /// <summary>Works one cell on by a step; at most one unit of it finishes.</summary>
     public void ProcessCell(CellModel cell, float deltaTime)
     {
-        if (cell.Item is not { Count: > 0 } item || item.GetProperty(Process.TimeProperty) is not { } timeProperty)
-            return;
-        var time = timeProperty.Float;
-        time.Current -= IsBoost ? deltaTime * BoostMultiplier : deltaTime;
-        if (time.Current <= 0)
-            FinishUnit(item, time);
-        item.SetProperty(timeProperty);
+        if (cell.Item is { Count: > 0 } item && item.GetProperty(Process.TimeProperty) is { } timeProperty)
+            CountDown(item, timeProperty, deltaTime);
     }
 
     /// <summary>Runs <see cref="ProcessCell"/> on every cell that holds something, in order.</summary>
     protected void ProcessCells(float deltaTime)
     {
         var cells = ItemsContainer.Cells;
-        for (var cellId = 0; cellId < cells.Count; cellId++)
-            ProcessCell(cells[cellId], deltaTime);
+        if (_isWorkingStale || _watched != ItemsContainer)
+            FindWorkingCells();
+        foreach (var (cellId, item, time) in _working)
+        {
+            // The cells are worked as they stand from a cell that changed unheard, or from past one whose finished
+            // unit changed them.
+            if (cells[cellId].Item != item || item.Count <= 0)
+            {
+                _isWorkingStale = true;
+                ProcessCellsFrom(cellId, deltaTime);
+                return;
+            }
+            CountDown(item, time, deltaTime);
+            if (_isWorkingStale)
+            {
+                ProcessCellsFrom(cellId + 1, deltaTime);
+                return;
+            }
+        }
     }
 
     /// <summary>The time of the next unit of the stack.</summary>
@@ -130,6 +151,56 @@ public abstract class StationModel : RecordOwner
             if (part.Name == Process.Ingredient)
                 ItemsContainer.AddItems(ItemsDB.GetItem(part.Name).Id, part.Amount);
         }
+    }
+
+    private void CountDown(SavableItem item, ItemProperty.Value timeProperty, float deltaTime)
+    {
+        var time = timeProperty.Float;
+        time.Current -= IsBoost ? deltaTime * BoostMultiplier : deltaTime;
+        if (time.Current <= 0)
+            FinishUnit(item, time);
+        _isCountingDown = true;
+        try
+        {
+            item.SetProperty(timeProperty);
+        }
+        finally
+        {
+            _isCountingDown = false;
+        }
+    }
+
+    private void ProcessCellsFrom(int first, float deltaTime)
+    {
+        var cells = ItemsContainer.Cells;
+        for (var cellId = first; cellId < cells.Count; cellId++)
+            ProcessCell(cells[cellId], deltaTime);
+    }
+
+    private void FindWorkingCells()
+    {
+        if (_watched != ItemsContainer)
+        {
+            _watched?.OnChangeCell -= OnCellChanged;
+            _watched?.OnAddCell -= OnCellChanged;
+            _watched = ItemsContainer;
+            _watched.OnChangeCell += OnCellChanged;
+            _watched.OnAddCell += OnCellChanged;
+        }
+        _isWorkingStale = false;
+        _working.Clear();
+        var cells = ItemsContainer.Cells;
+        for (var cellId = 0; cellId < cells.Count; cellId++)
+        {
+            if (cells[cellId].Item is { Count: > 0 } item && item.GetProperty(Process.TimeProperty) is { } time)
+                _working.Add((cellId, item, time));
+        }
+    }
+
+    private void OnCellChanged(CellModel cell)
+    {
+        if (!_isCountingDown)
+            _isWorkingStale = true;
     }
 
     private void FinishUnit(SavableItem item, ItemProperty.Float time)

@@ -36,4 +36,47 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(faults);
         Assert.Equal(["save"], Directory.GetFileSystemEntries(_root.FullName).Select(Path.GetFileName));
     }
+
+    // A frame hands its writes over and waits for none of them, so a lost wake-up would leave them queued for good.
+    [Fact]
+    public void WritesQueuedInAFrameLandWithNobodyWaitingForThem()
+    {
+        using var game = new EmptyApp();
+        var folder = game.App.DataFolder;
+        var files = Enumerable.Range(0, 12).Select(file => folder.PathOf($"save/f{file}")).ToArray();
+        for (var round = 0; round < 3; round++)
+        {
+            for (var file = 0; file < files.Length; file++)
+            {
+                if (round == 2 && file % 3 == 0)
+                    folder.DeleteSoon($"save/f{file}", (fault, _) => throw fault, null);
+                else
+                    folder.WriteSoon(
+                        $"save/f{file}",
+                        Encoding.UTF8.GetBytes($"{round}"),
+                        (fault, _) => throw fault,
+                        null
+                    );
+            }
+            game.Step();
+            var expected = files.Select((_, file) => round == 2 && file % 3 == 0 ? null : $"{round}").ToArray();
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (!files.Select(Contents).SequenceEqual(expected) && DateTime.UtcNow < deadline)
+                Thread.Sleep(10);
+            Assert.Equal(expected, files.Select(Contents));
+        }
+        folder.ReportFaults();
+
+        static string? Contents(string path)
+        {
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (IOException)
+            {
+                return null;
+            }
+        }
+    }
 }
