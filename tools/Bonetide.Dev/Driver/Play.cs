@@ -150,8 +150,15 @@ public sealed class Play : IDisposable
     }
 
     /// <summary>Ends the game as a power cut would: nothing more is written.</summary>
+    /// <remarks>
+    /// The game's writer threads live on in this process, unlike a killed one's, so the writes that it had queued are
+    /// let land first: otherwise they would still be renaming files while the next start reads the folder or a test
+    /// deletes it.
+    /// </remarks>
     public Play Kill()
     {
+        if (_isRunning)
+            App.DataFolder.Settle();
         _isRunning = false;
         return this;
     }
