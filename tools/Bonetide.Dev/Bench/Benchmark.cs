@@ -86,7 +86,9 @@ public static class Benchmark
         foreach (var quality in qualities)
         {
             var name = quality.ToString().ToLowerInvariant();
-            Console.WriteLine($"  fps_{name} by round: {string.Join(" / ", rates[quality].Select(rate => rate.ToString("F1")))}");
+            Console.WriteLine(
+                $"  fps_{name} by round: {string.Join(" / ", rates[quality].Select(rate => rate.ToString("F1")))}"
+            );
             report($"fps_{name}", Middle(rates[quality]));
         }
         report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
@@ -137,7 +139,9 @@ public static class Benchmark
                 singles.Add(MeanStep(scale: 1));
             crowdeds.Add(MeanStep(scale: 10));
             growths.Add(crowdeds[^1] / singles[^1]);
-            Console.WriteLine($"  round {round + 1}: {singles[^1]:F3} ms, {crowdeds[^1]:F3} ms at 10x, {growths[^1]:F2}");
+            Console.WriteLine(
+                $"  round {round + 1}: {singles[^1]:F3} ms, {crowdeds[^1]:F3} ms at 10x, {growths[^1]:F2}"
+            );
         }
         report("step_ms_mean", Middle(singles));
         report("step_ms_mean_10x", Middle(crowdeds));
