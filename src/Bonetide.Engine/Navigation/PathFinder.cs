@@ -198,15 +198,9 @@ internal sealed class PathFinder(NavGrid grid)
     {
         var way = _ways[_nextWay];
         _nextWay = (_nextWay + 1) % RememberedWays;
-        (way.From, way.Goal, way.Version, way.GoalBox, way.IsComplete) = (
-            from,
-            (NavGrid.CellOf(asked.X), NavGrid.CellOf(asked.Y)),
-            grid.Version,
-            goalBox,
-            path.IsComplete
-        );
+        Remember(way, from, asked, goalBox);
+        way.IsComplete = path.IsComplete;
         (way.Source, way.SourceKept) = (source, source?.Kept ?? 0);
-        way.Cells.Keep(_region, _visited, _originX, _originZ);
         way.Corners.Clear();
         way.Corners.AddRange(path.Corners);
     }
@@ -276,15 +270,21 @@ internal sealed class PathFinder(NavGrid grid)
     {
         var flood = _floods[_nextFlood];
         _nextFlood = (_nextFlood + 1) % RememberedFloods;
-        (flood.From, flood.Goal, flood.Version, flood.GoalBox, flood.Kept) = (
-            from,
-            (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y)),
-            grid.Version,
-            goalBox,
-            flood.Kept + 1
-        );
+        Remember(flood, from, to, goalBox);
+        flood.Kept++;
         flood.Nearest = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
-        flood.Cells.Keep(_region, _visited, _originX, _originZ);
+    }
+
+    /// <summary>Fills a slot with what the search just done started from, went for, and looked at.</summary>
+    private void Remember(Remembered memory, Vector2 from, Vector2 goal, CellBox goalBox)
+    {
+        (memory.From, memory.Goal, memory.Version, memory.GoalBox) = (
+            from,
+            (NavGrid.CellOf(goal.X), NavGrid.CellOf(goal.Y)),
+            grid.Version,
+            goalBox
+        );
+        memory.Cells.Keep(_region, _visited, _originX, _originZ);
     }
 
     /// <summary>Puts an open cell on the frontier the first time it is seen, and tells whether it is open.</summary>
@@ -324,33 +324,33 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>Where a search ended, and how far from its goal.</summary>
     private readonly record struct Reached(int Node, float Distance);
 
-    /// <summary>A search that gave up on its goal, and the open point nearest to the goal that it found.</summary>
-    private sealed class Flood
+    /// <summary>What a search started from, went for and looked at, which tells when its answer may serve again.</summary>
+    private abstract class Remembered
     {
         public Vector2 From;
         public (int X, int Z) Goal;
         public int Version;
         public CellBox GoalBox;
+        public Visited Cells { get; } = new();
+    }
+
+    /// <summary>A search that gave up on its goal, and the open point nearest to the goal that it found.</summary>
+    private sealed class Flood : Remembered
+    {
         public Vector2 Nearest;
 
         /// <summary>How often this slot has been filled, so that a way taken from it can tell it was refilled.</summary>
         public int Kept;
-        public Visited Cells { get; } = new();
     }
 
     /// <summary>A way that a search found, to the goal cell as asked.</summary>
-    private sealed class Way
+    private sealed class Way : Remembered
     {
-        public Vector2 From;
-        public (int X, int Z) Goal;
-        public int Version;
-        public CellBox GoalBox;
         public bool IsComplete;
 
         /// <summary>The flood whose nearest point the way leads to, when it was taken from one.</summary>
         public Flood? Source;
         public int SourceKept;
-        public Visited Cells { get; } = new();
         public List<Vector3> Corners { get; } = new(32);
     }
 
