@@ -30,7 +30,10 @@ public sealed class BackendTests : IDisposable
         backend.Send(request, response => answer = response);
         backend.Poll();
         Assert.Null(answer);
-        for (var polls = 0; answer is null && polls < 500; polls++)
+        // Generous, since a password's hashing on a machine busy with the other tests can take seconds; the bound
+        // only keeps a lost answer from hanging the run.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (answer is null && waited.Elapsed < TimeSpan.FromSeconds(60))
         {
             Thread.Sleep(10);
             backend.Poll();
