@@ -75,6 +75,15 @@ public static class WayOut
                 game.PlayAgain();
                 return "play again";
             }
+            // The first-start popup's one button is its way out, and the device login behind it takes real time,
+            // which on a busy machine outlasts the game time that the other tries wait.
+            if (game.IsShown(ViewConfigID.BackendStart) && game.View<BackendStartView>().StartButton is var start)
+            {
+                if (start.Interactable && game.Reaches(start))
+                    game.Click(start);
+                game.WaitForBackend(() => !game.IsShown(ViewConfigID.BackendStart));
+                return "Start on the first-start popup";
+            }
             if (game.Scene.FindAll<Control>().LastOrDefault(control => game.IsCloseButton(control)) is { } close)
             {
                 game.Click(close);
