@@ -83,13 +83,7 @@ public sealed class AnimatorTests : IDisposable
         var gait = new AnimationGraph().Blend("Move", "Speed", (0, Held(0)), (2, Held(1)), (4, Held(3)));
         var animator = Start(gait, new AnimationGraph().State("Calm").Triggered("Flinch", Held(10)));
         animator.SetLayerWeight(1, 0.5f);
-        // The first rounds may meet the runtime recompiling hot code; only a steady animation must be free.
-        for (var round = 0; round < 3; round++)
-            Run();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(Run));
         Assert.Equal(2 + 5, Lift, 0.01f);
 
         void Run()

@@ -123,21 +123,18 @@ public class LayoutTests
     {
         var sheet = WidgetSheet.Widgets();
         using var stage = new UiStage(sheet);
-        long AllocatedInFrames()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 10; frame++)
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
             {
-                sheet.Visible = false;
-                sheet.Visible = true;
-                stage.MoveTo(new Vector2(900, 100 * frame)).App.Ui.BuildDrawList();
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        // The first rounds fill caches and may meet the runtime recompiling hot code; only a steady frame must be free.
-        for (var round = 0; round < 3; round++)
-            AllocatedInFrames();
-        Assert.Equal(0, AllocatedInFrames());
+                for (var frame = 0; frame < 10; frame++)
+                {
+                    sheet.Visible = false;
+                    sheet.Visible = true;
+                    stage.MoveTo(new Vector2(900, 100 * frame)).App.Ui.BuildDrawList();
+                }
+            })
+        );
     }
 
     [Theory]

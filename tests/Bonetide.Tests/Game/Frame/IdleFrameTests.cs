@@ -10,8 +10,6 @@ public class IdleFrameTests
         game.Get<GameTimeModel>().ScaleSaveAndStop();
         game.Step(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() => game.Step(60)));
     }
 }
