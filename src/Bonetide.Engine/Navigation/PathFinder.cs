@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Bonetide.Engine;
@@ -15,6 +16,15 @@ internal sealed class PathFinder(NavGrid grid)
 
     /// <summary>An enclosed goal would flood the island; after this many cells the nearest point found must do.</summary>
     private const int MostCells = 5000;
+
+    /// <summary>
+    /// Cells searched for the nearest point to a goal known to be penned in, which no search can reach: the search
+    /// heads for the goal and meets the pen well within these, and more would only creep round it.
+    /// </summary>
+    private const int PennedCells = MostCells / 4;
+
+    /// <summary>The largest pen round a goal that is looked for, in cells, once a search for that goal has given up.</summary>
+    private const int PenCells = 1000;
 
     /// <summary>Trades a slightly longer way, which the straightening mostly wins back, for far fewer cells.</summary>
     private const float Greed = 2;
@@ -56,6 +66,8 @@ internal sealed class PathFinder(NavGrid grid)
     private int _originX;
     private int _originZ;
     private CellBox _region;
+    private bool _isWhole;
+    private bool _isCutShort;
 
     /// <summary>Answers without a search when the straight line is free.</summary>
     public bool TryStraight(Vector2 from, Vector2 to, NavMeshPath path)
@@ -98,13 +110,16 @@ internal sealed class PathFinder(NavGrid grid)
         var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
 
         maySearch = false;
-        var flood = RememberedFlood(from, to);
-        var end = flood is not null ? Search(from, flood.Nearest) : default;
+        var (flood, nearest) = RememberedFlood(from, to);
+        var end = flood is not null ? Search(from, nearest) : default;
+        var isCutShort = false;
         if (flood is null || end.Distance > 0)
         {
-            (flood, end) = (null, Search(from, to));
+            var isPenned = IsPennedIn(from, to);
+            (flood, end) = (null, Search(from, to, isPenned ? PennedCells : MostCells));
             if (end.Distance > 0)
                 RememberFlood(from, to, end.Node, goalBox);
+            isCutShort = !isPenned && _isCutShort;
         }
         path.IsComplete = flood is null && end.Distance == 0;
         _trail.Clear();
@@ -114,7 +129,49 @@ internal sealed class PathFinder(NavGrid grid)
             _trail.Add(NavGrid.CenterOf(_originX + node % Window, _originZ + node / Window));
         Straighten(from, path.Corners);
         RememberWay(from, asked, path, goalBox, flood);
+        if (isCutShort)
+            LookForPen(to, from);
         return true;
+    }
+
+    /// <summary>True when a remembered flood found the goal's ground to be a pen that the start lies outside.</summary>
+    private bool IsPennedIn(Vector2 from, Vector2 to)
+    {
+        var (startX, startZ) = (NavGrid.CellOf(from.X), NavGrid.CellOf(from.Y));
+        var (goalX, goalZ) = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
+        foreach (var flood in _floods)
+        {
+            if (
+                flood is { Kept: > 0, IsWhole: true }
+                && flood.Cells.Has(goalX, goalZ)
+                && !flood.Cells.Has(startX, startZ)
+                && IsUntouched(flood.Version, flood.Cells, CellBox.None)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Floods a little from a goal that a search gave up on, and remembers the pen round it if there is one, so that
+    /// the searches of the rest of a wave for it need not each creep round the pen to the limit.
+    /// </summary>
+    private void LookForPen(Vector2 goal, Vector2 from)
+    {
+        var (x, z) = (NavGrid.CellOf(goal.X), NavGrid.CellOf(goal.Y));
+        foreach (var flood in _floods)
+        {
+            if (flood.Kept > 0 && flood.Cells.Has(x, z) && IsUntouched(flood.Version, flood.Cells, CellBox.None))
+                return;
+        }
+        var end = Search(goal, from, PenCells);
+        if (_isWhole)
+            RememberFlood(
+                goal,
+                from,
+                end.Node,
+                CellBox.Around(NavGrid.CellOf(from.X), NavGrid.CellOf(from.Y), SnapCells)
+            );
     }
 
     /// <summary>Answers only from what earlier searches found: for a query that waits its turn for one.</summary>
@@ -205,7 +262,7 @@ internal sealed class PathFinder(NavGrid grid)
         way.Corners.AddRange(path.Corners);
     }
 
-    private Reached Search(Vector2 from, Vector2 to)
+    private Reached Search(Vector2 from, Vector2 to, int mostCells = MostCells)
     {
         _search++;
         (_originX, _originZ) = (NavGrid.CellOf(from.X) - Window / 2, NavGrid.CellOf(from.Y) - Window / 2);
@@ -219,7 +276,7 @@ internal sealed class PathFinder(NavGrid grid)
         var nearest = (Node: start, Distance: float.MaxValue);
         var (minX, minZ, maxX, maxZ) = (Window / 2, Window / 2, Window / 2, Window / 2);
         var visited = 0;
-        for (; visited < MostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node); visited++)
+        for (; visited < mostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node); visited++)
         {
             var (x, z) = (node % Window, node / Window);
             (minX, maxX, minZ, maxZ) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minZ, z), Math.Max(maxZ, z));
@@ -240,6 +297,15 @@ internal sealed class PathFinder(NavGrid grid)
             }
         }
         _region = new CellBox(_originX + minX, _originZ + minZ, _originX + maxX, _originZ + maxZ);
+        // The window's edge stops a search as a wall would, so a flood that touched it may have missed ground beyond.
+        _isCutShort = visited == mostCells && nearest.Distance > 0;
+        _isWhole =
+            visited < mostCells
+            && nearest.Distance > 0
+            && minX > 0
+            && minZ > 0
+            && maxX < Window - 1
+            && maxZ < Window - 1;
         return new Reached(nearest.Node, nearest.Distance);
     }
 
@@ -249,7 +315,13 @@ internal sealed class PathFinder(NavGrid grid)
     /// search to that point, which can be reached, costs a fraction of that. A start on a cell that the flood visited
     /// is joined to the flood's start, so it cannot reach the goal either.
     /// </summary>
-    private Flood? RememberedFlood(Vector2 from, Vector2 to)
+    /// <remarks>
+    /// A flood that ran out of cells to visit before its limit found all the ground that can be reached from its start:
+    /// a creature on that ground can reach no goal off it either, whatever goal it asks for, and the cell of it nearest
+    /// to the goal is where its search would end. A wave penned in among walls tries one wall after another from the
+    /// same pen, and would otherwise flood the pen once for each.
+    /// </remarks>
+    private (Flood? Flood, Vector2 Nearest) RememberedFlood(Vector2 from, Vector2 to)
     {
         var goal = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
         var (x, z) = (NavGrid.CellOf(from.X), NavGrid.CellOf(from.Y));
@@ -261,9 +333,19 @@ internal sealed class PathFinder(NavGrid grid)
                 && (Vector2.Distance(flood.From, from) <= FloodReach || flood.Cells.Has(x, z))
                 && IsStillGood(flood)
             )
-                return flood;
+                return (flood, flood.Nearest);
         }
-        return null;
+        foreach (var flood in _floods)
+        {
+            if (
+                flood is { Kept: > 0, IsWhole: true }
+                && flood.Cells.Has(x, z)
+                && !flood.Cells.Has(goal.Item1, goal.Item2)
+                && IsUntouched(flood.Version, flood.Cells, CellBox.None)
+            )
+                return (flood, flood.Cells.Nearest(goal));
+        }
+        return (null, default);
     }
 
     private void RememberFlood(Vector2 from, Vector2 to, int nearest, CellBox goalBox)
@@ -272,6 +354,7 @@ internal sealed class PathFinder(NavGrid grid)
         _nextFlood = (_nextFlood + 1) % RememberedFloods;
         Remember(flood, from, to, goalBox);
         flood.Kept++;
+        flood.IsWhole = _isWhole;
         flood.Nearest = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
     }
 
@@ -341,6 +424,9 @@ internal sealed class PathFinder(NavGrid grid)
 
         /// <summary>How often this slot has been filled, so that a way taken from it can tell it was refilled.</summary>
         public int Kept;
+
+        /// <summary>True when the flood visited every cell that can be reached from its start.</summary>
+        public bool IsWhole;
     }
 
     /// <summary>A way that a search found, to the goal cell as asked.</summary>
@@ -375,6 +461,25 @@ internal sealed class PathFinder(NavGrid grid)
                 var bit = (originZ + node / Window - box.MinZ) * Width + originX + node % Window - box.MinX;
                 _bits[bit >> 6] |= 1UL << bit;
             }
+        }
+
+        /// <summary>The centre of the visited cell nearest to a cell; the first of those as near, row by row.</summary>
+        public Vector2 Nearest((int X, int Z) cell)
+        {
+            var (best, bestDistance) = ((_box.MinX, _box.MinZ), long.MaxValue);
+            var count = Width * (_box.MaxZ - _box.MinZ + 1);
+            for (var word = 0; word * 64 < count; word++)
+            {
+                for (var bits = _bits[word]; bits != 0; bits &= bits - 1)
+                {
+                    var bit = word * 64 + BitOperations.TrailingZeroCount(bits);
+                    var (x, z) = (_box.MinX + bit % Width, _box.MinZ + bit / Width);
+                    var (dx, dz) = ((long)x - cell.X, (long)z - cell.Z);
+                    if (dx * dx + dz * dz < bestDistance)
+                        (best, bestDistance) = ((x, z), dx * dx + dz * dz);
+                }
+            }
+            return NavGrid.CenterOf(best.Item1, best.Item2);
         }
 
         public bool Has(int x, int z)

@@ -54,6 +54,37 @@ public sealed class NavigationTests : IDisposable
         Assert.True(neighbour.IsComplete);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StartsInAndAroundAPenGetAsNearToGoalsOutsideItAsTheirOwnSearchesUntilThePenOpens(bool isOutside)
+    {
+        // The first asker gives up on the yard and learns that it is penned in; the others, from far off or from inside,
+        // ask for goals that their own searches would give up on too.
+        var walls = FenceTheYard();
+        Navigation.CalculatePath(new(20, 5, 50), Yard, _path);
+        Navigation.CalculatePath(Yard, new(20, 5, 50), _path);
+        var (start, goal) = isOutside ? (new Vector3(8, 5, 90), Yard) : (Yard, new Vector3(8, 5, 90));
+        var asked = new NavMeshPath();
+        Navigation.CalculatePath(start, goal, asked);
+
+        using var fresh = new EmptyApp();
+        fresh.App.Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
+        FenceTheYard(fresh.Scene);
+        var alone = new NavMeshPath();
+        fresh.App.Navigation.CalculatePath(start, goal, alone);
+        Assert.False(asked.IsComplete);
+        Assert.InRange(
+            Vector3.Distance(asked.Corners[^1], goal) - Vector3.Distance(alone.Corners[^1], goal),
+            -0.5f,
+            0.5f
+        );
+
+        walls[1].Add<NavMeshObstacle>().Enabled = false;
+        Navigation.CalculatePath(start, goal, asked);
+        Assert.True(asked.IsComplete);
+    }
+
     [Fact]
     public void QueriesInTurnGetOneSearchAFrameFirstComeFirstServedAndAQueryGivenUpLosesItsPlace()
     {
