@@ -115,11 +115,14 @@ internal sealed class PathFinder(NavGrid grid)
         var isCutShort = false;
         if (flood is null || end.Distance > 0)
         {
-            var isPenned = IsPennedIn(from, to);
-            (flood, end) = (null, Search(from, to, isPenned ? PennedCells : MostCells));
+            var pen = PenAround(from, to);
+            (flood, end) = (null, Search(from, to, pen is null ? MostCells : PennedCells));
+            // What is found for a penned goal holds only while the pen stands.
+            if (pen is not null)
+                goalBox = goalBox.Union(pen.Cells.Box.Grow(1));
             if (end.Distance > 0)
                 RememberFlood(from, to, end.Node, goalBox);
-            isCutShort = !isPenned && _isCutShort;
+            isCutShort = pen is null && _isCutShort;
         }
         path.IsComplete = flood is null && end.Distance == 0;
         _trail.Clear();
@@ -134,8 +137,8 @@ internal sealed class PathFinder(NavGrid grid)
         return true;
     }
 
-    /// <summary>True when a remembered flood found the goal's ground to be a pen that the start lies outside.</summary>
-    private bool IsPennedIn(Vector2 from, Vector2 to)
+    /// <summary>The remembered flood that found the goal's ground to be a pen that the start lies outside, if any.</summary>
+    private Flood? PenAround(Vector2 from, Vector2 to)
     {
         var (startX, startZ) = (NavGrid.CellOf(from.X), NavGrid.CellOf(from.Y));
         var (goalX, goalZ) = (NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y));
@@ -147,9 +150,9 @@ internal sealed class PathFinder(NavGrid grid)
                 && !flood.Cells.Has(startX, startZ)
                 && IsUntouched(flood.Version, flood.Cells, CellBox.None)
             )
-                return true;
+                return flood;
         }
-        return false;
+        return null;
     }
 
     /// <summary>
@@ -447,6 +450,9 @@ internal sealed class PathFinder(NavGrid grid)
         private CellBox _box;
 
         private int Width => _box.MaxX - _box.MinX + 1;
+
+        /// <summary>The box round the cells.</summary>
+        public CellBox Box => _box;
 
         /// <summary>Takes the cells as places in the search's window.</summary>
         public void Keep(CellBox box, List<int> nodes, int originX, int originZ)

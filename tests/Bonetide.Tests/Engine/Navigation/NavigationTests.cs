@@ -80,8 +80,9 @@ public sealed class NavigationTests : IDisposable
             0.5f
         );
 
+        // Opened on the far side, away from all that the searches from the start looked at.
         walls[1].Add<NavMeshObstacle>().Enabled = false;
-        Navigation.CalculatePath(start, goal, asked);
+        Navigation.CalculatePath(start + new Vector3(1, 0, 0), goal, asked);
         Assert.True(asked.IsComplete);
     }
 
