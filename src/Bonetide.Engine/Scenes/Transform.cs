@@ -145,8 +145,22 @@ public sealed class Transform
         Parent = null;
         if (parent is null)
             Object.Scene?.RemoveRoot(Object);
-        parent?._children.Remove(this);
+        parent?.RemoveChild(this);
         parent?.ChildrenChanged?.Invoke();
+    }
+
+    // From the back, by reference: the child that leaves is most often the last to have come, as in a pool that
+    // hands out the sources that it took back last, among hundreds of others.
+    private void RemoveChild(Transform child)
+    {
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_children[i], child))
+            {
+                _children.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     private void Change<T>(ref T slot, T value)
