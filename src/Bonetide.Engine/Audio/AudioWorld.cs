@@ -109,17 +109,24 @@ public sealed class AudioWorld
         CloseUp();
     }
 
-    // One pass for all of the voices that have gone, in the order in which they started.
+    // One pass for all of the voices that have gone, moving the runs between them whole, in the order in which
+    // they started.
     private void CloseUp()
     {
         if (_gone == 0)
             return;
         var voices = CollectionsMarshal.AsSpan(_voices);
-        var kept = 0;
-        for (var i = 0; i < voices.Length; i++)
+        var (kept, next) = (0, 0);
+        while (next < voices.Length)
         {
-            if (!voices[i].IsGone)
-                voices[kept++] = voices[i];
+            while (next < voices.Length && voices[next].IsGone)
+                next++;
+            var run = next;
+            while (next < voices.Length && !voices[next].IsGone)
+                next++;
+            if (run != kept)
+                voices[run..next].CopyTo(voices[kept..]);
+            kept += next - run;
         }
         _voices.RemoveRange(kept, voices.Length - kept);
         _gone = 0;
