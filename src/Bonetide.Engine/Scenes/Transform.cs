@@ -149,15 +149,21 @@ public sealed class Transform
         parent?.ChildrenChanged?.Invoke();
     }
 
-    // From the back, by reference: the child that leaves is most often the last to have come, as in a pool that
-    // hands out the sources that it took back last, among hundreds of others.
+    // From both ends, by reference: the child that leaves is most often the last to have come, as from a pool that
+    // hands out the sources that it took back last, or the first, as from the sounds that end in the order in which
+    // they began; either sits among hundreds of others in a fight.
     private void RemoveChild(Transform child)
     {
-        for (var i = _children.Count - 1; i >= 0; i--)
+        for (int first = 0, last = _children.Count - 1; first <= last; first++, last--)
         {
-            if (ReferenceEquals(_children[i], child))
+            if (ReferenceEquals(_children[last], child))
             {
-                _children.RemoveAt(i);
+                _children.RemoveAt(last);
+                return;
+            }
+            if (ReferenceEquals(_children[first], child))
+            {
+                _children.RemoveAt(first);
                 return;
             }
         }
