@@ -40,6 +40,9 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into <see cref="Clip"/>, or 0 when it is not playing.</summary>
     public float PlayTime => Voice?.PlayTime ?? 0;
 
+    /// <summary>The voices in the world that play from here, so that a silent source is stopped without a search.</summary>
+    internal int VoiceCount { get; set; }
+
     private AudioVoice? Voice => IsActiveAndEnabled ? App.Audio.MainVoiceOf(this) : null;
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>

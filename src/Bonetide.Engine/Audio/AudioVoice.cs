@@ -19,6 +19,9 @@ public struct AudioVoice
     internal float OwnVolume { get; init; }
     internal float OwnPitch { get; init; }
 
+    /// <summary>Stopped or ended, and about to leave the world's list.</summary>
+    internal bool IsGone { get; set; }
+
     /// <summary>Where a voice without a source sounds; null for a flat one.</summary>
     internal Vector3? Point { get; init; }
 }

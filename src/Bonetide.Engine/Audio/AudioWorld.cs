@@ -10,6 +10,7 @@ public sealed class AudioWorld
 
     private readonly List<AudioVoice> _voices = [];
     private long _lastId;
+    private int _gone;
 
     /// <summary>From 0 to 1.</summary>
     public float MasterVolume
@@ -20,7 +21,14 @@ public sealed class AudioWorld
 
     /// <summary>Without one, every sound is flat.</summary>
     public AudioListener? Listener { get; internal set; }
-    public ReadOnlySpan<AudioVoice> Voices => CollectionsMarshal.AsSpan(_voices);
+    public ReadOnlySpan<AudioVoice> Voices
+    {
+        get
+        {
+            CloseUp();
+            return CollectionsMarshal.AsSpan(_voices);
+        }
+    }
 
     public void PlayAtPoint(AudioClip clip, Vector3 position, float volume = 1, float pitch = 1) =>
         PlayLoose(clip, position, volume, pitch);
@@ -46,22 +54,37 @@ public sealed class AudioWorld
         return Maths.Lerp(flat, flat * pan * falloff, source?.SpatialBlend ?? 1);
     }
 
-    internal void Start(AudioVoice voice) => _voices.Add(voice with { Id = ++_lastId });
+    internal void Start(AudioVoice voice)
+    {
+        _voices.Add(voice with { Id = ++_lastId });
+        voice.Source?.VoiceCount += 1;
+    }
 
+    // A stopped voice is only marked, and the list closed up at the next read or step: a night of fighting keeps
+    // hundreds sounding, and the one that is stopped is usually among the oldest, at the front.
     internal void Stop(AudioSource source, bool includeOneShots)
     {
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        if (source.VoiceCount == 0)
+            return;
+        foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
         {
-            if (_voices[i].Source == source && (includeOneShots || !_voices[i].IsOneShot))
-                _voices.RemoveAt(i);
+            if (voice.Source == source && !voice.IsGone && (includeOneShots || !voice.IsOneShot))
+            {
+                voice.IsGone = true;
+                _gone++;
+                if (--source.VoiceCount == 0)
+                    return;
+            }
         }
     }
 
     internal AudioVoice? MainVoiceOf(AudioSource source)
     {
-        foreach (ref readonly var voice in Voices)
+        if (source.VoiceCount == 0)
+            return null;
+        foreach (ref readonly var voice in CollectionsMarshal.AsSpan(_voices))
         {
-            if (voice.Source == source && !voice.IsOneShot)
+            if (voice.Source == source && !voice.IsOneShot && !voice.IsGone)
                 return voice;
         }
         return null;
@@ -69,15 +92,44 @@ public sealed class AudioWorld
 
     internal void Step(float realSeconds)
     {
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
         {
-            ref var voice = ref CollectionsMarshal.AsSpan(_voices)[i];
+            if (voice.IsGone)
+                continue;
             voice.PlayTime += realSeconds * voice.Pitch;
             if (voice.Loops)
                 voice.PlayTime %= voice.Clip.Length;
             else if (voice.PlayTime >= voice.Clip.Length)
-                _voices.RemoveAt(i);
+            {
+                voice.IsGone = true;
+                _gone++;
+                voice.Source?.VoiceCount -= 1;
+            }
         }
+        CloseUp();
+    }
+
+    // One pass for all of the voices that have gone, moving the runs between them whole, in the order in which
+    // they started.
+    private void CloseUp()
+    {
+        if (_gone == 0)
+            return;
+        var voices = CollectionsMarshal.AsSpan(_voices);
+        var (kept, next) = (0, 0);
+        while (next < voices.Length)
+        {
+            while (next < voices.Length && voices[next].IsGone)
+                next++;
+            var run = next;
+            while (next < voices.Length && !voices[next].IsGone)
+                next++;
+            if (run != kept)
+                voices[run..next].CopyTo(voices[kept..]);
+            kept += next - run;
+        }
+        _voices.RemoveRange(kept, voices.Length - kept);
+        _gone = 0;
     }
 
     private void PlayLoose(AudioClip clip, Vector3? point, float volume, float pitch) =>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Bonetide.Engine;
 
 /// <summary>The folder that holds everything the game keeps between runs; paths are relative to it.</summary>
@@ -6,10 +8,18 @@ public sealed class DataFolder
 {
     private const string TemporaryFile = "writing";
 
+    /// <summary>Joined paths kept, beyond which they are forgotten and joined again.</summary>
+    private const int KeptPaths = 4096;
+
+    private static readonly SearchValues<char> Unsafe = SearchValues.Create("/\\:*?\"<>|");
+
     // By folder, the temporary files in use, so that writes side by side, even from two games on one folder, never share one.
     private static readonly Dictionary<string, HashSet<int>> TemporaryFilesInUse = [];
 
     private readonly WriteBehind _behind;
+
+    // A fight writes a wall's record at every blow, so its path is joined once rather than at each write.
+    private readonly Dictionary<string, string> _paths = [];
 
     public DataFolder(string root)
     {
@@ -24,9 +34,20 @@ public sealed class DataFolder
         name is { Length: > 0 and <= 200 }
         && name[0] != '.'
         && name[^1] is not ('.' or ' ')
-        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        && !name.AsSpan().ContainsAny(Unsafe)
+        && !HasControl(name);
 
-    public string PathOf(string file) => Path.Combine(Root, file);
+    public string PathOf(string file)
+    {
+        lock (_paths)
+        {
+            if (_paths.TryGetValue(file, out var path))
+                return path;
+            if (_paths.Count >= KeptPaths)
+                _paths.Clear();
+            return _paths[file] = Path.Combine(Root, file);
+        }
+    }
 
     public bool Exists(string file) => File.Exists(Settled(file));
 
@@ -84,6 +105,16 @@ public sealed class DataFolder
 
     /// <summary>True for the failures that a disk, rather than the program, is to blame for.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static bool HasControl(string name)
+    {
+        foreach (var c in name)
+        {
+            if (char.IsControl(c))
+                return true;
+        }
+        return false;
+    }
 
     private string Settled(string file)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Bonetide.Engine;
 
 /// <summary>Throws small tumbling meshes along its object's up axis: flames, smoke, chips, splashes.</summary>
@@ -77,7 +79,7 @@ public sealed class ParticleSystem : Renderer
         if (!IsActiveAndEnabled)
             return;
         if (Count + count > _particles.Length)
-            Array.Resize(ref _particles, 2 * (Count + count));
+            Grow(2 * (Count + count));
         for (var i = 0; i < count; i++)
             _particles[Count++] = NewParticle();
     }
@@ -137,6 +139,27 @@ public sealed class ParticleSystem : Renderer
         }
         if (DestroysWhenDone && !IsPlaying && Count == 0)
             Object.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveBack(_particles);
+        (_particles, Count) = ([], 0);
+    }
+
+    // From a shared pool: bursts of dust and chips come and go by the dozen when walls fall in a fight.
+    private void Grow(int length)
+    {
+        var grown = ArrayPool<Particle>.Shared.Rent(length);
+        _particles.AsSpan(0, Count).CopyTo(grown);
+        GiveBack(_particles);
+        _particles = grown;
+    }
+
+    private static void GiveBack(Particle[] particles)
+    {
+        if (particles.Length > 0)
+            ArrayPool<Particle>.Shared.Return(particles);
     }
 
     private void PlayIfAsked()

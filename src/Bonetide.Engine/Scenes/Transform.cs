@@ -145,8 +145,28 @@ public sealed class Transform
         Parent = null;
         if (parent is null)
             Object.Scene?.RemoveRoot(Object);
-        parent?._children.Remove(this);
+        parent?.RemoveChild(this);
         parent?.ChildrenChanged?.Invoke();
+    }
+
+    // From both ends, by reference: the child that leaves is most often the last to have come, as from a pool that
+    // hands out the sources that it took back last, or the first, as from the sounds that end in the order in which
+    // they began; either sits among hundreds of others in a fight.
+    private void RemoveChild(Transform child)
+    {
+        for (int first = 0, last = _children.Count - 1; first <= last; first++, last--)
+        {
+            if (ReferenceEquals(_children[last], child))
+            {
+                _children.RemoveAt(last);
+                return;
+            }
+            if (ReferenceEquals(_children[first], child))
+            {
+                _children.RemoveAt(first);
+                return;
+            }
+        }
     }
 
     private void Change<T>(ref T slot, T value)

@@ -7,6 +7,9 @@ public sealed class AudioObject
     public AudioSource AudioSource { get; internal set; } = null!;
     public AudioID AudioID { get; internal set; }
 
+    /// <summary>Counts the times that it was given back or its end called off, so that an older end is known as such.</summary>
+    internal int Handouts { get; set; }
+
     /// <summary>Moves the sound onto an object and starts it.</summary>
     public void PlayOn(Transform container)
     {

@@ -6,6 +6,10 @@ public sealed class AudioSystem : Component
     private readonly Dictionary<AudioSourceID, Stack<AudioSource>> _sources = [];
     private readonly Stack<AudioObject> _audios = [];
 
+    // The sounds to be given back, by the game time at which their clips end. Not a routine each: a night attack
+    // plays several a frame, and each would be an allocation and a routine to look over every frame until it ends.
+    private readonly PriorityQueue<Ending, double> _endings = new();
+
     [Inject]
     public AudiosProvider AudiosProvider { get; private set; } = null!;
 
@@ -26,14 +30,14 @@ public sealed class AudioSystem : Component
     {
         var audio = CreateAudio(audioID);
         audio.AudioSource.SpatialBlend = 0;
-        StartRoutine(PlayProcess(audio));
+        PlayToEnd(audio);
     }
 
     public void PlayOnce(AudioID audioID, Vector3 position)
     {
         var audio = CreateAudio(audioID);
         audio.AudioSource.Transform.Position = position;
-        StartRoutine(PlayProcess(audio));
+        PlayToEnd(audio);
     }
 
     /// <summary>Hands out a sound that is ready but not playing.</summary>
@@ -62,8 +66,19 @@ public sealed class AudioSystem : Component
         }
         audio.AudioSource = null!;
         audio.AudioID = AudioID.None;
+        audio.Handouts++;
         _audios.Push(audio);
     }
+
+    /// <summary>
+    /// Gives the sound back once its clip has played through, or hands it to <paramref name="onEnd"/> to do so. A
+    /// <see cref="Release"/> or <see cref="KeepPastEnd"/> before then calls this off.
+    /// </summary>
+    public void ReleaseAtEnd(AudioObject audio, Action<AudioObject>? onEnd = null) =>
+        _endings.Enqueue(new Ending(audio, audio.Handouts, onEnd), Time.PreciseNow + audio.AudioSource.Clip!.Length);
+
+    /// <summary>Calls off <see cref="ReleaseAtEnd"/>; the holder now gives the sound back itself.</summary>
+    public void KeepPastEnd(AudioObject audio) => audio.Handouts++;
 
     private AudioConfigurationMapper.AudioConfigurationData RowOf(AudioID audioID) =>
         AudioConfigurationMapper.Item(audioID)
@@ -82,10 +97,25 @@ public sealed class AudioSystem : Component
         return source;
     }
 
-    private IEnumerator PlayProcess(AudioObject audio)
+    protected override void FrameStep()
+    {
+        while (_endings.TryPeek(out var ending, out var at) && at <= Time.PreciseNow)
+        {
+            _endings.Dequeue();
+            if (ending.Handouts != ending.Audio.Handouts)
+                continue;
+            if (ending.OnEnd is { } onEnd)
+                onEnd(ending.Audio);
+            else
+                Release(ending.Audio);
+        }
+    }
+
+    private void PlayToEnd(AudioObject audio)
     {
         audio.AudioSource.Play();
-        yield return Wait.Seconds(audio.AudioSource.Clip!.Length);
-        Release(audio);
+        ReleaseAtEnd(audio);
     }
+
+    private readonly record struct Ending(AudioObject Audio, int Handouts, Action<AudioObject>? OnEnd);
 }

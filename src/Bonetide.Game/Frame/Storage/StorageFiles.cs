@@ -8,6 +8,12 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     // A file that could not be read may be perfectly sound, so the defaults in memory must not replace it.
     private readonly HashSet<string> _unreadable = [];
 
+    // By record id, the file's path: a fight writes a wall's record at every blow, and each would join it anew.
+    private readonly Dictionary<string, string> _paths = [];
+
+    /// <summary>Paths kept, beyond which they are forgotten and joined again.</summary>
+    private const int KeptPaths = 4096;
+
     /// <summary>The records' folder, inside the data folder.</summary>
     public abstract string RootPath { get; }
 
@@ -24,7 +30,7 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
             folder.WriteSoon(
                 PathOf(record),
                 RecordWriter.Write(record),
-                ReportWriteFault,
+                OnWriteFault,
                 new Pending(record, record.UUID, onFailed)
             );
     }
@@ -61,7 +67,7 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     // A deletion waits behind the record's queued writes, and so is never undone by one.
     public override void Clear(IUnique record)
     {
-        folder.DeleteSoon(PathOf(record), ReportDeleteFault, record.UUID);
+        folder.DeleteSoon(PathOf(record), OnDeleteFault, record.UUID);
         _unreadable.Remove(record.UUID);
     }
 
@@ -71,10 +77,20 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
             Try("delete", name, () => folder.Delete(Path.Combine(RootPath, name)));
     }
 
-    private string PathOf(IUnique record) =>
-        DataFolder.IsPlainFileName(record.UUID)
-            ? Path.Combine(RootPath, record.UUID)
-            : throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
+    private Action<Exception, object?> OnWriteFault => field ??= ReportWriteFault;
+    private Action<Exception, object?> OnDeleteFault => field ??= ReportDeleteFault;
+
+    private string PathOf(IUnique record)
+    {
+        var id = record.UUID;
+        if (_paths.TryGetValue(id, out var path))
+            return path;
+        if (!DataFolder.IsPlainFileName(id))
+            throw new ArgumentException($"The id \"{id}\" of {record.GetType()} is not a plain file name.");
+        if (_paths.Count >= KeptPaths)
+            _paths.Clear();
+        return _paths[id] = Path.Combine(RootPath, id);
+    }
 
     private void ReportWriteFault(Exception exception, object? state)
     {

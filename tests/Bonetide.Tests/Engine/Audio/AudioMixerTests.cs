@@ -66,6 +66,34 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedSourceFallsSilentAmongManyAndTheOthersPlayOnInTheirOrder()
+    {
+        var sources = Enumerable
+            .Range(0, 5)
+            .Select(i => _app.Scene.Add($"Drum {i}").Add(new AudioSource { Clip = _steady }))
+            .ToList();
+        foreach (var source in sources)
+        {
+            source.Play();
+            source.PlayOneShot(_steady);
+        }
+        _app.Step();
+        sources[1].Stop();
+        sources[3].Play();
+        var world = _app.App.Audio;
+        Assert.Equal([0, 0, 2, 2, 3, 4, 4, 3], world.Voices.ToArray().Select(voice => sources.IndexOf(voice.Source!)));
+        Assert.Equal([true, false, true, true, true], sources.Select(source => source.IsPlaying));
+
+        // Voices that ended by themselves must not leave their sources thinking that they still sound, or the reverse.
+        _app.Step(40);
+        Assert.Equal(0, world.Voices.Length);
+        sources[1].Play();
+        Assert.True(sources[1].IsPlaying);
+        sources[1].Stop();
+        Assert.Equal((false, 0), (sources[1].IsPlaying, world.Voices.Length));
+    }
+
+    [Fact]
     public void ASoundThatIsStillBeingMadeHoldsUpNothingAndJoinsWhenReady()
     {
         using var gate = new ManualResetEventSlim();

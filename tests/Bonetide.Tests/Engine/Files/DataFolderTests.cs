@@ -8,6 +8,22 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => _root.Delete(recursive: true);
 
+    [Theory]
+    [InlineData("Wall_12", true)]
+    [InlineData("hut ü.json", true)]
+    [InlineData("", false)]
+    [InlineData(".hidden", false)]
+    [InlineData("trailing.", false)]
+    [InlineData("trailing ", false)]
+    [InlineData("../elsewhere", false)]
+    [InlineData("a\\b", false)]
+    [InlineData("c:drive", false)]
+    [InlineData("what?", false)]
+    [InlineData("pipe|", false)]
+    [InlineData("tab\tin", false)]
+    public void OnlyANameThatStaysInItsFolderIsPlain(string name, bool isPlain) =>
+        Assert.Equal(isPlain, DataFolder.IsPlainFileName(name));
+
     [Fact]
     public void QueuedChangesLandInOrderForEachFileAndAreSeenByEveryRead()
     {

@@ -79,6 +79,25 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
+    public void ASoundHandedOutAgainIsNotCutShortWhereItsLastUseWouldHaveEnded()
+    {
+        var voice = _app.Scene.Add("Bear").Add(new OnceAudioThread { DurationFade = 0.1f });
+        voice.PlayOnce(AudioID.BearRoar);
+        var roar = voice.Audio!;
+        var roarEnds = _app.App.Time.PreciseNow + roar.AudioSource.Clip!.Length;
+        voice.PlayOnce(AudioID.BearDeath);
+        _app.Step(10);
+
+        var again = _audio.CreateAudio(AudioID.BearRoar);
+        Assert.Same(roar, again);
+        var cave = _app.Scene.Add("Cave").Transform;
+        again.PlayOn(cave);
+        while (_app.App.Time.PreciseNow < roarEnds + 0.1)
+            _app.Step();
+        Assert.Same(cave, again.AudioSource?.Transform.Parent);
+    }
+
+    [Fact]
     public void AnAmbientStartedDuringAStopIsNotLostWhenThatStopEnds()
     {
         var channel = _app.Scene.Add("Ambience").Add(new EnvironmentOnceAudioThread { DurationFade = 1 });
