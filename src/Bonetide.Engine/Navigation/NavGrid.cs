@@ -66,6 +66,19 @@ internal sealed class NavGrid
     /// <summary>The box round the cells blocked or freed by the change that raised the version to this.</summary>
     public CellBox ChangeAt(int version) => _changes[version % RememberedChanges];
 
+    /// <summary>False only when it is known that no change since the version blocked or freed a cell in the box.</summary>
+    public bool IsChangedSince(int version, CellBox box)
+    {
+        if (!RemembersSince(version))
+            return true;
+        for (var change = version + 1; change <= Version; change++)
+        {
+            if (ChangeAt(change).Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
     public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
     public Vector3 OnGround(Vector2 point) => _field.PointAt(point.X, point.Y);

@@ -83,6 +83,10 @@ public sealed class NavMeshAgent : Component
         _sinceSearch += seconds;
         if (_goal is not { } goal || IsStopped || _sincePlan < PlanInterval)
             return false;
+        // A wall that falls far from all that the plan was drawn from leaves it as it would have been: on a night of
+        // thousands of pieces every fall had sent the whole crowd to plan again, waiting in line for the one search.
+        if (_plannedVersion != grid.Version && _path.Basis is { } basis && !grid.IsChangedSince(_plannedVersion, basis))
+            _plannedVersion = grid.Version;
         var isStale =
             _isOffPath
             || _path.Corners.Count == 0

@@ -15,4 +15,7 @@ public sealed class NavMeshPath
 
     /// <summary>The ground's version at which the straight line was last found blocked.</summary>
     internal int BlockedAtVersion { get; set; }
+
+    /// <summary>The cells that the answer was drawn from, or null when they are not known.</summary>
+    internal CellBox? Basis { get; set; }
 }

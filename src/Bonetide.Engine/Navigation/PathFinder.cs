@@ -72,11 +72,13 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>Answers without a search when the straight line is free.</summary>
     public bool TryStraight(Vector2 from, Vector2 to, NavMeshPath path)
     {
+        var goalBox = BoxAround(to);
         if (!grid.TryFindOpen(to, SnapRadius, out to) || !grid.IsClear(from, to, out _))
             return false;
         path.Corners.Clear();
         path.Corners.Add(grid.OnGround(from));
         path.Corners.Add(grid.OnGround(to));
+        path.Basis = BoxAround(from).Union(goalBox);
         return path.IsComplete = true;
     }
 
@@ -96,10 +98,15 @@ internal sealed class PathFinder(NavGrid grid)
         isPutOff = false;
         path.Corners.Clear();
         path.IsComplete = false;
+        path.Basis = null;
+        var startBox = BoxAround(from);
         if (!grid.TryFindOpen(from, SnapRadius, out from))
             return false;
         if (TryStraight(from, to, path) || TryShare(from, to, path))
+        {
+            path.Basis = path.Basis!.Value.Union(startBox);
             return true;
+        }
         if (!maySearch)
         {
             isPutOff = true;
@@ -108,18 +115,25 @@ internal sealed class PathFinder(NavGrid grid)
         var asked = to;
         grid.TryFindOpen(to, SnapRadius, out to);
         var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
+        var looked = startBox.Union(BoxAround(asked)).Union(goalBox);
 
         maySearch = false;
         var (flood, nearest) = RememberedFlood(from, to);
         var end = flood is not null ? Search(from, nearest) : default;
+        if (flood is not null)
+            looked = looked.Union(_region.Grow(1)).Union(flood.Cells.Box.Grow(1));
         var isCutShort = false;
         if (flood is null || end.Distance > 0)
         {
             var pen = PenAround(from, to);
             (flood, end) = (null, Search(from, to, pen is null ? MostCells : PennedCells));
+            looked = looked.Union(_region.Grow(1));
             // What is found for a penned goal holds only while the pen stands.
             if (pen is not null)
+            {
                 goalBox = goalBox.Union(pen.Cells.Box.Grow(1));
+                looked = looked.Union(goalBox);
+            }
             if (end.Distance > 0)
                 RememberFlood(from, to, end.Node, goalBox);
             isCutShort = pen is null && _isCutShort;
@@ -132,6 +146,8 @@ internal sealed class PathFinder(NavGrid grid)
             _trail.Add(NavGrid.CenterOf(_originX + node % Window, _originZ + node / Window));
         Straighten(from, path.Corners);
         RememberWay(from, asked, path, goalBox, flood);
+        // The corners are straightened between cells that the searches visited, so they lie in this box too.
+        path.Basis = looked;
         if (isCutShort)
             LookForPen(to, from);
         return true;
@@ -180,9 +196,13 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>Answers only from what earlier searches found: for a query that waits its turn for one.</summary>
     public bool Recall(Vector2 from, Vector2 to, NavMeshPath path)
     {
+        var startBox = BoxAround(from);
         if (!IsAnyWayTo(to) || !grid.TryFindOpen(from, SnapRadius, out from))
             return false;
-        return TryShare(from, to, path);
+        if (!TryShare(from, to, path))
+            return false;
+        path.Basis = path.Basis!.Value.Union(startBox);
+        return true;
     }
 
     private bool IsAnyWayTo(Vector2 to)
@@ -218,6 +238,12 @@ internal sealed class PathFinder(NavGrid grid)
             for (var i = first; i < way.Corners.Count; i++)
                 corners.Add(way.Corners[i]);
             path.IsComplete = way.IsComplete;
+            // What the way was found from, and the lines that join this start to it, which lie round this start.
+            path.Basis = way
+                .Cells.Box.Grow(1)
+                .Union(way.GoalBox)
+                .Union(way.Source?.Cells.Box.Grow(1) ?? CellBox.None)
+                .Union(BoxAround(from));
             return true;
         }
         return false;
@@ -406,6 +432,10 @@ internal sealed class PathFinder(NavGrid grid)
             corners.Add(grid.OnGround(corner));
         }
     }
+
+    /// <summary>The cells round a point whose change may move the open point that it is taken to, or a line from it.</summary>
+    private static CellBox BoxAround(Vector2 point) =>
+        CellBox.Around(NavGrid.CellOf(point.X), NavGrid.CellOf(point.Y), SnapCells);
 
     /// <summary>Where a search ended, and how far from its goal.</summary>
     private readonly record struct Reached(int Node, float Distance);

@@ -10,8 +10,31 @@ public sealed class StorageModel : Component
     private readonly List<IUnique> _batch = [];
     private readonly HashSet<IUnique> _failed = [];
 
+    // Every placed object hangs its place on this, thousands of them on a busy night. A delegate's chain is copied whole for
+    // each listener that leaves, and walls falling by the dozen made that a burst of garbage. The listeners are heard in no set
+    // order, which none of them needs: each only puts its own state into its records. Each is kept with the times it was added.
+    private readonly Dictionary<Action, int> _preSaveAll = [];
+
     public event Action? OnPackData;
-    public event Action? OnPreSaveAll;
+
+    public event Action? OnPreSaveAll
+    {
+        add
+        {
+            if (value is not null)
+                _preSaveAll[value] = _preSaveAll.GetValueOrDefault(value) + 1;
+        }
+        remove
+        {
+            if (value is null || !_preSaveAll.TryGetValue(value, out var times))
+                return;
+            if (times > 1)
+                _preSaveAll[value] = times - 1;
+            else
+                _preSaveAll.Remove(value);
+        }
+    }
+
     public event Action? OnPreSaveChanged;
     public event Action? OnSaveAll;
     public event Action? OnSaveChanged;
@@ -79,7 +102,12 @@ public sealed class StorageModel : Component
     public bool SaveAll()
     {
         OnPackData?.Invoke();
-        OnPreSaveAll?.Invoke();
+        // As they were when the save began, as with an event: a listener may come or go while it is heard.
+        foreach (var (listener, times) in _preSaveAll.ToArray())
+        {
+            for (var i = 0; i < times; i++)
+                listener();
+        }
         _batch.Clear();
         _batch.AddRange(Tracked);
         var isSaved = WriteBatch() == 0;

@@ -6,6 +6,9 @@ public sealed class WorldObjectsModel : Component
     // Saved objects that are not in the world yet. They stay in the record, so a stop during the load loses none.
     private readonly List<(WorldObjectID Kind, uint Id)> _pending = [];
 
+    // The groups as last packed here, which may be brought up to date one kind at a time.
+    private WorldObjectSavableData[]? _packed;
+
     public WorldObjectsSavableData Data { get; } = new() { UUID = "WorldObjects" };
     public Dictionary<WorldObjectID, List<WorldObjectModel>> ObjectModels { get; } = [];
 
@@ -33,29 +36,57 @@ public sealed class WorldObjectsModel : Component
         models.Add(model);
         var isListed = _pending.Remove((model.WorldObjectID, model.UUID));
         if (!isListed)
-            PackData();
+            PackData(model.WorldObjectID);
     }
 
     public void Remove(WorldObjectModel model)
     {
         ObjectModels.GetValueOrDefault(model.WorldObjectID)?.Remove(model);
         _pending.Remove((model.WorldObjectID, model.UUID));
-        PackData();
+        PackData(model.WorldObjectID);
     }
 
     public void PackData()
     {
         var kinds = ObjectModels.Keys.Union(_pending.Select(entry => entry.Kind));
-        Data.WorldObjects =
-        [
+        Data.WorldObjects = _packed = [
             .. kinds.Select(kind => new WorldObjectSavableData { WorldObjectID = kind, Ids = IdsOf(kind) }),
         ];
         Data.ChangeData();
     }
 
-    private uint[] IdsOf(WorldObjectID kind) =>
-        [
-            .. (ObjectModels.GetValueOrDefault(kind) ?? []).Select(model => model.UUID),
-            .. _pending.Where(entry => entry.Kind == kind).Select(entry => entry.Id),
-        ];
+    // A busy night breaks walls by the dozen among thousands of pieces, so only the broken one's kind is listed anew.
+    // A record that was loaded, or that lacks the kind, is packed whole: only one packed here is known to list each kind once.
+    private void PackData(WorldObjectID kind)
+    {
+        var group = Data.WorldObjects == _packed ? Array.Find(_packed, entry => entry.WorldObjectID == kind) : null;
+        if (group is null)
+        {
+            PackData();
+            return;
+        }
+        group.Ids = IdsOf(kind);
+        Data.ChangeData();
+    }
+
+    private uint[] IdsOf(WorldObjectID kind)
+    {
+        var models = ObjectModels.GetValueOrDefault(kind) ?? [];
+        var pending = 0;
+        foreach (var entry in _pending)
+        {
+            if (entry.Kind == kind)
+                pending++;
+        }
+        var ids = new uint[models.Count + pending];
+        for (var i = 0; i < models.Count; i++)
+            ids[i] = models[i].UUID;
+        var next = models.Count;
+        foreach (var entry in _pending)
+        {
+            if (entry.Kind == kind)
+                ids[next++] = entry.Id;
+        }
+        return ids;
+    }
 }

@@ -213,6 +213,36 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnAgentGoingRoundAWallTakesTheGapThatOpensInIt()
+    {
+        // Eight lengths of wall across the way, reaching further north than south, so that the way round goes south.
+        var lengths = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+                _app.Scene.Add("wall").At(new(50, 6, 37.5f + 5 * i)).With(new BoxCollider { Size = new(0.3f, 2, 5) })
+            )
+            .ToList();
+        var agent = _app.Scene.Add("agent").Add<NavMeshAgent>();
+        agent.Transform.Position = new(40, 5, 50);
+        var goal = new Vector3(60, 5, 50);
+
+        Run(1.5f);
+        Assert.True(agent.Transform.Position.Z < 47);
+        lengths[2].Destroy();
+        Run(7);
+        Assert.InRange(Vector3.Distance(agent.Transform.Position, goal), 0, 1.5f);
+
+        void Run(float seconds)
+        {
+            for (; seconds > 0; seconds -= 1 / 60f)
+            {
+                agent.Destination = goal;
+                _app.App.Step(1 / 60f);
+            }
+        }
+    }
+
     /// <summary>Four thin walls, askew to the grid; the second is on the far side from the west.</summary>
     private SceneObject[] FenceTheYard(Scene? scene = null) =>
         [

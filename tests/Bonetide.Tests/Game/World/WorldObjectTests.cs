@@ -68,6 +68,47 @@ public sealed class WorldObjectTests : IDisposable
     }
 
     [Fact]
+    public void The_registry_lists_exactly_the_survivors_after_each_deletion_loaded_half_loaded_or_not()
+    {
+        var crates = new List<WorldObjectModel> { Create(Crate), Create(Crate) };
+        var walls = new List<WorldObjectModel> { Create(Wall), Create(Wall) };
+        crates[1].DeleteAndDestroy();
+        Assert.Equal("Crate 1 | Wall 3,4", SavedRegistry());
+
+        // The crates come back first and the walls a frame later, so these walls are still only ids in the record.
+        Load(frames: 1);
+        Assert.Single(_scene.FindAll<WorldObjectModel>()).DeleteAndDestroy();
+        Assert.Equal("Crate  | Wall 3,4", SavedRegistry());
+
+        _app.Step(5);
+        var crate = Create(Crate);
+        _scene.FindAll<WorldObjectModel>().First(model => model.UUID == 3).DeleteAndDestroy();
+        Assert.Equal("Crate 5 | Wall 4", SavedRegistry());
+
+        Load(frames: 5);
+        Assert.Equal([4u, 5u], _scene.FindAll<WorldObjectModel>().Select(model => model.UUID).Order());
+    }
+
+    [Fact]
+    public void A_save_of_all_keeps_the_place_of_every_object_left_standing()
+    {
+        var standing = Enumerable.Range(1, 4).Select(x => Create(Crate, x)).ToList();
+        foreach (var model in standing)
+            model.Transform.Position += new Vector3(10, 0, 0);
+        standing[0].DeleteAndDestroy();
+        standing[2].DeleteAndDestroy();
+        _app.Step();
+
+        Storage.SaveAll();
+        Load(frames: 5);
+
+        Assert.Equal(
+            [12f, 14f],
+            _scene.FindAll<WorldObjectModel>().Select(model => model.Transform.Position.X).Order()
+        );
+    }
+
+    [Fact]
     public void A_new_object_does_not_inherit_the_files_of_an_earlier_game()
     {
         Create(Crate, x: 5).Get<Contents>()!.Fill(99);
@@ -119,6 +160,19 @@ public sealed class WorldObjectTests : IDisposable
 
         AutoRespawner AddRespawner() =>
             _scene.Add(Spawners.Respawning("cove", Crate, seconds: 600)).Require<AutoRespawner>();
+    }
+
+    // As the file has it: each kind with its ids.
+    private string SavedRegistry()
+    {
+        var saved = new WorldObjectsSavableData();
+        RecordReader.Read(_app.App.DataFolder.Read(Path.Combine(StorageMobile.Folder, "WorldObjects")), saved);
+        return string.Join(
+            " | ",
+            saved.WorldObjects.Select(group => $"{Name(group.WorldObjectID)} {string.Join(",", group.Ids)}").Order()
+        );
+
+        static string Name(WorldObjectID kind) => kind == Crate ? "Crate" : "Wall";
     }
 
     private WorldObjectModel Create(WorldObjectID kind, float x = 0) =>
