@@ -5,13 +5,15 @@ using Jitter2.LinearMath;
 namespace Bonetide.Engine;
 
 /// <summary>A collider's entry in the search tree.</summary>
-internal sealed class ColliderProxy(Collider collider, List<ColliderProxy> moved) : IDynamicTreeProxy
+internal sealed class ColliderProxy(Collider collider, ColliderTree owner) : IDynamicTreeProxy
 {
     /// <summary>Metres of room given to whatever has moved once, so that most of its steps leave the tree alone.</summary>
     private const float Slack = 0.75f;
 
     private Bounds _box;
-    private bool _isQueued;
+
+    /// <summary>The layers under which the collider waits to be settled: it may have changed layer while it waited.</summary>
+    private int _queuedLayers;
 
     public Collider Collider => collider;
     public ulong Id { get; } = Jitter2.World.RequestId();
@@ -24,15 +26,17 @@ internal sealed class ColliderProxy(Collider collider, List<ColliderProxy> moved
 
     public void MarkMoved()
     {
-        if (!_isQueued)
-            moved.Add(this);
-        _isQueued = true;
+        var layer = collider.Object.Layer;
+        if ((_queuedLayers & 1 << layer) != 0)
+            return;
+        _queuedLayers |= 1 << layer;
+        owner.Queue(this, layer);
     }
 
-    /// <summary>Brings the tree up to date with the collider.</summary>
-    public void Settle(DynamicTree tree)
+    /// <summary>Brings the tree up to date with the collider, which waited under the given layer.</summary>
+    public void Settle(DynamicTree tree, int layer)
     {
-        _isQueued = false;
+        _queuedLayers &= ~(1 << layer);
         if (!collider.IsActiveAndEnabled)
             return;
         var bounds = collider.Bounds;

@@ -5,23 +5,37 @@ using Jitter2.LinearMath;
 namespace Bonetide.Engine;
 
 /// <summary>Finds the colliders near a box or a ray; a collider that stays put costs nothing.</summary>
+/// <remarks>
+/// Moved colliders wait by layer, and a query brings only the layers of its mask up to date: the debris that looks for
+/// the ground each step would otherwise refit every walking creature first.
+/// </remarks>
 internal sealed class ColliderTree
 {
     /// <summary>Metres; the tree's own ray has no end, so a short one is better served by the box around it.</summary>
     private const float ShortRay = 12;
 
-    private readonly DynamicTree _tree = new((_, _) => false);
-    private readonly List<ColliderProxy> _moved = [];
+    private const int LayerCount = 32;
 
-    public void Add(Collider collider) => (collider.Proxy ??= new ColliderProxy(collider, _moved)).MarkMoved();
+    private readonly DynamicTree _tree = new((_, _) => false);
+    private readonly List<ColliderProxy>[] _moved = new List<ColliderProxy>[LayerCount];
+    private int _movedLayers;
+
+    public void Add(Collider collider) => (collider.Proxy ??= new ColliderProxy(collider, this)).MarkMoved();
 
     public void Remove(Collider collider) => collider.Proxy?.Leave(_tree);
 
-    public void Settle()
+    /// <summary>Brings the colliders on the mask's layers up to date.</summary>
+    public void Settle(int mask = PhysicsWorld.AllLayers)
     {
-        foreach (var proxy in _moved)
-            proxy.Settle(_tree);
-        _moved.Clear();
+        for (var waiting = _movedLayers & mask; waiting != 0; waiting &= waiting - 1)
+        {
+            var layer = System.Numerics.BitOperations.TrailingZeroCount(waiting);
+            var moved = _moved[layer];
+            foreach (var proxy in moved)
+                proxy.Settle(_tree, layer);
+            moved.Clear();
+            _movedLayers &= ~(1 << layer);
+        }
     }
 
     public void Find(Bounds box, int mask, bool hitTriggers, List<Collider> found)
@@ -41,9 +55,15 @@ internal sealed class ColliderTree
         _tree.Query(ref sink, ray.Origin, ray.Direction);
     }
 
+    internal void Queue(ColliderProxy proxy, int layer)
+    {
+        (_moved[layer] ??= []).Add(proxy);
+        _movedLayers |= 1 << layer;
+    }
+
     private Sink Begin(int mask, bool hitTriggers, List<Collider> found)
     {
-        Settle();
+        Settle(mask);
         found.Clear();
         return new Sink(mask, hitTriggers, found);
     }
