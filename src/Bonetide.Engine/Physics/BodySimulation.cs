@@ -28,10 +28,17 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     private readonly List<Collider> _near = [];
     private readonly List<Rigidbody> _struck = [];
 
-    // Made at once: its arrays take a third of a megabyte, which the frame in which the first wall falls should not pay.
-    private World? _solver = new() { AllowDeactivation = false };
+    /// <summary>
+    /// Passes over the contacts in a step, and relaxing passes after them. The bodies are loose things that fall and lie
+    /// for a few seconds, never tall stacks or chains, and the contacts carry their impulses from step to step, so a few
+    /// passes settle them as well as the solver's usual count does.
+    /// </summary>
+    private static readonly (int Solver, int Relaxation) Passes = (2, 1);
 
-    private World Solver => _solver ??= new World { AllowDeactivation = false };
+    // Made at once: its arrays take a third of a megabyte, which the frame in which the first wall falls should not pay.
+    private World? _solver = NewSolver();
+
+    private World Solver => _solver ??= NewSolver();
 
     public void Add(Rigidbody body)
     {
@@ -79,6 +86,8 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         _solver?.Dispose();
         _solver = null;
     }
+
+    private static World NewSolver() => new() { AllowDeactivation = false, SolverIterations = Passes };
 
     private void FindContacts(Rigidbody body)
     {
