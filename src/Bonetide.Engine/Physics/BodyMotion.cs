@@ -27,6 +27,11 @@ internal sealed class BodyMotion
 
     public Rigidbody Body { get; }
     public RigidBody SolverBody { get; }
+
+    /// <summary>What the search tree found around the body, the room that it searched, and its count of changes then.</summary>
+    public List<Collider> Neighbours { get; } = [];
+    public Bounds NeighbourRoom { get; set; }
+    public int NeighbourChanges { get; set; } = -1;
     public bool HasComeToRest => _restingSeconds >= SecondsUntilSleep;
 
     /// <summary>False before the first step, and after game code has moved the object, whose word then holds.</summary>

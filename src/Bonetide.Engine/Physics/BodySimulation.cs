@@ -14,6 +14,9 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     private const float AllowedOverlap = 0.01f,
         CorrectedShare = 0.2f;
 
+    /// <summary>Metres around a body within which its neighbours are looked up once, for as long as it stays inside.</summary>
+    private const float NeighbourMargin = 0.4f;
+
     /// <summary>A body's lowest point and those around it: enough to lie flat on the ground.</summary>
     private static readonly Vector3[] GroundProbes =
     [
@@ -25,7 +28,6 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     ];
 
     private readonly List<BodyMotion> _awake = [];
-    private readonly List<Collider> _near = [];
     private readonly List<Rigidbody> _struck = [];
 
     /// <summary>
@@ -60,7 +62,7 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         foreach (var motion in _awake)
             motion.BeforeStep();
         foreach (var motion in _awake)
-            FindContacts(motion.Body);
+            FindContacts(motion);
 
         Solver.Step(FrameTime.FixedDelta, multiThread: false);
 
@@ -89,16 +91,19 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
 
     private static World NewSolver() => new() { AllowDeactivation = false, SolverIterations = Passes };
 
-    private void FindContacts(Rigidbody body)
+    private void FindContacts(BodyMotion motion)
     {
+        var body = motion.Body;
+        if (!body.DetectsCollisions)
+            return;
+        var near = NeighboursOf(motion);
         foreach (var own in body.Colliders)
         {
-            if (own.IsTrigger || !body.DetectsCollisions)
+            if (own.IsTrigger)
                 continue;
-            colliders.Find(own.Bounds, body.CollisionMask, hitTriggers: false, _near);
-            foreach (var other in _near)
+            foreach (var other in near)
             {
-                if (other.Rigidbody == body || !other.Blocks(own))
+                if (other.Rigidbody == body || other.IsTrigger || !other.IsOn(body.CollisionMask) || !other.Blocks(own))
                     continue;
                 if (other is TerrainCollider ground)
                     TouchGround(own, ground);
@@ -106,6 +111,26 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
                     Touch(own, (ConvexCollider)other);
             }
         }
+    }
+
+    /// <summary>The colliders that the body may meet, kept while it stays within the room around it and they stay put.</summary>
+    private List<Collider> NeighboursOf(BodyMotion motion)
+    {
+        var mask = motion.Body.CollisionMask;
+        colliders.Settle(mask);
+        var extent = motion.Body.Extent;
+        var changes = colliders.ChangesOn(mask);
+        if (
+            changes != motion.NeighbourChanges
+            || !motion.NeighbourRoom.Contains(extent.Min)
+            || !motion.NeighbourRoom.Contains(extent.Max)
+        )
+        {
+            motion.NeighbourRoom = Bounds.Around(extent.Center, extent.Size + new Vector3(2 * NeighbourMargin));
+            motion.NeighbourChanges = changes;
+            colliders.FindCandidates(motion.NeighbourRoom, mask, motion.Neighbours);
+        }
+        return motion.Neighbours;
     }
 
     private void TouchGround(ConvexCollider own, TerrainCollider ground)

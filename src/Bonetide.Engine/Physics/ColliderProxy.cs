@@ -15,6 +15,9 @@ internal sealed class ColliderProxy(Collider collider, ColliderTree owner) : IDy
     /// <summary>The layers under which the collider waits to be settled: it may have changed layer while it waited.</summary>
     private int _queuedLayers;
 
+    /// <summary>The layer whose changes the collider's entry last counted toward.</summary>
+    private int _countedLayer;
+
     public Collider Collider => collider;
     public ulong Id { get; } = Jitter2.World.RequestId();
     public bool IsInTree { get; private set; }
@@ -33,6 +36,14 @@ internal sealed class ColliderProxy(Collider collider, ColliderTree owner) : IDy
         owner.Queue(this, layer);
     }
 
+    /// <summary>Counts the move to another layer as a change of both, since answers kept for either are out of date.</summary>
+    public void ChangeLayer()
+    {
+        owner.CountChange(_countedLayer);
+        Counted();
+        MarkMoved();
+    }
+
     /// <summary>Brings the tree up to date with the collider, which waited under the given layer.</summary>
     public void Settle(DynamicTree tree, int layer)
     {
@@ -49,19 +60,26 @@ internal sealed class ColliderProxy(Collider collider, ColliderTree owner) : IDy
         {
             _box = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
             tree.Update(this);
+            Counted();
         }
         else
         {
             _box = bounds;
             tree.AddProxy(this, active: false);
             IsInTree = true;
+            Counted();
         }
     }
 
     public void Leave(DynamicTree tree)
     {
         if (IsInTree)
+        {
             tree.RemoveProxy(this);
+            Counted();
+        }
         IsInTree = false;
     }
+
+    private void Counted() => owner.CountChange(_countedLayer = collider.Object.Layer);
 }

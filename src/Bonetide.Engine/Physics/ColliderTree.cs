@@ -18,6 +18,7 @@ internal sealed class ColliderTree
 
     private readonly DynamicTree _tree = new((_, _) => false);
     private readonly List<ColliderProxy>[] _moved = new List<ColliderProxy>[LayerCount];
+    private readonly int[] _changes = new int[LayerCount];
     private int _movedLayers;
 
     public void Add(Collider collider) => (collider.Proxy ??= new ColliderProxy(collider, this)).MarkMoved();
@@ -44,6 +45,28 @@ internal sealed class ColliderTree
         _tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }
 
+    /// <summary>
+    /// Finds the colliders on the mask's layers whose entries meet the box, triggers and switched-off bodies included,
+    /// since those may change without the tree knowing; the caller keeps the list while <see cref="ChangesOn"/> holds.
+    /// </summary>
+    public void FindCandidates(Bounds box, int mask, List<Collider> found)
+    {
+        Settle(mask);
+        found.Clear();
+        var sink = new Sink(mask, hitTriggers: true, found, anyBody: true);
+        _tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+    }
+
+    /// <summary>A count that stays the same while no entry on the mask's layers enters, moves or leaves the tree.</summary>
+    /// <remarks>Moves of colliders that have not been settled yet do not count, so settle the mask first.</remarks>
+    public int ChangesOn(int mask)
+    {
+        var sum = 0;
+        for (var layers = mask; layers != 0; layers &= layers - 1)
+            sum += _changes[System.Numerics.BitOperations.TrailingZeroCount(layers)];
+        return sum;
+    }
+
     public void Find(Ray ray, float length, int mask, bool hitTriggers, List<Collider> found)
     {
         if (length <= ShortRay)
@@ -54,6 +77,8 @@ internal sealed class ColliderTree
         var sink = Begin(mask, hitTriggers, found);
         _tree.Query(ref sink, ray.Origin, ray.Direction);
     }
+
+    internal void CountChange(int layer) => _changes[layer]++;
 
     internal void Queue(ColliderProxy proxy, int layer)
     {
@@ -68,12 +93,14 @@ internal sealed class ColliderTree
         return new Sink(mask, hitTriggers, found);
     }
 
-    private readonly struct Sink(int mask, bool hitTriggers, List<Collider> found) : ISink<IDynamicTreeProxy>
+    private readonly struct Sink(int mask, bool hitTriggers, List<Collider> found, bool anyBody = false)
+        : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy proxy)
         {
             var collider = ((ColliderProxy)proxy).Collider;
-            if (collider.IsOn(mask) && (hitTriggers || !collider.IsTrigger))
+            var isOn = anyBody ? (mask & 1 << collider.Object.Layer) != 0 : collider.IsOn(mask);
+            if (isOn && (hitTriggers || !collider.IsTrigger))
                 found.Add(collider);
         }
     }
