@@ -135,6 +135,10 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
 
     private void TouchGround(ConvexCollider own, TerrainCollider ground)
     {
+        // Nothing of a body in the air reaches below its box, nor does the ground rise above the corners of the cells under it.
+        var bounds = own.Bounds;
+        if (bounds.Min.Y > ground.Field.HighestUnder(bounds))
+            return;
         ref readonly var solid = ref own.Solid;
         var tilt = Quaternion.FromTo(Vector3.Up, ground.Field.NormalAt(solid.Center.X, solid.Center.Z));
         foreach (var probe in GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length))

@@ -95,6 +95,17 @@ public sealed class HeightField
         return false;
     }
 
+    /// <summary>The highest corner of the cells under a box, which the ground nowhere under it rises above.</summary>
+    internal float HighestUnder(Bounds box)
+    {
+        var highest = float.NegativeInfinity;
+        var (east, north) = (CellOf(box.Max.X) + 1, CellOf(box.Max.Z) + 1);
+        for (var z = CellOf(box.Min.Z); z <= north; z++)
+        for (var x = CellOf(box.Min.X); x <= east; x++)
+            highest = MathF.Max(highest, _heights[z * (Cells + 1) + x]);
+        return highest;
+    }
+
     internal int CellOf(float coordinate) => Math.Clamp((int)(coordinate / CellSize), 0, Cells - 1);
 
     internal Vector3 Vertex(int x, int z)
