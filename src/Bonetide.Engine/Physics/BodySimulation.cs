@@ -141,10 +141,29 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
             return;
         ref readonly var solid = ref own.Solid;
         var tilt = Quaternion.FromTo(Vector3.Up, ground.Field.NormalAt(solid.Center.X, solid.Center.Z));
-        foreach (var probe in GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length))
+        var probes = GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length);
+        Span<Vector3> corners = stackalloc Vector3[probes.Length];
+        Arbiter? arbiter = null;
+        for (var i = 0; i < probes.Length; i++)
         {
-            if (ground.Penetrates(solid.Center + solid.Support(tilt.Rotate(probe)), out var contact))
-                Register(own, ground, Solver.NullBody, contact);
+            // A box lying flat gives the same corner for more than one probe, and the solver needs each point once.
+            corners[i] = solid.Support(tilt.Rotate(probes[i]));
+            if (corners[..i].Contains(corners[i]) || !ground.Penetrates(solid.Center + corners[i], out var contact))
+                continue;
+            if (arbiter is null)
+                Solver.GetOrCreateArbiter(
+                    PairId(ground, isMutual: false),
+                    own.Proxy!.Id,
+                    Solver.NullBody,
+                    own.Rigidbody!.Motion!.SolverBody,
+                    out arbiter
+                );
+            Solver.RegisterContact(
+                arbiter,
+                contact.Point,
+                contact.Point - contact.Normal * contact.Depth,
+                contact.Normal
+            );
         }
     }
 
@@ -172,9 +191,12 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
             _struck.Add(sleeper);
     }
 
+    /// <summary>Pairs with the unmoving world are told apart from those with a body of the same collider.</summary>
+    private static ulong PairId(Collider other, bool isMutual) => other.Proxy!.Id * 2 + (isMutual ? 1u : 0u);
+
     private void Register(Collider own, Collider other, RigidBody otherBody, Contact contact) =>
         Solver.RegisterContact(
-            other.Proxy!.Id * 2 + (otherBody == Solver.NullBody ? 0u : 1u),
+            PairId(other, isMutual: otherBody != Solver.NullBody),
             own.Proxy!.Id,
             otherBody,
             own.Rigidbody!.Motion!.SolverBody,

@@ -55,6 +55,14 @@ public sealed class HeightField
 
     public Vector3 NormalAt(float x, float z) => TriangleAt(x, z).Normal;
 
+    /// <summary>Both at once, from one facet where the point is inside the field; beyond its edge, as each says alone.</summary>
+    internal (Vector3 Normal, float Height) NormalAndHeightAt(float x, float z)
+    {
+        var facet = TriangleAt(x, z);
+        var isInside = x >= 0 && x <= Size && z >= 0 && z <= Size;
+        return (facet.Normal, isInside ? facet.HeightAt(x, z) : HeightAt(x, z));
+    }
+
     public int SurfaceAt(float x, float z) => _surfaces[CellOf(z) * Cells + CellOf(x)];
 
     /// <summary>The point of the ground at x and z.</summary>
