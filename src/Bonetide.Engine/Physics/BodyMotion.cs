@@ -27,6 +27,16 @@ internal sealed class BodyMotion
 
     public Rigidbody Body { get; }
     public RigidBody SolverBody { get; }
+
+    /// <summary>What the search tree found around the body when it last asked.</summary>
+    public List<Collider> Neighbours { get; } = [];
+
+    /// <summary>The box it asked about, which the body has to stay inside for the answer to hold.</summary>
+    public Bounds NeighbourRoom { get; set; }
+
+    /// <summary>The tree's count of changes on the body's layers when it asked.</summary>
+    public int NeighbourChanges { get; set; } = -1;
+
     public bool HasComeToRest => _restingSeconds >= SecondsUntilSleep;
 
     /// <summary>False before the first step, and after game code has moved the object, whose word then holds.</summary>

@@ -14,6 +14,9 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     private const float AllowedOverlap = 0.01f,
         CorrectedShare = 0.2f;
 
+    /// <summary>Metres around a body within which its neighbours are looked up once, for as long as it stays inside.</summary>
+    private const float NeighbourMargin = 0.4f;
+
     /// <summary>A body's lowest point and those around it: enough to lie flat on the ground.</summary>
     private static readonly Vector3[] GroundProbes =
     [
@@ -25,13 +28,19 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
     ];
 
     private readonly List<BodyMotion> _awake = [];
-    private readonly List<Collider> _near = [];
     private readonly List<Rigidbody> _struck = [];
 
-    // Made at once: its arrays take a third of a megabyte, which the frame in which the first wall falls should not pay.
-    private World? _solver = new() { AllowDeactivation = false };
+    /// <summary>
+    /// Passes over the contacts in a step, and relaxing passes after them. The bodies are loose things that fall and lie
+    /// for a few seconds, never tall stacks or chains, and the contacts carry their impulses from step to step, so a few
+    /// passes settle them as well as the solver's usual count does.
+    /// </summary>
+    private static readonly (int Solver, int Relaxation) Passes = (2, 1);
 
-    private World Solver => _solver ??= new World { AllowDeactivation = false };
+    // Made at once: its arrays take a third of a megabyte, which the frame in which the first wall falls should not pay.
+    private World? _solver = NewSolver();
+
+    private World Solver => _solver ??= NewSolver();
 
     public void Add(Rigidbody body)
     {
@@ -53,7 +62,7 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         foreach (var motion in _awake)
             motion.BeforeStep();
         foreach (var motion in _awake)
-            FindContacts(motion.Body);
+            FindContacts(motion);
 
         Solver.Step(FrameTime.FixedDelta, multiThread: false);
 
@@ -80,16 +89,21 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         _solver = null;
     }
 
-    private void FindContacts(Rigidbody body)
+    private static World NewSolver() => new() { AllowDeactivation = false, SolverIterations = Passes };
+
+    private void FindContacts(BodyMotion motion)
     {
+        var body = motion.Body;
+        if (!body.DetectsCollisions)
+            return;
+        var near = NeighboursOf(motion);
         foreach (var own in body.Colliders)
         {
-            if (own.IsTrigger || !body.DetectsCollisions)
+            if (own.IsTrigger)
                 continue;
-            colliders.Find(own.Bounds, body.CollisionMask, hitTriggers: false, _near);
-            foreach (var other in _near)
+            foreach (var other in near)
             {
-                if (other.Rigidbody == body || !other.Blocks(own))
+                if (other.Rigidbody == body || other.IsTrigger || !other.IsOn(body.CollisionMask) || !other.Blocks(own))
                     continue;
                 if (other is TerrainCollider ground)
                     TouchGround(own, ground);
@@ -99,14 +113,57 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         }
     }
 
+    /// <summary>The colliders that the body may meet, kept while it stays within the room around it and they stay put.</summary>
+    private List<Collider> NeighboursOf(BodyMotion motion)
+    {
+        var mask = motion.Body.CollisionMask;
+        colliders.Settle(mask);
+        var extent = motion.Body.Extent;
+        var changes = colliders.ChangesOn(mask);
+        if (
+            changes != motion.NeighbourChanges
+            || !motion.NeighbourRoom.Contains(extent.Min)
+            || !motion.NeighbourRoom.Contains(extent.Max)
+        )
+        {
+            motion.NeighbourRoom = Bounds.Around(extent.Center, extent.Size + new Vector3(2 * NeighbourMargin));
+            motion.NeighbourChanges = changes;
+            colliders.FindCandidates(motion.NeighbourRoom, mask, motion.Neighbours);
+        }
+        return motion.Neighbours;
+    }
+
     private void TouchGround(ConvexCollider own, TerrainCollider ground)
     {
+        // Nothing of a body in the air reaches below its box, nor does the ground rise above the corners of the cells under it.
+        var bounds = own.Bounds;
+        if (bounds.Min.Y > ground.Field.HighestUnder(bounds))
+            return;
         ref readonly var solid = ref own.Solid;
         var tilt = Quaternion.FromTo(Vector3.Up, ground.Field.NormalAt(solid.Center.X, solid.Center.Z));
-        foreach (var probe in GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length))
+        var probes = GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length);
+        Span<Vector3> corners = stackalloc Vector3[probes.Length];
+        Arbiter? arbiter = null;
+        for (var i = 0; i < probes.Length; i++)
         {
-            if (ground.Penetrates(solid.Center + solid.Support(tilt.Rotate(probe)), out var contact))
-                Register(own, ground, Solver.NullBody, contact);
+            // A box lying flat gives the same corner for more than one probe, and the solver needs each point once.
+            corners[i] = solid.Support(tilt.Rotate(probes[i]));
+            if (corners[..i].Contains(corners[i]) || !ground.Penetrates(solid.Center + corners[i], out var contact))
+                continue;
+            if (arbiter is null)
+                Solver.GetOrCreateArbiter(
+                    PairId(ground, isMutual: false),
+                    own.Proxy!.Id,
+                    Solver.NullBody,
+                    own.Rigidbody!.Motion!.SolverBody,
+                    out arbiter
+                );
+            Solver.RegisterContact(
+                arbiter,
+                contact.Point,
+                contact.Point - contact.Normal * contact.Depth,
+                contact.Normal
+            );
         }
     }
 
@@ -134,9 +191,12 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
             _struck.Add(sleeper);
     }
 
+    /// <summary>Pairs with the unmoving world are told apart from those with a body of the same collider.</summary>
+    private static ulong PairId(Collider other, bool isMutual) => other.Proxy!.Id * 2 + (isMutual ? 1u : 0u);
+
     private void Register(Collider own, Collider other, RigidBody otherBody, Contact contact) =>
         Solver.RegisterContact(
-            other.Proxy!.Id * 2 + (otherBody == Solver.NullBody ? 0u : 1u),
+            PairId(other, isMutual: otherBody != Solver.NullBody),
             own.Proxy!.Id,
             otherBody,
             own.Rigidbody!.Motion!.SolverBody,

@@ -53,6 +53,9 @@ public abstract class Collider : Component
 
     internal abstract bool Overlaps(in Convex solid);
 
+    /// <summary>The search tree settles moved colliders by layer, so one that moved and then changed layer waits under both.</summary>
+    internal void NoticeLayer() => Proxy?.ChangeLayer();
+
     protected override void OnEnable()
     {
         _isStale = true;

@@ -5,13 +5,18 @@ using Jitter2.LinearMath;
 namespace Bonetide.Engine;
 
 /// <summary>A collider's entry in the search tree.</summary>
-internal sealed class ColliderProxy(Collider collider, List<ColliderProxy> moved) : IDynamicTreeProxy
+internal sealed class ColliderProxy(Collider collider, ColliderTree owner) : IDynamicTreeProxy
 {
     /// <summary>Metres of room given to whatever has moved once, so that most of its steps leave the tree alone.</summary>
     private const float Slack = 0.75f;
 
     private Bounds _box;
-    private bool _isQueued;
+
+    /// <summary>The layers under which the collider waits to be settled: it may have changed layer while it waited.</summary>
+    private int _queuedLayers;
+
+    /// <summary>The layer whose changes the collider's entry last counted toward.</summary>
+    private int _countedLayer;
 
     public Collider Collider => collider;
     public ulong Id { get; } = Jitter2.World.RequestId();
@@ -24,15 +29,25 @@ internal sealed class ColliderProxy(Collider collider, List<ColliderProxy> moved
 
     public void MarkMoved()
     {
-        if (!_isQueued)
-            moved.Add(this);
-        _isQueued = true;
+        var layer = collider.Object.Layer;
+        if ((_queuedLayers & 1 << layer) != 0)
+            return;
+        _queuedLayers |= 1 << layer;
+        owner.Queue(this, layer);
     }
 
-    /// <summary>Brings the tree up to date with the collider.</summary>
-    public void Settle(DynamicTree tree)
+    /// <summary>Counts the move to another layer as a change of both, since answers kept for either are out of date.</summary>
+    public void ChangeLayer()
     {
-        _isQueued = false;
+        owner.CountChange(_countedLayer);
+        Counted();
+        MarkMoved();
+    }
+
+    /// <summary>Brings the tree up to date with the collider, which waited under the given layer.</summary>
+    public void Settle(DynamicTree tree, int layer)
+    {
+        _queuedLayers &= ~(1 << layer);
         if (!collider.IsActiveAndEnabled)
             return;
         var bounds = collider.Bounds;
@@ -45,19 +60,26 @@ internal sealed class ColliderProxy(Collider collider, List<ColliderProxy> moved
         {
             _box = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Slack));
             tree.Update(this);
+            Counted();
         }
         else
         {
             _box = bounds;
             tree.AddProxy(this, active: false);
             IsInTree = true;
+            Counted();
         }
     }
 
     public void Leave(DynamicTree tree)
     {
         if (IsInTree)
+        {
             tree.RemoveProxy(this);
+            Counted();
+        }
         IsInTree = false;
     }
+
+    private void Counted() => owner.CountChange(_countedLayer = collider.Object.Layer);
 }

@@ -18,7 +18,18 @@ public sealed class SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>The layer, 0 to 31, that masks select by.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in _components)
+                (component as Collider)?.NoticeLayer();
+        }
+    }
     public Transform Transform { get; }
     public SceneObject? Parent => Transform.Parent?.Object;
     public IReadOnlyList<Component> Components => _components;

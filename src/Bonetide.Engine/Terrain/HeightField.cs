@@ -55,6 +55,14 @@ public sealed class HeightField
 
     public Vector3 NormalAt(float x, float z) => TriangleAt(x, z).Normal;
 
+    /// <summary>Both at once, from one facet where the point is inside the field; beyond its edge, as each says alone.</summary>
+    internal (Vector3 Normal, float Height) NormalAndHeightAt(float x, float z)
+    {
+        var facet = TriangleAt(x, z);
+        var isInside = x >= 0 && x <= Size && z >= 0 && z <= Size;
+        return (facet.Normal, isInside ? facet.HeightAt(x, z) : HeightAt(x, z));
+    }
+
     public int SurfaceAt(float x, float z) => _surfaces[CellOf(z) * Cells + CellOf(x)];
 
     /// <summary>The point of the ground at x and z.</summary>
@@ -93,6 +101,17 @@ public sealed class HeightField
                 z += MathF.Sign(direction.Z);
         }
         return false;
+    }
+
+    /// <summary>The highest corner of the cells under a box, which the ground nowhere under it rises above.</summary>
+    internal float HighestUnder(Bounds box)
+    {
+        var highest = float.NegativeInfinity;
+        var (east, north) = (CellOf(box.Max.X) + 1, CellOf(box.Max.Z) + 1);
+        for (var z = CellOf(box.Min.Z); z <= north; z++)
+        for (var x = CellOf(box.Min.X); x <= east; x++)
+            highest = MathF.Max(highest, _heights[z * (Cells + 1) + x]);
+        return highest;
     }
 
     internal int CellOf(float coordinate) => Math.Clamp((int)(coordinate / CellSize), 0, Cells - 1);

@@ -25,8 +25,8 @@ public sealed class TerrainCollider(HeightField heights) : Collider
 
     internal bool Penetrates(Vector3 point, out Contact contact)
     {
-        var normal = Field.NormalAt(point.X, point.Z);
-        var depth = (Field.HeightAt(point.X, point.Z) - point.Y) * normal.Y;
+        var (normal, height) = Field.NormalAndHeightAt(point.X, point.Z);
+        var depth = (height - point.Y) * normal.Y;
         contact = new Contact(point + normal * depth, normal, depth);
         return depth > 0;
     }

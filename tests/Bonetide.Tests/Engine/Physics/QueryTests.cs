@@ -49,6 +49,16 @@ public sealed class QueryTests : PhysicsRig
         Assert.Equal([far, masked], Hits());
         masked.Enabled = false;
         Assert.Equal([far], Hits());
+
+        // The tree settles moved colliders by layer: a query of other layers must not lose them.
+        List<Collider> At(float z, int mask) => Physics.OverlapSphere(new(0, 0, z), 0.2f, [], mask);
+        masked.Enabled = true;
+        masked.Transform.Position = new(0, 0, 30);
+        Assert.Equal([far], Hits(~(1 << 4)));
+        Assert.Equal([masked], At(30, 1 << 4));
+        masked.Transform.Position = new(0, 0, 40);
+        masked.Object.Layer = 6;
+        Assert.Equal([masked], At(40, 1 << 6));
     }
 
     [Fact]

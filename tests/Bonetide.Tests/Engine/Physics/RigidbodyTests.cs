@@ -29,6 +29,26 @@ public sealed class RigidbodyTests : PhysicsRig
         Assert.True(ball.Transform.Position.Y > 11);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAwakeBodyLeavesASolidPutOrMovedWhereItLies(bool moves)
+    {
+        Ground((_, _) => 10);
+        var post = moves ? Put(new BoxCollider(), new(420, 10.5f, 400)) : null;
+        var block = Drop(new BoxCollider(), new(400, 10.52f, 400));
+        Game.Step(12);
+        Assert.False(block.IsSleeping);
+
+        var overlap = new Vector3(400.8f, 10.5f, 400);
+        if (post is null)
+            Put(new BoxCollider(), overlap);
+        else
+            post.Transform.Position = overlap;
+        Game.Step(30);
+        Assert.InRange(block.Transform.Position.X, 399, 399.85f);
+    }
+
     [Fact]
     public void SwitchesAndIgnoredPairsHold()
     {
