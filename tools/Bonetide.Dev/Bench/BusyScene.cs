@@ -22,7 +22,13 @@ public static class BusyScene
             for (var i = 0; i < crowd.Count * scale && spots.MoveNext(); i++)
                 crowd.Add(game, spots.Current);
         }
-        return game.Wait(3);
+        game.Wait(3);
+        // A player's pieces went up over many days and have long been collected into the oldest generation; these went
+        // up a moment ago, and the first collection of the timed frames would otherwise pay for moving them all there.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return game;
     }
 
     private static void AddPiece(Play game, Vector3 spot)
