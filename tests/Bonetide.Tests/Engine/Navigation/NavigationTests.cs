@@ -37,17 +37,7 @@ public sealed class NavigationTests : IDisposable
         var neighbour = new NavMeshPath();
         Navigation.CalculatePath(new(22, 5, 47), Yard, neighbour);
 
-        using var fresh = new EmptyApp();
-        fresh.App.Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
-        FenceTheYard(fresh.Scene);
-        var alone = new NavMeshPath();
-        fresh.App.Navigation.CalculatePath(new(22, 5, 47), Yard, alone);
-        Assert.False(neighbour.IsComplete);
-        Assert.InRange(
-            Vector3.Distance(neighbour.Corners[^1], Yard) - Vector3.Distance(alone.Corners[^1], Yard),
-            -0.5f,
-            0.5f
-        );
+        AssertAsNearAsItsOwnSearch(neighbour, new(22, 5, 47), Yard);
 
         walls[1].Add<NavMeshObstacle>().Enabled = false;
         Navigation.CalculatePath(new(22, 5, 47), Yard, neighbour);
@@ -68,17 +58,7 @@ public sealed class NavigationTests : IDisposable
         var asked = new NavMeshPath();
         Navigation.CalculatePath(start, goal, asked);
 
-        using var fresh = new EmptyApp();
-        fresh.App.Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
-        FenceTheYard(fresh.Scene);
-        var alone = new NavMeshPath();
-        fresh.App.Navigation.CalculatePath(start, goal, alone);
-        Assert.False(asked.IsComplete);
-        Assert.InRange(
-            Vector3.Distance(asked.Corners[^1], goal) - Vector3.Distance(alone.Corners[^1], goal),
-            -0.5f,
-            0.5f
-        );
+        AssertAsNearAsItsOwnSearch(asked, start, goal);
 
         // Opened on the far side, away from all that the searches from the start looked at.
         walls[1].Add<NavMeshObstacle>().Enabled = false;
@@ -241,6 +221,22 @@ public sealed class NavigationTests : IDisposable
                 _app.App.Step(1 / 60f);
             }
         }
+    }
+
+    /// <summary>An answer that gave up on its goal, against what the same question gets from a fenced yard that knows nothing yet.</summary>
+    private void AssertAsNearAsItsOwnSearch(NavMeshPath answer, Vector3 start, Vector3 goal)
+    {
+        using var fresh = new EmptyApp();
+        fresh.App.Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
+        FenceTheYard(fresh.Scene);
+        var alone = new NavMeshPath();
+        fresh.App.Navigation.CalculatePath(start, goal, alone);
+        Assert.False(answer.IsComplete);
+        Assert.InRange(
+            Vector3.Distance(answer.Corners[^1], goal) - Vector3.Distance(alone.Corners[^1], goal),
+            -0.5f,
+            0.5f
+        );
     }
 
     /// <summary>Four thin walls, askew to the grid; the second is on the far side from the west.</summary>
