@@ -26,6 +26,10 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>The largest pen round a goal that is looked for, in cells, once a search for that goal has given up.</summary>
     private const int PenCells = 1000;
 
+    /// <summary>Cells between a goal and that of a flood that gave up, within which the flood answers for it too.</summary>
+    /// <remarks>Six metres: the walls round one shelter lie within a few of each other.</remarks>
+    private const int NearGoalCells = 12;
+
     /// <summary>Trades a slightly longer way, which the straightening mostly wins back, for far fewer cells.</summary>
     private const float Greed = 2;
 
@@ -349,6 +353,12 @@ internal sealed class PathFinder(NavGrid grid)
     /// a creature on that ground can reach no goal off it either, whatever goal it asks for, and the cell of it nearest
     /// to the goal is where its search would end. A wave penned in among walls tries one wall after another from the
     /// same pen, and would otherwise flood the pen once for each.
+    /// <para>
+    /// A flood that gave up at the limit serves, too, a goal close to its own that it did not come upon, from ground it
+    /// visited: a creature that finds the wall in its way out of reach tries the walls round the shelter one after
+    /// another, and a search for each would creep through the same maze of pieces to the same limit and end about as
+    /// near. A goal that the flood did come upon is searched for, as it can be reached.
+    /// </para>
     /// </remarks>
     private (Flood? Flood, Vector2 Nearest) RememberedFlood(Vector2 from, Vector2 to)
     {
@@ -374,6 +384,18 @@ internal sealed class PathFinder(NavGrid grid)
             )
                 return (flood, flood.Cells.Nearest(goal));
         }
+        foreach (var flood in _floods)
+        {
+            if (
+                flood is { Kept: > 0, IsCutShort: true }
+                && Math.Abs(flood.Goal.X - goal.Item1) <= NearGoalCells
+                && Math.Abs(flood.Goal.Z - goal.Item2) <= NearGoalCells
+                && flood.Cells.Has(x, z)
+                && !flood.Cells.Has(goal.Item1, goal.Item2)
+                && IsUntouched(flood.Version, flood.Cells, CellBox.None)
+            )
+                return (flood, flood.Cells.Nearest(goal));
+        }
         return (null, default);
     }
 
@@ -384,6 +406,7 @@ internal sealed class PathFinder(NavGrid grid)
         Remember(flood, from, to, goalBox);
         flood.Kept++;
         flood.IsWhole = _isWhole;
+        flood.IsCutShort = _isCutShort;
         flood.Nearest = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
     }
 
@@ -460,6 +483,9 @@ internal sealed class PathFinder(NavGrid grid)
 
         /// <summary>True when the flood visited every cell that can be reached from its start.</summary>
         public bool IsWhole;
+
+        /// <summary>True when the flood stopped at the limit of cells, with ground left that it had not visited.</summary>
+        public bool IsCutShort;
     }
 
     /// <summary>A way that a search found, to the goal cell as asked.</summary>
