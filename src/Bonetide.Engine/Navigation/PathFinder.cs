@@ -97,7 +97,18 @@ internal sealed class PathFinder(NavGrid grid)
     /// As the other, but a search uses up <paramref name="maySearch"/>, and when one is needed and not allowed it does
     /// none and puts the answer off. A way remembered from close by needs no search.
     /// </summary>
-    public bool Find(Vector2 from, Vector2 to, NavMeshPath path, ref bool maySearch, out bool isPutOff)
+    /// <param name="within">
+    /// Metres from the goal within which the way must end to be of use: when a remembered flood tells that it would end
+    /// farther, the answer is the start alone, at once.
+    /// </param>
+    public bool Find(
+        Vector2 from,
+        Vector2 to,
+        NavMeshPath path,
+        ref bool maySearch,
+        out bool isPutOff,
+        float? within = null
+    )
     {
         isPutOff = false;
         path.Corners.Clear();
@@ -111,18 +122,20 @@ internal sealed class PathFinder(NavGrid grid)
             path.Basis = path.Basis!.Value.Union(startBox);
             return true;
         }
+        var asked = to;
+        grid.TryFindOpen(to, SnapRadius, out to);
+        var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
+        var looked = startBox.Union(BoxAround(asked)).Union(goalBox);
+        var (flood, nearest) = RememberedFlood(from, to);
+        if (FallsShort(from, asked, within, flood, nearest, path, looked))
+            return true;
         if (!maySearch)
         {
             isPutOff = true;
             return false;
         }
-        var asked = to;
-        grid.TryFindOpen(to, SnapRadius, out to);
-        var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
-        var looked = startBox.Union(BoxAround(asked)).Union(goalBox);
 
         maySearch = false;
-        var (flood, nearest) = RememberedFlood(from, to);
         var end = flood is not null ? Search(from, nearest) : default;
         if (flood is not null)
             looked = looked.Union(_region.Grow(1)).Union(flood.Cells.Box.Grow(1));
@@ -198,14 +211,46 @@ internal sealed class PathFinder(NavGrid grid)
     }
 
     /// <summary>Answers only from what earlier searches found: for a query that waits its turn for one.</summary>
-    public bool Recall(Vector2 from, Vector2 to, NavMeshPath path)
+    /// <param name="within">As for <see cref="Find(Vector2, Vector2, NavMeshPath, ref bool, out bool, float?)"/>.</param>
+    public bool Recall(Vector2 from, Vector2 to, NavMeshPath path, float? within = null)
     {
         var startBox = BoxAround(from);
-        if (!IsAnyWayTo(to) || !grid.TryFindOpen(from, SnapRadius, out from))
+        if (!grid.TryFindOpen(from, SnapRadius, out from))
             return false;
-        if (!TryShare(from, to, path))
+        if (IsAnyWayTo(to) && TryShare(from, to, path))
+        {
+            path.Basis = path.Basis!.Value.Union(startBox);
+            return true;
+        }
+        if (within is null)
             return false;
-        path.Basis = path.Basis!.Value.Union(startBox);
+        var asked = to;
+        grid.TryFindOpen(to, SnapRadius, out to);
+        var (flood, nearest) = RememberedFlood(from, to);
+        return FallsShort(from, asked, within, flood, nearest, path, startBox.Union(BoxAround(asked)));
+    }
+
+    /// <summary>
+    /// Gives the start alone when a remembered flood tells that the way would end farther from the goal than the
+    /// caller can use. A creature that asks whether it can get near a wall would otherwise pay a search to the point
+    /// that tells it cannot, and then not walk it.
+    /// </summary>
+    private bool FallsShort(
+        Vector2 from,
+        Vector2 asked,
+        float? within,
+        Flood? flood,
+        Vector2 nearest,
+        NavMeshPath path,
+        CellBox looked
+    )
+    {
+        if (flood is null || within is not { } reach || !(Vector2.Distance(nearest, asked) > reach))
+            return false;
+        path.Corners.Clear();
+        path.Corners.Add(grid.OnGround(from));
+        path.IsComplete = false;
+        path.Basis = looked.Union(flood.Cells.Box.Grow(1));
         return true;
     }
 

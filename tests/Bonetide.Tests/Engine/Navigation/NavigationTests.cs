@@ -92,6 +92,28 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AskingOnlyWhetherItGetsNearAGoalGivenUpOnTakesNoTurn()
+    {
+        FenceTheYard();
+        var start = new Vector3(20, 5, 50);
+        Assert.True(Navigation.CalculatePathInTurn(start, Yard, _path));
+        var (neighbour, asked, waiting) = (start + new Vector3(0, 0, 3), new NavMeshPath(), new NavMeshPath());
+
+        Assert.Null(Navigation.CalculatePathInTurn(neighbour, Yard, waiting));
+        Assert.True(Navigation.CalculatePathInTurn(neighbour, Yard, asked, within: 1));
+        // One that waits in line for its turn is answered so, too, when it asks so.
+        Assert.True(Navigation.CalculatePathInTurn(neighbour, Yard, waiting, within: 1));
+
+        foreach (var answer in new[] { asked, waiting })
+        {
+            Assert.False(answer.IsComplete);
+            Assert.True(Vector3.Distance(answer.Corners[^1], Yard) > 1);
+        }
+        // Near enough, it waits its turn for the way.
+        Assert.Null(Navigation.CalculatePathInTurn(neighbour, Yard, new NavMeshPath(), within: 7));
+    }
+
+    [Fact]
     public void QueriesInTurnGetOneSearchAFrameFirstComeFirstServedAndAQueryGivenUpLosesItsPlace()
     {
         FenceTheYard();
