@@ -3,8 +3,8 @@ namespace Bonetide.Engine;
 /// <summary>All enabled agents: it shares out the path searches and keeps them from standing in each other.</summary>
 internal sealed class Crowd
 {
-    /// <summary>Metres; more than the two largest radii together, so that neighbours lie in adjoining buckets.</summary>
-    private const float BucketSize = 2;
+    /// <summary>Metres; the least width of a bucket, for a crowd of the very thin.</summary>
+    private const float SmallestBucket = 0.5f;
 
     /// <summary>Metres a second of shove for each metre of overlap.</summary>
     private const float Stiffness = 4;
@@ -50,11 +50,17 @@ internal sealed class Crowd
         if (_byAgent.Length < count)
             (_byAgent, _bySlot) = (new Member[count * 2], new Member[count * 2]);
         Array.Clear(_slotStarts);
+        // As wide as the two largest radii together, so that neighbours lie in adjoining buckets, and no wider: a wave
+        // crowds round its spawn points, and each agent looks at all that stand in the nine buckets round it.
+        var largest = 0f;
+        foreach (var agent in _agents)
+            largest = MathF.Max(largest, agent.Radius);
+        var bucketSize = MathF.Max(2 * largest, SmallestBucket);
         for (var i = 0; i < count; i++)
         {
             var agent = _agents[i];
             agent.Locate(grid);
-            var (x, z) = ((int)(agent.Position.X / BucketSize), (int)(agent.Position.Y / BucketSize));
+            var (x, z) = ((int)(agent.Position.X / bucketSize), (int)(agent.Position.Y / bucketSize));
             _byAgent[i] = new Member(agent.Position, agent.Radius, x, z, i);
             _slotStarts[SlotOf(x, z)]++;
         }

@@ -39,7 +39,11 @@ public sealed class NavigationWorld
     /// cost a frame as much as its size times the line's length. A way that a search from close by has found meanwhile
     /// is taken at once, and costs no turn.
     /// </remarks>
-    public bool? CalculatePathInTurn(Vector3 from, Vector3 to, NavMeshPath path)
+    /// <param name="within">
+    /// Metres from the goal within which the way must end to be of use, for a caller that only asks whether it can get
+    /// that near: a way that is known to end farther may come as its start alone, without a search or a turn.
+    /// </param>
+    public bool? CalculatePathInTurn(Vector3 from, Vector3 to, NavMeshPath path, float? within = null)
     {
         if (Current() is not { } grid)
             return false;
@@ -51,11 +55,11 @@ public sealed class NavigationWorld
             {
                 _line.Dequeue();
                 path.Place = 0;
-                return _finder!.Find(from.XZ, to.XZ, path, ref _maySearchInTurn, out _);
+                return _finder!.Find(from.XZ, to.XZ, path, ref _maySearchInTurn, out _, within);
             }
             if (path.BlockedAtVersion == grid.Version)
             {
-                if (!_finder!.Recall(from.XZ, to.XZ, path))
+                if (!_finder!.Recall(from.XZ, to.XZ, path, within))
                     return null;
                 path.Place = 0;
                 return true;
@@ -63,7 +67,7 @@ public sealed class NavigationWorld
         }
         var mayGoFirst = _maySearchInTurn && _line.Count == 0;
         var maySearch = mayGoFirst;
-        var isFound = _finder!.Find(from.XZ, to.XZ, path, ref maySearch, out var isPutOff);
+        var isFound = _finder!.Find(from.XZ, to.XZ, path, ref maySearch, out var isPutOff, within);
         if (mayGoFirst && !maySearch)
             _maySearchInTurn = false;
         if (!isPutOff)

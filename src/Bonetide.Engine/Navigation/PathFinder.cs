@@ -26,6 +26,10 @@ internal sealed class PathFinder(NavGrid grid)
     /// <summary>The largest pen round a goal that is looked for, in cells, once a search for that goal has given up.</summary>
     private const int PenCells = 1000;
 
+    /// <summary>Cells between a goal and that of a flood that gave up, within which the flood answers for it too.</summary>
+    /// <remarks>Six metres: the walls round one shelter lie within a few of each other.</remarks>
+    private const int NearGoalCells = 12;
+
     /// <summary>Trades a slightly longer way, which the straightening mostly wins back, for far fewer cells.</summary>
     private const float Greed = 2;
 
@@ -93,7 +97,18 @@ internal sealed class PathFinder(NavGrid grid)
     /// As the other, but a search uses up <paramref name="maySearch"/>, and when one is needed and not allowed it does
     /// none and puts the answer off. A way remembered from close by needs no search.
     /// </summary>
-    public bool Find(Vector2 from, Vector2 to, NavMeshPath path, ref bool maySearch, out bool isPutOff)
+    /// <param name="within">
+    /// Metres from the goal within which the way must end to be of use: when a remembered flood tells that it would end
+    /// farther, the answer is the start alone, at once.
+    /// </param>
+    public bool Find(
+        Vector2 from,
+        Vector2 to,
+        NavMeshPath path,
+        ref bool maySearch,
+        out bool isPutOff,
+        float? within = null
+    )
     {
         isPutOff = false;
         path.Corners.Clear();
@@ -107,18 +122,20 @@ internal sealed class PathFinder(NavGrid grid)
             path.Basis = path.Basis!.Value.Union(startBox);
             return true;
         }
+        var asked = to;
+        grid.TryFindOpen(to, SnapRadius, out to);
+        var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
+        var looked = startBox.Union(BoxAround(asked)).Union(goalBox);
+        var (flood, nearest) = RememberedFlood(from, to);
+        if (FallsShort(from, asked, within, flood, nearest, path, looked))
+            return true;
         if (!maySearch)
         {
             isPutOff = true;
             return false;
         }
-        var asked = to;
-        grid.TryFindOpen(to, SnapRadius, out to);
-        var goalBox = CellBox.Around(NavGrid.CellOf(to.X), NavGrid.CellOf(to.Y), SnapCells);
-        var looked = startBox.Union(BoxAround(asked)).Union(goalBox);
 
         maySearch = false;
-        var (flood, nearest) = RememberedFlood(from, to);
         var end = flood is not null ? Search(from, nearest) : default;
         if (flood is not null)
             looked = looked.Union(_region.Grow(1)).Union(flood.Cells.Box.Grow(1));
@@ -194,14 +211,46 @@ internal sealed class PathFinder(NavGrid grid)
     }
 
     /// <summary>Answers only from what earlier searches found: for a query that waits its turn for one.</summary>
-    public bool Recall(Vector2 from, Vector2 to, NavMeshPath path)
+    /// <param name="within">As for <see cref="Find(Vector2, Vector2, NavMeshPath, ref bool, out bool, float?)"/>.</param>
+    public bool Recall(Vector2 from, Vector2 to, NavMeshPath path, float? within = null)
     {
         var startBox = BoxAround(from);
-        if (!IsAnyWayTo(to) || !grid.TryFindOpen(from, SnapRadius, out from))
+        if (!grid.TryFindOpen(from, SnapRadius, out from))
             return false;
-        if (!TryShare(from, to, path))
+        if (IsAnyWayTo(to) && TryShare(from, to, path))
+        {
+            path.Basis = path.Basis!.Value.Union(startBox);
+            return true;
+        }
+        if (within is null)
             return false;
-        path.Basis = path.Basis!.Value.Union(startBox);
+        var asked = to;
+        grid.TryFindOpen(to, SnapRadius, out to);
+        var (flood, nearest) = RememberedFlood(from, to);
+        return FallsShort(from, asked, within, flood, nearest, path, startBox.Union(BoxAround(asked)));
+    }
+
+    /// <summary>
+    /// Gives the start alone when a remembered flood tells that the way would end farther from the goal than the
+    /// caller can use. A creature that asks whether it can get near a wall would otherwise pay a search to the point
+    /// that tells it cannot, and then not walk it.
+    /// </summary>
+    private bool FallsShort(
+        Vector2 from,
+        Vector2 asked,
+        float? within,
+        Flood? flood,
+        Vector2 nearest,
+        NavMeshPath path,
+        CellBox looked
+    )
+    {
+        if (flood is null || within is not { } reach || !(Vector2.Distance(nearest, asked) > reach))
+            return false;
+        path.Corners.Clear();
+        path.Corners.Add(grid.OnGround(from));
+        path.IsComplete = false;
+        path.Basis = looked.Union(flood.Cells.Box.Grow(1));
         return true;
     }
 
@@ -349,6 +398,12 @@ internal sealed class PathFinder(NavGrid grid)
     /// a creature on that ground can reach no goal off it either, whatever goal it asks for, and the cell of it nearest
     /// to the goal is where its search would end. A wave penned in among walls tries one wall after another from the
     /// same pen, and would otherwise flood the pen once for each.
+    /// <para>
+    /// A flood that gave up at the limit serves, too, a goal close to its own that it did not come upon, from ground it
+    /// visited: a creature that finds the wall in its way out of reach tries the walls round the shelter one after
+    /// another, and a search for each would creep through the same maze of pieces to the same limit and end about as
+    /// near. A goal that the flood did come upon is searched for, as it can be reached.
+    /// </para>
     /// </remarks>
     private (Flood? Flood, Vector2 Nearest) RememberedFlood(Vector2 from, Vector2 to)
     {
@@ -374,6 +429,18 @@ internal sealed class PathFinder(NavGrid grid)
             )
                 return (flood, flood.Cells.Nearest(goal));
         }
+        foreach (var flood in _floods)
+        {
+            if (
+                flood is { Kept: > 0, IsCutShort: true }
+                && Math.Abs(flood.Goal.X - goal.Item1) <= NearGoalCells
+                && Math.Abs(flood.Goal.Z - goal.Item2) <= NearGoalCells
+                && flood.Cells.Has(x, z)
+                && !flood.Cells.Has(goal.Item1, goal.Item2)
+                && IsUntouched(flood.Version, flood.Cells, CellBox.None)
+            )
+                return (flood, flood.Cells.Nearest(goal));
+        }
         return (null, default);
     }
 
@@ -384,6 +451,7 @@ internal sealed class PathFinder(NavGrid grid)
         Remember(flood, from, to, goalBox);
         flood.Kept++;
         flood.IsWhole = _isWhole;
+        flood.IsCutShort = _isCutShort;
         flood.Nearest = NavGrid.CenterOf(_originX + nearest % Window, _originZ + nearest / Window);
     }
 
@@ -460,6 +528,9 @@ internal sealed class PathFinder(NavGrid grid)
 
         /// <summary>True when the flood visited every cell that can be reached from its start.</summary>
         public bool IsWhole;
+
+        /// <summary>True when the flood stopped at the limit of cells, with ground left that it had not visited.</summary>
+        public bool IsCutShort;
     }
 
     /// <summary>A way that a search found, to the goal cell as asked.</summary>

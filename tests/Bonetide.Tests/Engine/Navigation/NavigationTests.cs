@@ -66,6 +66,53 @@ public sealed class NavigationTests : IDisposable
         Assert.True(asked.IsComplete);
     }
 
+    [Theory]
+    [InlineData(-9, 4, false)]
+    [InlineData(-5, -3, false)]
+    // Outside the fence: the first search came upon it, and it can be reached.
+    [InlineData(-14, 1, true)]
+    public void GoalsNearOneThatASearchGaveUpOnGetAsNearAsTheirOwnSearches(float x, float z, bool isComplete)
+    {
+        // A yard too large to be found a pen, so that only the first search's flood knows that it could not get in, and a
+        // screen before it, so that no goal near the fence is in sight of the start.
+        FenceTheYard(reach: 12);
+        _app.Scene.Add("screen").At(new(30, 6, 50)).With(new BoxCollider { Size = new(0.3f, 2, 10) });
+        var start = new Vector3(20, 5, 50);
+        Navigation.CalculatePath(start, Yard + new Vector3(-9, 0, 0), _path);
+        Assert.False(_path.IsComplete);
+        var (from, goal) = (start + new Vector3(1, 0, 1), Yard + new Vector3(x, 0, z));
+        var asked = new NavMeshPath();
+
+        Navigation.CalculatePath(from, goal, asked);
+
+        if (isComplete)
+            Assert.True(asked.IsComplete);
+        else
+            AssertAsNearAsItsOwnSearch(asked, from, goal, reach: 12);
+    }
+
+    [Fact]
+    public void AskingOnlyWhetherItGetsNearAGoalGivenUpOnTakesNoTurn()
+    {
+        FenceTheYard();
+        var start = new Vector3(20, 5, 50);
+        Assert.True(Navigation.CalculatePathInTurn(start, Yard, _path));
+        var (neighbour, asked, waiting) = (start + new Vector3(0, 0, 3), new NavMeshPath(), new NavMeshPath());
+
+        Assert.Null(Navigation.CalculatePathInTurn(neighbour, Yard, waiting));
+        Assert.True(Navigation.CalculatePathInTurn(neighbour, Yard, asked, within: 1));
+        // One that waits in line for its turn is answered so, too, when it asks so.
+        Assert.True(Navigation.CalculatePathInTurn(neighbour, Yard, waiting, within: 1));
+
+        foreach (var answer in new[] { asked, waiting })
+        {
+            Assert.False(answer.IsComplete);
+            Assert.True(Vector3.Distance(answer.Corners[^1], Yard) > 1);
+        }
+        // Near enough, it waits its turn for the way.
+        Assert.Null(Navigation.CalculatePathInTurn(neighbour, Yard, new NavMeshPath(), within: 7));
+    }
+
     [Fact]
     public void QueriesInTurnGetOneSearchAFrameFirstComeFirstServedAndAQueryGivenUpLosesItsPlace()
     {
@@ -224,29 +271,35 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>An answer that gave up on its goal, against what the same question gets from a fenced yard that knows nothing yet.</summary>
-    private void AssertAsNearAsItsOwnSearch(NavMeshPath answer, Vector3 start, Vector3 goal)
+    private void AssertAsNearAsItsOwnSearch(
+        NavMeshPath answer,
+        Vector3 start,
+        Vector3 goal,
+        float reach = 5,
+        float tolerance = 0.5f
+    )
     {
         using var fresh = new EmptyApp();
         fresh.App.Navigation.SetSurface(new HeightField(100, 50, (x, _) => x <= 80 ? 5 : 5 - (x - 80) / 2), 4, 40, ~0);
-        FenceTheYard(fresh.Scene);
+        FenceTheYard(reach, fresh.Scene);
         var alone = new NavMeshPath();
         fresh.App.Navigation.CalculatePath(start, goal, alone);
         Assert.False(answer.IsComplete);
         Assert.InRange(
             Vector3.Distance(answer.Corners[^1], goal) - Vector3.Distance(alone.Corners[^1], goal),
-            -0.5f,
-            0.5f
+            -tolerance,
+            tolerance
         );
     }
 
-    /// <summary>Four thin walls, askew to the grid; the second is on the far side from the west.</summary>
-    private SceneObject[] FenceTheYard(Scene? scene = null) =>
+    /// <summary>Four thin walls, askew to the grid, the metres given from the middle; the second is on the far side from the west.</summary>
+    private SceneObject[] FenceTheYard(float reach = 5, Scene? scene = null) =>
         [
             .. new[] { 20, 110, 200, 290 }.Select(yaw =>
                 (scene ?? _app.Scene)
                     .Add("wall")
-                    .At(Yard + Quaternion.Euler(0, yaw, 0).Rotate(new(0, 1, 5)), Quaternion.Euler(0, yaw, 0))
-                    .With(new BoxCollider { Size = new(10, 2, 0.1f) })
+                    .At(Yard + Quaternion.Euler(0, yaw, 0).Rotate(new(0, 1, reach)), Quaternion.Euler(0, yaw, 0))
+                    .With(new BoxCollider { Size = new(2 * reach, 2, 0.1f) })
             ),
         ];
 }

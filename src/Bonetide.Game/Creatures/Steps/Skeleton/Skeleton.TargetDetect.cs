@@ -63,7 +63,8 @@ public static partial class Skeleton
                 case 2:
                     (_start, _shelter) = (Root.Position, Main.LiveTarget?.Transform.Position ?? Root.Position);
                     // A wave's skeletons often choose in the same frame; those whose search is put off wait their turn.
-                    if (App.Navigation.CalculatePathInTurn(_start, _shelter, _path) is not { } hasPath)
+                    // Only a way all the way there is of use: one that falls short sends it to a wall instead.
+                    if (App.Navigation.CalculatePathInTurn(_start, _shelter, _path, within: 0) is not { } hasPath)
                         return;
                     _hasPath = hasPath;
                     break;
@@ -178,12 +179,13 @@ public static partial class Skeleton
         /// <summary>Null while the search waits its turn.</summary>
         private bool? IsWithinReach(Vector3 point)
         {
-            if (App.Navigation.CalculatePathInTurn(Root.Position, point, _path) is not { } isFound)
+            var near = RunToPosition.StopDistance;
+            if (App.Navigation.CalculatePathInTurn(Root.Position, point, _path, within: near) is not { } isFound)
                 return null;
             if (!isFound)
                 return false;
             var end = _path.Corners.Count > 0 ? _path.Corners[^1] : Root.Position;
-            return _path.IsComplete || Vector2.Distance(end.XZ, point.XZ) <= RunToPosition.StopDistance;
+            return _path.IsComplete || Vector2.Distance(end.XZ, point.XZ) <= near;
         }
 
         /// <summary>The other walls near the shelter, nearest to the skeleton first, each with a point on its outer side.</summary>
