@@ -162,7 +162,9 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         if (bounds.Min.Y > ground.Field.HighestUnder(bounds))
             return;
         ref readonly var solid = ref own.Solid;
-        var tilt = Quaternion.FromTo(Vector3.Up, ground.Field.NormalAt(solid.Center.X, solid.Center.Z));
+        // The shortest turn from straight up to the slope, half way between the two; the ground never faces down.
+        var slope = ground.Field.NormalAt(solid.Center.X, solid.Center.Z);
+        var tilt = Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.Up, slope), 1 + slope.Y));
         var probes = GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length);
         Span<Vector3> corners = stackalloc Vector3[probes.Length];
         Arbiter? arbiter = null;
