@@ -9,7 +9,9 @@ internal sealed class BodyMotion
     /// <summary>Metres a second, and radians a second, below which a body counts as lying still.</summary>
     private const float RestingSpeed = 0.12f,
         RestingSpin = 0.4f;
-    private const float SecondsUntilSleep = 0.5f;
+
+    /// <summary>Seconds that a body lies still before it leaves the simulation; each step of the wait costs as much as one in flight.</summary>
+    private const float SecondsUntilSleep = 0.3f;
 
     private Pose _previous,
         _current,

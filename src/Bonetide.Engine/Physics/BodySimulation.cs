@@ -1,4 +1,6 @@
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 
 namespace Bonetide.Engine;
@@ -89,7 +91,27 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         _solver = null;
     }
 
-    private static World NewSolver() => new() { AllowDeactivation = false, SolverIterations = Passes };
+    private static World NewSolver()
+    {
+        var solver = new World { AllowDeactivation = false, SolverIterations = Passes };
+        ShrinkPairTable(solver.DynamicTree);
+        return solver;
+    }
+
+    /// <summary>
+    /// The solver's own search tree stays empty, since its bodies carry no shapes and the contacts are found here; yet each
+    /// of its steps walks every slot of the tree's table of overlapping pairs, sixteen thousand of them, which cost twice
+    /// what solving a night's debris does. A table of one slot is walked at once, and grows as usual if a pair ever comes.
+    /// </summary>
+    /// <remarks>A later solver that keeps the table elsewhere is left as it is, and only steps more slowly.</remarks>
+    private static void ShrinkPairTable(DynamicTree tree)
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var pairs = typeof(DynamicTree).GetField("potentialPairs", Fields)?.GetValue(tree);
+        var slots = pairs?.GetType().GetField("Slots", Fields);
+        if (pairs is not null && slots?.GetValue(pairs) is Array { Length: > 1 } table && tree.Proxies.Count == 0)
+            slots.SetValue(pairs, Array.CreateInstance(table.GetType().GetElementType()!, 1));
+    }
 
     private void FindContacts(BodyMotion motion)
     {
@@ -140,7 +162,9 @@ internal sealed class BodySimulation(ColliderTree colliders) : IDisposable
         if (bounds.Min.Y > ground.Field.HighestUnder(bounds))
             return;
         ref readonly var solid = ref own.Solid;
-        var tilt = Quaternion.FromTo(Vector3.Up, ground.Field.NormalAt(solid.Center.X, solid.Center.Z));
+        // The shortest turn from straight up to the slope, half way between the two; the ground never faces down.
+        var slope = ground.Field.NormalAt(solid.Center.X, solid.Center.Z);
+        var tilt = Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.Up, slope), 1 + slope.Y));
         var probes = GroundProbes.AsSpan(0, solid.Radius > 0 ? 1 : GroundProbes.Length);
         Span<Vector3> corners = stackalloc Vector3[probes.Length];
         Arbiter? arbiter = null;

@@ -27,6 +27,14 @@ internal readonly record struct Convex(
 
     public Bounds GetBounds()
     {
+        // A box turned reaches along each world axis as far as its turned half-sizes add up to: cheaper than six supports,
+        // and every moved collider is fitted anew.
+        if (Points is null)
+        {
+            var reach = Rotation.IsIdentity ? Extents : Turned(Extents, Matrix4x4.CreateFromQuaternion(Rotation));
+            reach += new Vector3(Radius);
+            return new Bounds(Center - reach, Center + reach);
+        }
         var max = new Vector3(Support(Vector3.UnitX).X, Support(Vector3.UnitY).Y, Support(Vector3.UnitZ).Z);
         var min = new Vector3(Support(-Vector3.UnitX).X, Support(-Vector3.UnitY).Y, Support(-Vector3.UnitZ).Z);
         return new Bounds(Center + min, Center + max);
@@ -122,6 +130,12 @@ internal readonly record struct Convex(
         contact = new Contact(Center + (Vector3)deepest, normal, depth);
         return touching;
     }
+
+    /// <summary>How far a box of these half-sizes, turned so, reaches along each world axis.</summary>
+    private static Vector3 Turned(Vector3 extents, in Matrix4x4 turn) =>
+        Vector3.Abs(new Vector3(turn.M11, turn.M12, turn.M13)) * extents.X
+        + Vector3.Abs(new Vector3(turn.M21, turn.M22, turn.M23)) * extents.Y
+        + Vector3.Abs(new Vector3(turn.M31, turn.M32, turn.M33)) * extents.Z;
 
     private static Vector3 Farthest(ReadOnlySpan<Vector3> points, Vector3 direction)
     {
