@@ -15,33 +15,59 @@ public struct FarPace
     private uint _interval;
     private float _missedSeconds;
 
+    // When it last advanced, for the time read from the clock.
+    private bool _hasAdvanced;
+    private uint _lastFrame;
+    private double _lastNow;
+
     /// <summary>
     /// Whether <paramref name="owner"/> advances in this frame, in which case <paramref name="seconds"/>, this frame's
     /// time, grows by the time of the frames that it left out. Ask once a frame, every frame, while it runs.
     /// </summary>
     public bool IsDue(Component owner, ref float seconds)
     {
-        var pacing = _pacing ??= owner.App.Pacing.Join(out _turn);
-        var turn = pacing.Frame + _turn;
-        if (_interval > 1 && turn % _interval != 0)
+        if (!IsTurn(owner))
         {
             _missedSeconds += seconds;
             return false;
         }
         seconds += _missedSeconds;
         _missedSeconds = 0;
-        if (turn % FarPacing.LongestInterval == 0)
-            _interval = pacing.IntervalAt(owner.Transform.Position);
+        return true;
+    }
+
+    /// <summary>
+    /// The same in scaled time, which it reads from the clock: <paramref name="seconds"/> is the time since it last
+    /// advanced, or this frame's after a <see cref="Reset"/>, and a frame that it is not due in changes nothing.
+    /// </summary>
+    public bool IsDueByClock(Component owner, out float seconds)
+    {
+        if (!IsTurn(owner))
+        {
+            seconds = 0;
+            return false;
+        }
+        var time = _pacing!.Time;
+        var frame = _pacing.Frame;
+        seconds = _hasAdvanced && _lastFrame + 1 != frame ? (float)(time.PreciseNow - _lastNow) : time.Delta;
+        (_hasAdvanced, _lastFrame, _lastNow) = (true, frame, time.PreciseNow);
         return true;
     }
 
     /// <summary>The same, for something whose step reads the clock rather than the time since its last one.</summary>
-    public bool IsDue(Component owner)
-    {
-        var seconds = 0f;
-        return IsDue(owner, ref seconds);
-    }
+    public bool IsDue(Component owner) => IsTurn(owner);
 
     /// <summary>Forgets the time left out, for something that stops, and advances every frame until it is next asked.</summary>
-    public void Reset() => (_interval, _missedSeconds) = (0, 0);
+    public void Reset() => (_interval, _missedSeconds, _hasAdvanced) = (0, 0, false);
+
+    private bool IsTurn(Component owner)
+    {
+        var pacing = _pacing ??= owner.App.Pacing.Join(out _turn);
+        var turn = pacing.Frame + _turn;
+        if (_interval > 1 && turn % _interval != 0)
+            return false;
+        if (turn % FarPacing.LongestInterval == 0)
+            _interval = pacing.IntervalAt(owner.Transform.Position);
+        return true;
+    }
 }

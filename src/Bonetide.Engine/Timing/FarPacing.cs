@@ -16,6 +16,7 @@ internal sealed class FarPacing(FrameTime time, RenderWorld rendering)
     private long _eyeFrame = -1;
     private Vector3? _eye;
 
+    public FrameTime Time => time;
     public uint Frame => (uint)time.Frame;
 
     /// <summary>Gives a newcomer the next turn.</summary>

@@ -142,10 +142,9 @@ public abstract class StationObjectController(StationModel model, StationObjectV
 
     private void WorkStep()
     {
-        var frame = Time.Delta;
-        var seconds = frame;
-        if (_pace.IsDue(this, ref seconds))
+        if (_pace.IsDueByClock(this, out var seconds))
         {
+            var frame = Time.Delta;
             // Never in pieces shorter than a frame, and a fire that goes out in one piece works no further.
             var piece = MathF.Max(LongestStep, frame);
             for (; seconds > piece && model.IsOn; seconds -= piece)
