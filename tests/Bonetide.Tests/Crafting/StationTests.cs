@@ -82,6 +82,29 @@ public sealed class StationTests
         Assert.False(furnace.Object.Require<FurnaceObjectView>().Fire.IsPlaying);
     }
 
+    // With its screen shut a station tells no cell of its countdown; a loom burns nothing, so only that keeps its
+    // record among those that the next autosave writes.
+    [Fact]
+    public void A_loom_weaving_unwatched_is_saved_by_every_autosave_as_far_as_it_has_come()
+    {
+        using var game = Play.NewGame();
+        var loom = Built<LoomModel>(game, WorldObjectID.items_loom);
+        loom.SetWeave(true);
+        var storage = game.Get<StorageModel>();
+        game.Wait(2);
+        storage.SaveChanged();
+        game.Wait(3);
+        storage.SaveChanged();
+        var saved = WeavingLeft(loom);
+
+        // The start itself runs about a second of the game.
+        game.Kill().Launch();
+        Assert.InRange(WeavingLeft(game.Scene.FindAll<LoomModel>().Single()), saved - 1.5f, saved);
+
+        static float WeavingLeft(LoomModel loom) =>
+            loom.ItemsContainer.GetItem(0)!.GetProperty(ItemPropertyNames.WeavingTime)!.Float.Current;
+    }
+
     [Fact]
     public void Results_without_room_drop_at_the_station_and_a_broken_station_spills_each_stack()
     {

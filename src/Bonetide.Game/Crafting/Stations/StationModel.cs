@@ -40,6 +40,9 @@ public abstract class StationModel : RecordOwner
     public int CountCellsStart { get; set; } = 4;
 
     public ItemsContainer ItemsContainer => StationRecord.ItemsContainer;
+
+    /// <summary>Whether its screen is open, which alone shows how far each unit has come.</summary>
+    public bool IsOnScreen { get; set; }
     public bool IsBoost => BoostRemainingTime > 0;
 
     public float BoostRemainingTime
@@ -210,6 +213,13 @@ public abstract class StationModel : RecordOwner
                     FinishUnit(item, time);
                 }
             }
+        }
+        // Only an open screen draws a countdown, and the record is written as it stands when saved, so with the screen
+        // shut the record need only hear that it changed.
+        if (!IsOnScreen)
+        {
+            StationRecord.ChangeData();
+            return;
         }
         _isCountingDown = true;
         try
