@@ -43,12 +43,7 @@ public sealed class Animator : Component
 
     public bool IsInTransition => _layers[0].InTransition;
 
-    /// <summary>Where it comes in the turns of those that lag, and how many frames apart it advances.</summary>
-    internal uint Turn { get; set; }
-    internal uint Interval { get; set; } = 1;
-
-    /// <summary>The time of the frames that it left out, which it makes up when it next advances.</summary>
-    internal float MissedSeconds { get; set; }
+    internal FarPace Pace;
 
     internal ReadOnlySpan<AnimatorId> PendingTriggers => CollectionsMarshal.AsSpan(_triggers);
 
@@ -106,7 +101,7 @@ public sealed class Animator : Component
     protected override void OnDisable()
     {
         App.Animation.Remove(this);
-        (Interval, MissedSeconds) = (1, 0);
+        Pace.Reset();
         _triggers.Clear();
         _bools.Clear();
         _events.Clear();

@@ -14,7 +14,8 @@ public sealed class App : IDisposable
         Preferences = new Preferences(DataFolder, Log);
         Scheduler = new Scheduler(Time);
         Routines = new RoutineRunner(Time, Log);
-        Animation = new AnimationWorld(Time, Log, Rendering);
+        Pacing = new FarPacing(Time, Rendering);
+        Animation = new AnimationWorld(Time, Log);
         Ui = new UiSystem(Input, Device);
         Scenes = new SceneManager(this, setup.Scenes);
     }
@@ -44,6 +45,7 @@ public sealed class App : IDisposable
     internal Scheduler Scheduler { get; }
     internal RoutineRunner Routines { get; }
     internal AnimationWorld Animation { get; }
+    internal FarPacing Pacing { get; }
 
     /// <summary>Runs one frame, everything but the drawing.</summary>
     public void Step(float elapsedSeconds)

@@ -82,6 +82,29 @@ public sealed class StationTests
         Assert.False(furnace.Object.Require<FurnaceObjectView>().Fire.IsPlaying);
     }
 
+    // With its screen shut a station tells no cell of its countdown; a loom burns nothing, so only that keeps its
+    // record among those that the next autosave writes.
+    [Fact]
+    public void A_loom_weaving_unwatched_is_saved_by_every_autosave_as_far_as_it_has_come()
+    {
+        using var game = Play.NewGame();
+        var loom = Built<LoomModel>(game, WorldObjectID.items_loom);
+        loom.SetWeave(true);
+        var storage = game.Get<StorageModel>();
+        game.Wait(2);
+        storage.SaveChanged();
+        game.Wait(3);
+        storage.SaveChanged();
+        var saved = WeavingLeft(loom);
+
+        // The start itself runs about a second of the game.
+        game.Kill().Launch();
+        Assert.InRange(WeavingLeft(game.Scene.FindAll<LoomModel>().Single()), saved - 1.5f, saved);
+
+        static float WeavingLeft(LoomModel loom) =>
+            loom.ItemsContainer.GetItem(0)!.GetProperty(ItemPropertyNames.WeavingTime)!.Float.Current;
+    }
+
     [Fact]
     public void Results_without_room_drop_at_the_station_and_a_broken_station_spills_each_stack()
     {
@@ -227,6 +250,57 @@ public sealed class StationTests
         Assert.Equal((0, 2), (Count(fire, "food_fish_raw"), Count(fire, "food_fish_coocked")));
     }
 
+    // Far from the player a station works only every few frames, by the time it left out, and must still make what one
+    // beside the player makes: to the unit, with the fuel and the unit under way to within a few frames, through a unit
+    // time that no number of frames matches and a fire that goes out on the way.
+    [Theory]
+    [InlineData(WorldObjectID.CampFire, "food_fish_raw", "food_fish_coocked")]
+    [InlineData(WorldObjectID.Furnance, "resource_metal_rusted", "resource_metal_fragment")]
+    [InlineData(WorldObjectID.items_loom, "resource_sugarcane", "resource_cloth")]
+    public void A_far_station_works_every_few_frames_and_makes_just_what_a_near_one_makes(
+        WorldObjectID kind,
+        string work,
+        string product
+    )
+    {
+        const float Frame = 0.0173f;
+        using var game = Play.NewGame().PlaceOnBuildingGround();
+        var near = game.Build(kind, game.GroundAhead(3)).Require<StationModel>();
+        var far = game.Build(kind, FarGround(game, metres: 75)).Require<StationModel>();
+        game.Step();
+        foreach (var station in (StationModel[])[near, far])
+        {
+            station.ItemsContainer.Put(1, work, 10);
+            if (station is FireStationModel)
+                station.ItemsContainer.Put(0, "Wood", 2);
+            station.SetOn(true);
+        }
+
+        var (nearSteps, farSteps) = (0, 0);
+        for (var frame = 0; frame < 16; frame++)
+        {
+            var (nearBefore, farBefore) = (TimeLeft(near, work), TimeLeft(far, work));
+            game.Step(frameSeconds: Frame);
+            nearSteps += TimeLeft(near, work) != nearBefore ? 1 : 0;
+            farSteps += TimeLeft(far, work) != farBefore ? 1 : 0;
+        }
+        Assert.Equal(16, nearSteps);
+        Assert.InRange(farSteps, 4, 7);
+
+        game.Wait(60, frameSeconds: Frame);
+        Assert.True(Count(near, product) >= 4, $"{Count(near, product)} made");
+        Assert.Equal(
+            (near.IsOn, Count(near, work), Count(near, product), Count(near, "Wood")),
+            (far.IsOn, Count(far, work), Count(far, product), Count(far, "Wood"))
+        );
+        Assert.InRange(TimeLeft(far, work), TimeLeft(near, work) - 6 * Frame, TimeLeft(near, work) + 6 * Frame);
+        if (near is FireStationModel nearFire && far is FireStationModel farFire)
+        {
+            Assert.False(nearFire.IsFire);
+            Assert.InRange(farFire.FuelAmount, nearFire.FuelAmount - 0.01f, nearFire.FuelAmount + 0.01f);
+        }
+    }
+
     private static T Built<T>(Play game, WorldObjectID kind)
         where T : StationModel => game.PlaceOnBuildingGround().PutAhead(kind).Require<T>();
 
@@ -234,6 +308,23 @@ public sealed class StationTests
         station
             .ItemsContainer.Cells.Where(cell => cell.IsHasItem && cell.Item.Name == itemName)
             .Sum(cell => cell.Item!.Count);
+
+    private static float TimeLeft(StationModel station, string itemName) =>
+        station
+            .ItemsContainer.Cells.Where(cell => cell.IsHasItem && cell.Item.Name == itemName)
+            .Select(cell => cell.Item!.GetProperty(station.Process.TimeProperty)!.Float.Current)
+            .FirstOrDefault();
+
+    private static Vector3 FarGround(Play game, float metres)
+    {
+        for (var degrees = 0; degrees < 360; degrees += 10)
+        {
+            var point = game.Feet + Quaternion.Euler(0, degrees, 0).Rotate(Vector3.Forward) * metres;
+            if (game.GroundAt(point.X, point.Z) is { Y: > IslandShape.SeaLevel + 0.5f } ground)
+                return ground;
+        }
+        throw new InvalidOperationException($"No dry ground {metres} m from the player.");
+    }
 
     private static int Lying(Play game, string itemName) =>
         game

@@ -71,7 +71,11 @@ public abstract class FireStationModel : StationModel
     {
         FuelAmount -= FuelPerSeconds * deltaTime;
         if (FuelAmount <= 0 && !TryAddFuel())
+        {
+            // A fire that went out in frames it made up burnt nothing in those after.
+            FuelAmount += FramesPast(-FuelAmount, FuelPerSeconds);
             SetFire(false);
+        }
         return IsFire;
     }
 }

@@ -12,6 +12,9 @@ public abstract class StationModel : RecordOwner
     // While the frame step announces its own countdown, which changes no cell's contents.
     private bool _isCountingDown;
 
+    // Seconds of one frame, in a step that makes up several; 0 in a step of one.
+    private float _frameSeconds;
+
     [Inject]
     public ItemsDB ItemsDB { get; private set; } = null!;
 
@@ -37,6 +40,9 @@ public abstract class StationModel : RecordOwner
     public int CountCellsStart { get; set; } = 4;
 
     public ItemsContainer ItemsContainer => StationRecord.ItemsContainer;
+
+    /// <summary>Whether its screen is open, which alone shows how far each unit has come.</summary>
+    public bool IsOnScreen { get; set; }
     public bool IsBoost => BoostRemainingTime > 0;
 
     public float BoostRemainingTime
@@ -65,6 +71,23 @@ public abstract class StationModel : RecordOwner
 
     /// <summary>The frame step that the station's object runs while it is on, in scaled seconds.</summary>
     public abstract void Work(float deltaTime);
+
+    /// <summary>
+    /// Works a step that makes up several frames of <paramref name="frameSeconds"/> each, left out while far from the
+    /// player, to the same results as stepping each of them.
+    /// </summary>
+    public void Work(float seconds, float frameSeconds)
+    {
+        _frameSeconds = seconds > frameSeconds ? frameSeconds : 0;
+        try
+        {
+            Work(seconds);
+        }
+        finally
+        {
+            _frameSeconds = 0;
+        }
+    }
 
     public void SetOn(bool isOn)
     {
@@ -127,6 +150,18 @@ public abstract class StationModel : RecordOwner
     /// <summary>The time of the next unit of the stack.</summary>
     protected virtual float NextUnitTime(ItemProperty.Float time) => time.Default;
 
+    /// <summary>
+    /// Of an amount that a step went past zero, at <paramref name="perSecond"/>, the whole frames that came after the one
+    /// that reached zero: nothing in a step of one frame.
+    /// </summary>
+    protected float FramesPast(float overshoot, float perSecond)
+    {
+        if (_frameSeconds <= 0 || overshoot <= 0)
+            return 0;
+        var frame = _frameSeconds * perSecond;
+        return MathF.Floor(overshoot / frame) * frame;
+    }
+
     protected virtual void OnUnitFinished(ItemData result, int count) { }
 
     protected override void OnRecordLoaded(bool hadSave)
@@ -156,9 +191,36 @@ public abstract class StationModel : RecordOwner
     private void CountDown(SavableItem item, ItemProperty.Value timeProperty, float deltaTime)
     {
         var time = timeProperty.Float;
-        time.Current -= IsBoost ? deltaTime * BoostMultiplier : deltaTime;
-        if (time.Current <= 0)
-            FinishUnit(item, time);
+        var work = IsBoost ? deltaTime * BoostMultiplier : deltaTime;
+        if (_frameSeconds <= 0 || time.Current > work)
+        {
+            time.Current -= work;
+            if (time.Current <= 0)
+                FinishUnit(item, time);
+        }
+        else
+        {
+            // A step of several frames that finishes the unit goes through them one by one, so that the next unit
+            // starts as it would have near the player.
+            var frame = work * (_frameSeconds / deltaTime);
+            var isFinished = false;
+            for (var rest = work; rest > 0; rest -= frame)
+            {
+                time.Current -= MathF.Min(frame, rest);
+                if (time.Current <= 0 && !isFinished)
+                {
+                    isFinished = true;
+                    FinishUnit(item, time);
+                }
+            }
+        }
+        // Only an open screen draws a countdown, and the record is written as it stands when saved, so with the screen
+        // shut the record need only hear that it changed.
+        if (!IsOnScreen)
+        {
+            StationRecord.ChangeData();
+            return;
+        }
         _isCountingDown = true;
         try
         {

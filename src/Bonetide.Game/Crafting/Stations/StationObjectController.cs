@@ -3,6 +3,15 @@ namespace Bonetide.Game;
 /// <summary>Runs a station's process while it is on, and shows it at work with its look and a held sound.</summary>
 public abstract class StationObjectController(StationModel model, StationObjectView view) : Component
 {
+    /// <summary>
+    /// Seconds; the longest step in which a far station makes up the frames it left out, short enough that no unit could
+    /// finish twice in one even when boosted.
+    /// </summary>
+    private const float LongestStep = 0.5f;
+
+    // Only the player near a station can open its screen and watch it; one far off works every few frames, by the
+    // time it missed, and so makes just as much.
+    private FarPace _pace;
     private AudioObject? _audio;
     private bool _isWorkAttached;
     private bool _isBoostAttached;
@@ -113,6 +122,7 @@ public abstract class StationObjectController(StationModel model, StationObjectV
         if (isOn == _isWorkAttached)
             return;
         _isWorkAttached = isOn;
+        _pace.Reset();
         if (isOn)
             GameUpdateModel.OnUpdate += WorkStep;
         else
@@ -130,7 +140,19 @@ public abstract class StationObjectController(StationModel model, StationObjectV
             GameUpdateModel.OnUpdate -= BoostStep;
     }
 
-    private void WorkStep() => model.Work(Time.Delta);
+    private void WorkStep()
+    {
+        if (_pace.IsDueByClock(this, out var seconds))
+        {
+            var frame = Time.Delta;
+            // Never in pieces shorter than a frame, and a fire that goes out in one piece works no further.
+            var piece = MathF.Max(LongestStep, frame);
+            for (; seconds > piece && model.IsOn; seconds -= piece)
+                model.Work(piece, frame);
+            if (model.IsOn)
+                model.Work(seconds, frame);
+        }
+    }
 
     private void BoostStep() => model.BoostProcessing(Time.Delta);
 }

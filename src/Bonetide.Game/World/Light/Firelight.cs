@@ -3,6 +3,7 @@ namespace Bonetide.Game;
 /// <summary>The flickering light of a fire that can be lit and put out.</summary>
 public sealed class Firelight : Component
 {
+    private FarPace _pace;
     private bool _targetState;
 
     /// <summary>Seconds.</summary>
@@ -28,9 +29,10 @@ public sealed class Firelight : Component
         Fader.Fade(isOn, LightIntensity, LightRange, ToggleDuration);
     }
 
+    // Far off, a flicker every few frames looks the same, and it is drawn from the clock, not from the time between them.
     protected override void FrameStep()
     {
-        if (_targetState)
+        if (_targetState && _pace.IsDue(this))
             Fader.Flicker(LightIntensity, IntensityNoise);
     }
 }

@@ -34,6 +34,7 @@ public abstract class StationScreenController<V> : BoxScreenController<V>
         Model.OnUpdateBoostRemainingTime += UpdateBoost;
         Model.OnEndBoost += OnEndBoostHandler;
         Model.OnGone += Close;
+        Model.IsOnScreen = true;
         _health = Model.GetInParent<IHealth>();
         _health?.OnDeath += Close;
         GameUpdateModel.OnUpdate += UpdateFuel;
@@ -49,6 +50,7 @@ public abstract class StationScreenController<V> : BoxScreenController<V>
         Model.OnUpdateBoostRemainingTime -= UpdateBoost;
         Model.OnEndBoost -= OnEndBoostHandler;
         Model.OnGone -= Close;
+        Model.IsOnScreen = false;
         _health?.OnDeath -= Close;
         GameUpdateModel.OnUpdate -= UpdateFuel;
         View.OnSetOn -= OnSetOnHandler;
