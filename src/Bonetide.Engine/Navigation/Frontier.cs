@@ -19,10 +19,14 @@ internal sealed class Frontier(int cells)
     /// <summary>Enough for a search of twice the most cells along a corridor; any dearer share the last band.</summary>
     private const int Bands = 1 << 19;
 
-    private readonly float[] _priority = new float[cells];
-    private readonly int[] _next = new int[cells];
+    /// <summary>
+    /// The cells in the order put in, so that a search's few thousand lie together rather than spread over arrays as
+    /// large as its window.
+    /// </summary>
+    private readonly Entry[] _entries = new Entry[cells];
+    private int _count;
 
-    /// <summary>The last cell put into each band that holds any; what a band held before it last emptied is stale.</summary>
+    /// <summary>The entry put last into each band that holds any; what a band held before it last emptied is stale.</summary>
     private readonly int[] _first = new int[Bands];
 
     /// <summary>
@@ -40,26 +44,34 @@ internal sealed class Frontier(int cells)
     {
         if (_lowest <= _highest)
             Array.Clear(_filled, _lowest >> 6, (_highest >> 6) - (_lowest >> 6) + 1);
-        (_lowest, _highest) = (Bands, -1);
+        (_lowest, _highest, _count) = (Bands, -1, 0);
     }
 
-    public void Enqueue(int cell, float priority)
+    /// <param name="cell">At most as many as the frontier was made for.</param>
+    /// <param name="cost">What reaching the cell cost, handed back with it.</param>
+    /// <param name="priority">What orders the cells, at least 0.</param>
+    public void Enqueue(int cell, float cost, float priority)
     {
         var band = (int)MathF.Min(priority * BandsPerStep, Bands - 1);
-        _priority[cell] = priority;
         ref var word = ref _filled[band >> 6];
         var bit = 1UL << band;
-        _next[cell] = (word & bit) != 0 ? _first[band] : -1;
+        _entries[_count] = new Entry
+        {
+            Cell = cell,
+            Cost = cost,
+            Priority = priority,
+            Next = (word & bit) != 0 ? _first[band] : -1,
+        };
         word |= bit;
-        _first[band] = cell;
+        _first[band] = _count++;
         (_lowest, _highest) = (Math.Min(_lowest, band), Math.Max(_highest, band));
     }
 
-    /// <summary>The cheapest cell, taken out; -1 when none is left.</summary>
-    public int Dequeue()
+    /// <summary>The cheapest cell, taken out, and its cost; -1 when none is left.</summary>
+    public (int Cell, float Cost) Dequeue()
     {
         if (_lowest > _highest)
-            return -1;
+            return (-1, 0);
         var (index, last) = (_lowest >> 6, _highest >> 6);
         // The shift counts only the band's place in its word.
         var bits = _filled[index] & (ulong.MaxValue << _lowest);
@@ -68,23 +80,33 @@ internal sealed class Frontier(int cells)
             if (++index > last)
             {
                 _lowest = Bands;
-                return -1;
+                return (-1, 0);
             }
             bits = _filled[index];
         }
         var band = index * 64 + BitOperations.TrailingZeroCount(bits);
         _lowest = band;
         // The band's cheapest, and the one before it, to unlink it.
+        var entries = _entries;
         var (least, beforeLeast) = (_first[band], -1);
-        for (int before = least, at = _next[least]; at >= 0; (before, at) = (at, _next[at]))
+        for (int before = least, at = entries[least].Next; at >= 0; (before, at) = (at, entries[at].Next))
         {
-            if (_priority[at] < _priority[least])
+            if (entries[at].Priority < entries[least].Priority)
                 (least, beforeLeast) = (at, before);
         }
+        ref var taken = ref entries[least];
         if (beforeLeast >= 0)
-            _next[beforeLeast] = _next[least];
-        else if ((_first[band] = _next[least]) < 0)
+            entries[beforeLeast].Next = taken.Next;
+        else if ((_first[band] = taken.Next) < 0)
             _filled[index] &= ~(1UL << band);
-        return least;
+        return (taken.Cell, taken.Cost);
+    }
+
+    private struct Entry
+    {
+        public int Cell;
+        public float Cost;
+        public float Priority;
+        public int Next;
     }
 }

@@ -308,7 +308,7 @@ internal sealed class PathFinder(NavGrid grid)
         var start = Window / 2 * Window + Window / 2;
         nodes[start] = new Node { Search = search, Parent = -1 };
         _frontier.Clear();
-        _frontier.Enqueue(start, 0);
+        _frontier.Enqueue(start, 0, 0);
         _visited.Clear();
 
         var (nearest, nearestSquared) = (start, long.MaxValue);
@@ -316,7 +316,7 @@ internal sealed class PathFinder(NavGrid grid)
         var visited = 0;
         for (; visited < mostCells && nearestSquared > 0; visited++)
         {
-            var node = _frontier.Dequeue();
+            var (node, cost) = _frontier.Dequeue();
             if (node < 0)
                 break;
             var (x, z) = (node & (Window - 1), node >> WindowBits);
@@ -326,7 +326,7 @@ internal sealed class PathFinder(NavGrid grid)
             if ((long)dx * dx + (long)dz * dz is var squared && squared < nearestSquared)
                 (nearest, nearestSquared) = (node, squared);
             var cell = (originZ + z) * side + originX + x;
-            var (straight, diagonal) = (nodes[node].Cost + 1, nodes[node].Cost + Diagonal);
+            var (straight, diagonal) = (cost + 1, cost + Diagonal);
             var west =
                 (uint)(x - 1 - lowX) < widthX
                 && Reach(nodes, passages, search, node, node - 1, cell - 1, straight, dx - 1, dz);
@@ -449,13 +449,8 @@ internal sealed class PathFinder(NavGrid grid)
         var passage = passages[cell];
         if (passage != NavGrid.Passage.Open && (passage != NavGrid.Passage.Unknown || !grid.IsOpenOnSurvey(cell)))
             return false;
-        node = new Node
-        {
-            Search = search,
-            Parent = parent,
-            Cost = cost,
-        };
-        _frontier.Enqueue(at, cost + Greed * MathF.Sqrt((float)dx * dx + (float)dz * dz));
+        node = new Node { Search = search, Parent = parent };
+        _frontier.Enqueue(at, cost, cost + Greed * MathF.Sqrt((float)dx * dx + (float)dz * dz));
         return true;
     }
 
@@ -581,10 +576,10 @@ internal sealed class PathFinder(NavGrid grid)
         }
     }
 
+    /// <summary>A cell of the window as the search with that number found it; its cost is kept on the frontier.</summary>
     private struct Node
     {
         public int Search;
         public int Parent;
-        public float Cost;
     }
 }
