@@ -48,7 +48,7 @@ internal sealed class NavGrid
         Impassable,
     }
 
-    private enum Passage : byte
+    internal enum Passage : byte
     {
         Unknown,
         Open,
@@ -56,6 +56,10 @@ internal sealed class NavGrid
     }
 
     public int Side { get; }
+
+    /// <summary>Whether each cell, at z * <see cref="Side"/> + x, is open, shut or not surveyed yet.</summary>
+    /// <remarks>For a search, which asks about thousands of cells in a row and surveys hardly any.</remarks>
+    public ReadOnlySpan<Passage> Passages => _passage;
 
     /// <summary>Rises whenever cells are blocked or freed.</summary>
     public int Version { get; private set; }
@@ -193,7 +197,12 @@ internal sealed class NavGrid
         _changes[Version % RememberedChanges] = BoxOf(old).Union(BoxOf(cells));
     }
 
+    /// <summary>Surveys a cell of <see cref="Passages"/> not surveyed yet, and tells whether it is open.</summary>
+    public bool IsOpenOnSurvey(int cell) => Survey(cell % Side, cell / Side, cell) == Passage.Open;
+
     /// <summary>Cells are surveyed on first use: creatures only ever see a small part of the map.</summary>
+    /// <remarks>Kept out of line, where it would swell the searches' inner loop for the rare cell never seen.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private Passage Survey(int x, int z, int cell)
     {
         _ground[cell] = Survey(CenterOf(x, z));

@@ -12,7 +12,8 @@ namespace Bonetide.Engine;
 internal sealed class PathFinder(NavGrid grid)
 {
     // The search stays in a square around the start, which keeps its memory small and flat.
-    private const int Window = 512;
+    private const int WindowBits = 9;
+    private const int Window = 1 << WindowBits;
 
     /// <summary>An enclosed goal would flood the island; after this many cells the nearest point found must do.</summary>
     private const int MostCells = 5000;
@@ -342,49 +343,74 @@ internal sealed class PathFinder(NavGrid grid)
 
     private Reached Search(Vector2 from, Vector2 to, int mostCells = MostCells)
     {
-        _search++;
-        (_originX, _originZ) = (NavGrid.CellOf(from.X) - Window / 2, NavGrid.CellOf(from.Y) - Window / 2);
-        var goal = new Vector2(NavGrid.CellOf(to.X) - _originX, NavGrid.CellOf(to.Y) - _originZ);
+        var search = ++_search;
+        var (originX, originZ) = (NavGrid.CellOf(from.X) - Window / 2, NavGrid.CellOf(from.Y) - Window / 2);
+        (_originX, _originZ) = (originX, originZ);
+        var (goalX, goalZ) = (NavGrid.CellOf(to.X) - originX, NavGrid.CellOf(to.Y) - originZ);
+        // Off the grid nothing is open, so the window is cut to the grid once rather than each cell tested against both.
+        var (lowX, lowZ) = (Math.Max(0, -originX), Math.Max(0, -originZ));
+        var widthX = (uint)Math.Max(0, Math.Min(Window, grid.Side - originX) - lowX);
+        var widthZ = (uint)Math.Max(0, Math.Min(Window, grid.Side - originZ) - lowZ);
+        var nodes = _nodes.AsSpan();
+        var passages = grid.Passages;
+        var side = grid.Side;
         var start = Window / 2 * Window + Window / 2;
-        _nodes[start] = new Node { Search = _search, Parent = -1 };
+        nodes[start] = new Node { Search = search, Parent = -1 };
         _frontier.Clear();
-        _frontier.Enqueue(start, 0);
+        _frontier.Enqueue(start, 0, 0);
         _visited.Clear();
 
-        var nearest = (Node: start, Distance: float.MaxValue);
+        var (nearest, nearestSquared) = (start, long.MaxValue);
         var (minX, minZ, maxX, maxZ) = (Window / 2, Window / 2, Window / 2, Window / 2);
         var visited = 0;
-        for (; visited < mostCells && nearest.Distance > 0 && _frontier.TryDequeue(out var node); visited++)
+        for (; visited < mostCells && nearestSquared > 0; visited++)
         {
-            var (x, z) = (node % Window, node / Window);
+            var (node, cost) = _frontier.Dequeue();
+            if (node < 0)
+                break;
+            var (x, z) = (node & (Window - 1), node >> WindowBits);
             (minX, maxX, minZ, maxZ) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minZ, z), Math.Max(maxZ, z));
             _visited.Add(node);
-            if (Vector2.Distance(new(x, z), goal) is var distance && distance < nearest.Distance)
-                nearest = (node, distance);
-            var (straight, diagonal) = (_nodes[node].Cost + 1, _nodes[node].Cost + Diagonal);
-            var (west, east) = (Reach(node, x - 1, z, straight, goal), Reach(node, x + 1, z, straight, goal));
-            for (var side = -1; side <= 1; side += 2)
+            var (dx, dz) = (x - goalX, z - goalZ);
+            if ((long)dx * dx + (long)dz * dz is var squared && squared < nearestSquared)
+                (nearest, nearestSquared) = (node, squared);
+            var cell = (originZ + z) * side + originX + x;
+            var (straight, diagonal) = (cost + 1, cost + Diagonal);
+            var west =
+                (uint)(x - 1 - lowX) < widthX
+                && Reach(nodes, passages, search, node, node - 1, cell - 1, straight, dx - 1, dz);
+            var east =
+                (uint)(x + 1 - lowX) < widthX
+                && Reach(nodes, passages, search, node, node + 1, cell + 1, straight, dx + 1, dz);
+            // A diagonal step needs both of its neighbours, or it would cut through a corner; they also keep it on the grid.
+            if (
+                (uint)(z - 1 - lowZ) < widthZ
+                && Reach(nodes, passages, search, node, node - Window, cell - side, straight, dx, dz - 1)
+            )
             {
-                // A diagonal step needs both of its neighbours, or it would cut through a corner.
-                if (!Reach(node, x, z + side, straight, goal))
-                    continue;
                 if (west)
-                    Reach(node, x - 1, z + side, diagonal, goal);
+                    Reach(nodes, passages, search, node, node - Window - 1, cell - side - 1, diagonal, dx - 1, dz - 1);
                 if (east)
-                    Reach(node, x + 1, z + side, diagonal, goal);
+                    Reach(nodes, passages, search, node, node - Window + 1, cell - side + 1, diagonal, dx + 1, dz - 1);
+            }
+            if (
+                (uint)(z + 1 - lowZ) < widthZ
+                && Reach(nodes, passages, search, node, node + Window, cell + side, straight, dx, dz + 1)
+            )
+            {
+                if (west)
+                    Reach(nodes, passages, search, node, node + Window - 1, cell + side - 1, diagonal, dx - 1, dz + 1);
+                if (east)
+                    Reach(nodes, passages, search, node, node + Window + 1, cell + side + 1, diagonal, dx + 1, dz + 1);
             }
         }
+        var nearestDistance = MathF.Sqrt(nearestSquared);
         _region = new CellBox(_originX + minX, _originZ + minZ, _originX + maxX, _originZ + maxZ);
         // The window's edge stops a search as a wall would, so a flood that touched it may have missed ground beyond.
-        _isCutShort = visited == mostCells && nearest.Distance > 0;
+        _isCutShort = visited == mostCells && nearestSquared > 0;
         _isWhole =
-            visited < mostCells
-            && nearest.Distance > 0
-            && minX > 0
-            && minZ > 0
-            && maxX < Window - 1
-            && maxZ < Window - 1;
-        return new Reached(nearest.Node, nearest.Distance);
+            visited < mostCells && nearestSquared > 0 && minX > 0 && minZ > 0 && maxX < Window - 1 && maxZ < Window - 1;
+        return new Reached(nearest, nearestDistance);
     }
 
     /// <summary>
@@ -468,23 +494,31 @@ internal sealed class PathFinder(NavGrid grid)
     }
 
     /// <summary>Puts an open cell on the frontier the first time it is seen, and tells whether it is open.</summary>
+    /// <param name="at">The cell's place in the window.</param>
+    /// <param name="cell">The cell's place on the grid.</param>
+    /// <param name="dx">Cells from the goal, along x.</param>
+    /// <param name="dz">Cells from the goal, along z.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool Reach(int parent, int x, int z, float cost, Vector2 goal)
+    private bool Reach(
+        Span<Node> nodes,
+        ReadOnlySpan<NavGrid.Passage> passages,
+        int search,
+        int parent,
+        int at,
+        int cell,
+        float cost,
+        int dx,
+        int dz
+    )
     {
-        if ((uint)x >= Window || (uint)z >= Window)
-            return false;
-        ref var node = ref _nodes[z * Window + x];
-        if (node.Search == _search)
+        ref var node = ref nodes[at];
+        if (node.Search == search)
             return true;
-        if (!grid.IsOpen(_originX + x, _originZ + z))
+        var passage = passages[cell];
+        if (passage != NavGrid.Passage.Open && (passage != NavGrid.Passage.Unknown || !grid.IsOpenOnSurvey(cell)))
             return false;
-        node = new Node
-        {
-            Search = _search,
-            Parent = parent,
-            Cost = cost,
-        };
-        _frontier.Enqueue(z * Window + x, cost + Greed * Vector2.Distance(new(x, z), goal));
+        node = new Node { Search = search, Parent = parent };
+        _frontier.Enqueue(at, cost, cost + Greed * MathF.Sqrt((float)dx * dx + (float)dz * dz));
         return true;
     }
 
@@ -613,10 +647,10 @@ internal sealed class PathFinder(NavGrid grid)
         }
     }
 
+    /// <summary>A cell of the window as the search with that number found it; its cost is kept on the frontier.</summary>
     private struct Node
     {
         public int Search;
         public int Parent;
-        public float Cost;
     }
 }
