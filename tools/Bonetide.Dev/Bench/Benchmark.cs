@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Bonetide.Desktop;
 
@@ -11,6 +12,7 @@ public static class Benchmark
     private const int WarmUpSeconds = 3;
     private const int SecondsPerQuality = 4;
     private const int SecondsToStart = 60;
+    private const int SecondsToSettle = 5;
 
     /// <summary>Showings of each figure that takes rounds.</summary>
     private const int Rounds = 3;
@@ -154,15 +156,37 @@ public static class Benchmark
         }
     }
 
-    /// <summary>Plays a busy scene once untimed.</summary>
+    /// <summary>Plays a busy scene untimed, twice, and lets the compiler finish what the showings gave it.</summary>
     /// <remarks>
     /// The first showing compiles the code that only it reaches, such as the first walls to fall and their wreck: a
-    /// player's game pays that once, not in every frame, so it is no part of a step's cost.
+    /// player's game pays that once, not in every frame, so it is no part of a step's cost. The runtime compiles code
+    /// that runs often a second time, better, on a thread of its own and only once the first compiling has quietened;
+    /// one showing left much of a scene's code to be bettered during the first timed one, which then took up to twice
+    /// as long as the next.
     /// </remarks>
     private static void Rehearse(int scale)
     {
-        using var rehearsal = BusyScene.Start(scale);
-        TimeSteps(rehearsal);
+        for (var showing = 0; showing < 2; showing++)
+        {
+            using (var rehearsal = BusyScene.Start(scale))
+                TimeSteps(rehearsal);
+            SettleCompiler();
+        }
+    }
+
+    /// <summary>Waits, up to a few seconds, until the runtime compiles nothing more.</summary>
+    private static void SettleCompiler()
+    {
+        const int QuietMilliseconds = 300;
+        var watch = Stopwatch.StartNew();
+        for (var count = JitInfo.GetCompiledMethodCount(); watch.Elapsed.TotalSeconds < SecondsToSettle; )
+        {
+            Thread.Sleep(QuietMilliseconds);
+            var now = JitInfo.GetCompiledMethodCount();
+            if (now == count)
+                return;
+            count = now;
+        }
     }
 
     /// <summary>The middle of a few showings.</summary>
