@@ -17,6 +17,9 @@ public static class Benchmark
     /// <summary>Showings of each figure that takes rounds.</summary>
     private const int Rounds = 3;
 
+    /// <summary>Showings of each busy scene, so that every stretch of its frames has had a few chances to run undisturbed.</summary>
+    private const int StepRounds = 8;
+
     /// <param name="program">The game's assembly to start, or null for the one this tool was built with.</param>
     public static void Run(string? program = null)
     {
@@ -110,11 +113,11 @@ public static class Benchmark
     private static void MeasureSteps(Action<string, double> report)
     {
         Rehearse(scale: 1);
-        var singles = new List<double>();
+        var single = new LeastStretches();
         using (var game = BusyScene.Start())
         {
             var (milliseconds, bytes) = TimeSteps(game);
-            singles.Add(milliseconds.Average());
+            single.Add(milliseconds);
             report("step_ms_p99", milliseconds.Order().ElementAt(MeasuredFrames * 99 / 100));
             report("step_bytes_mean", bytes);
 
@@ -128,31 +131,60 @@ public static class Benchmark
         }
         if (BusyScene.Crowds.Count == 0)
         {
-            report("step_ms_mean", singles[0]);
+            report("step_ms_mean", single.Mean);
             return;
         }
 
         Rehearse(scale: 10);
-        var growths = new List<double>();
-        var crowdeds = new List<double>();
-        for (var round = 0; round < Rounds; round++)
+        var crowded = new LeastStretches();
+        for (var round = 0; round < StepRounds; round++)
         {
-            if (round > 0)
-                singles.Add(MeanStep(scale: 1));
-            crowdeds.Add(MeanStep(scale: 10));
-            growths.Add(crowdeds[^1] / singles[^1]);
-            Console.WriteLine(
-                $"  round {round + 1}: {singles[^1]:F3} ms, {crowdeds[^1]:F3} ms at 10x, {growths[^1]:F2}"
-            );
+            var (one, ten) = (round > 0 ? single.Add(Showing(scale: 1)) : single.Last, crowded.Add(Showing(scale: 10)));
+            Console.WriteLine($"  round {round + 1}: {one:F3} ms, {ten:F3} ms at 10x, {ten / one:F2}");
         }
-        report("step_ms_mean", Middle(singles));
-        report("step_ms_mean_10x", Middle(crowdeds));
-        report("step_growth_10x", Middle(growths));
+        report("step_ms_mean", single.Mean);
+        report("step_ms_mean_10x", crowded.Mean);
+        report("step_growth_10x", crowded.Mean / single.Mean);
 
-        static double MeanStep(int scale)
+        static double[] Showing(int scale)
         {
             using var game = BusyScene.Start(scale);
-            return TimeSteps(game).Milliseconds.Average();
+            return TimeSteps(game).Milliseconds;
+        }
+    }
+
+    /// <summary>The mean step of a busy scene, from the least that each stretch of its frames took in any showing.</summary>
+    /// <remarks>
+    /// Every showing of a scene plays the same frames with the same allocations, yet this machine's other work slowed
+    /// the same ten-times showing anywhere from 0.75 to 3.4 ms a frame, in spells of a fraction of a second, and never
+    /// sped one up. Such a showing runs ten times as long as a plain one, so it catches more of those spells, and its
+    /// larger working set suffers more from a neighbour's; a ratio of single showings wandered from 5 to 21, and the
+    /// middle of three from 9.8 to 12.6 between runs. The least of each stretch is the nearest to what the frames
+    /// themselves cost. The plain showings are printed beside it.
+    /// </remarks>
+    private sealed class LeastStretches
+    {
+        private const int FramesPerStretch = 50;
+        private readonly double[] _least = Enumerable
+            .Repeat(double.MaxValue, MeasuredFrames / FramesPerStretch)
+            .ToArray();
+
+        /// <summary>The plain mean step of the last showing.</summary>
+        public double Last { get; private set; }
+
+        public double Mean => _least.Average() / FramesPerStretch;
+
+        /// <returns>The showing's plain mean step.</returns>
+        public double Add(double[] milliseconds)
+        {
+            for (var stretch = 0; stretch < _least.Length; stretch++)
+            {
+                var sum = 0.0;
+                foreach (var frame in milliseconds.AsSpan(stretch * FramesPerStretch, FramesPerStretch))
+                    sum += frame;
+                _least[stretch] = Math.Min(_least[stretch], sum);
+            }
+            return Last = milliseconds.Average();
         }
     }
 
@@ -192,8 +224,7 @@ public static class Benchmark
     /// <summary>The middle of a few showings.</summary>
     /// <remarks>
     /// The machine's other work comes and goes over tens of seconds, and one showing of each figure can catch a busy
-    /// spell; so each is taken a few times, in turn with the others, and the middle one counts. A ratio comes from a
-    /// round's own pair, which ran side by side in time.
+    /// spell; so each is taken a few times, in turn with the others, and the middle one counts.
     /// </remarks>
     private static double Middle(List<double> showings) => showings.Order().ElementAt(showings.Count / 2);
 
