@@ -71,6 +71,7 @@ public sealed class App : IDisposable
 
         Scheduler.RunLateSteps();
         Scheduler.RunDestruction();
+        Physics.Colliders.EndFrame(Time.Frame);
 
         DataFolder.HandOver();
         Input.EndFrame();

@@ -16,6 +16,9 @@ internal sealed class ColliderTree
 
     private const int LayerCount = 32;
 
+    /// <summary>Frames between settlings of every layer, which lets go of what waits on layers that nothing asks about.</summary>
+    private const int FramesBetweenFullSettles = 64;
+
     private readonly DynamicTree _tree = new((_, _) => false);
     private readonly List<ColliderProxy>[] _moved = new List<ColliderProxy>[LayerCount];
     private readonly int[] _changes = new int[LayerCount];
@@ -37,6 +40,18 @@ internal sealed class ColliderTree
             moved.Clear();
             _movedLayers &= ~(1 << layer);
         }
+    }
+
+    /// <summary>Settles every layer now and then, as a frame ends.</summary>
+    /// <remarks>
+    /// A moved collider waits in its layer's list until a query of that layer settles it. On a layer that no query asks
+    /// about, the list would otherwise keep every collider that ever moved there alive, with the destroyed objects that
+    /// they belonged to: a new game and every reset left the last island's creatures behind.
+    /// </remarks>
+    public void EndFrame(long frame)
+    {
+        if (frame % FramesBetweenFullSettles == 0)
+            Settle();
     }
 
     public void Find(Bounds box, int mask, bool hitTriggers, List<Collider> found)

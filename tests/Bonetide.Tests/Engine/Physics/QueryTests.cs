@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonetide.Tests;
 
 [Collection(Alone.Name)]
@@ -59,6 +61,27 @@ public sealed class QueryTests : PhysicsRig
         masked.Transform.Position = new(0, 0, 40);
         masked.Object.Layer = 6;
         Assert.Equal([masked], At(40, 1 << 6));
+    }
+
+    [Fact]
+    public void DestroyedCollidersOnLayersThatNothingAsksAboutAreLetGo()
+    {
+        var left = Leave();
+        for (var frame = 0; frame < 64; frame++)
+            Game.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.TryGetTarget(out _));
+
+        // Out of line, so that no local keeps the collider alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<Collider> Leave()
+        {
+            var collider = Put(new SphereCollider(), new(0, 0, 5), layer: 9);
+            collider.Transform.Position = new(0, 0, 6);
+            collider.Object.Destroy();
+            return new WeakReference<Collider>(collider);
+        }
     }
 
     [Fact]
