@@ -139,7 +139,8 @@ public static class Benchmark
         var crowded = new LeastStretches();
         for (var round = 0; round < StepRounds; round++)
         {
-            var (one, ten) = (round > 0 ? single.Add(Showing(scale: 1)) : single.Last, crowded.Add(Showing(scale: 10)));
+            var one = round > 0 ? single.Add(Showing(scale: 1)) : single.Last;
+            var ten = crowded.Add(Showing(scale: 10));
             Console.WriteLine($"  round {round + 1}: {one:F3} ms, {ten:F3} ms at 10x, {ten / one:F2}");
         }
         report("step_ms_mean", single.Mean);
