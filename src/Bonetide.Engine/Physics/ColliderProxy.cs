@@ -44,6 +44,16 @@ internal sealed class ColliderProxy(Collider collider, ColliderTree owner) : IDy
         MarkMoved();
     }
 
+    /// <summary>Whether the collider, waiting under the given layer, is still switched on; if not, it waits no more.</summary>
+    /// <remarks>Settling it would change nothing, as a collider that is switched off has left the tree already.</remarks>
+    public bool StaysWaiting(int layer)
+    {
+        if (collider.IsActiveAndEnabled)
+            return true;
+        _queuedLayers &= ~(1 << layer);
+        return false;
+    }
+
     /// <summary>Brings the tree up to date with the collider, which waited under the given layer.</summary>
     public void Settle(DynamicTree tree, int layer)
     {

@@ -16,8 +16,8 @@ internal sealed class ColliderTree
 
     private const int LayerCount = 32;
 
-    /// <summary>Frames between settlings of every layer, which lets go of what waits on layers that nothing asks about.</summary>
-    private const int FramesBetweenFullSettles = 64;
+    /// <summary>Frames between looks for waiting colliders that have since been switched off or destroyed.</summary>
+    private const int FramesBetweenSweeps = 64;
 
     private readonly DynamicTree _tree = new((_, _) => false);
     private readonly List<ColliderProxy>[] _moved = new List<ColliderProxy>[LayerCount];
@@ -42,16 +42,29 @@ internal sealed class ColliderTree
         }
     }
 
-    /// <summary>Settles every layer now and then, as a frame ends.</summary>
+    /// <summary>Now and then, as a frame ends, lets go of the waiting colliders that have been switched off since.</summary>
     /// <remarks>
-    /// A moved collider waits in its layer's list until a query of that layer settles it. On a layer that no query asks
-    /// about, the list would otherwise keep every collider that ever moved there alive, with the destroyed objects that
-    /// they belonged to: a new game and every reset left the last island's creatures behind.
+    /// A moved collider waits in its layer's list until a query of that layer settles it. A layer that no query asks
+    /// about is never settled, and its list would keep every collider that ever moved there alive, with the destroyed
+    /// objects that they belonged to: each new game and reset left the last island's creatures behind. The ones still
+    /// switched on stay, and still stay out of the tree, as settling them would put thousands of bones into it.
     /// </remarks>
     public void EndFrame(long frame)
     {
-        if (frame % FramesBetweenFullSettles == 0)
-            Settle();
+        if (frame % FramesBetweenSweeps != 0)
+            return;
+        for (var waiting = _movedLayers; waiting != 0; waiting &= waiting - 1)
+        {
+            var layer = System.Numerics.BitOperations.TrailingZeroCount(waiting);
+            var moved = _moved[layer];
+            var kept = 0;
+            for (var i = 0; i < moved.Count; i++)
+            {
+                if (moved[i].StaysWaiting(layer))
+                    moved[kept++] = moved[i];
+            }
+            moved.RemoveRange(kept, moved.Count - kept);
+        }
     }
 
     public void Find(Bounds box, int mask, bool hitTriggers, List<Collider> found)
