@@ -164,6 +164,46 @@ public sealed class NightAttackTests
         Assert.True(game.Attacks.IsAttacking);
     }
 
+    [Fact]
+    public void A_skeleton_that_cannot_get_at_the_player_behind_the_wall_breaks_the_wall_instead_of_waiting_at_it()
+    {
+        using var game = Play.NewGame().Unharmed();
+        game.BuildShelter();
+        var core = game.Get<MainTargetView>().Transform.Position;
+        for (var i = 0; i < 16; i++)
+        {
+            var place = core + Quaternion.Euler(0, i * 22.5f, 0).Rotate(Vector3.Forward) * 9;
+            if (game.GroundAt(place.X, place.Z) is { } ground && ground.Y > IslandShape.SeaLevel + 0.3f)
+                game.Build(WorldObjectID.defense_wall_stone_middle, ground, i * 22.5f);
+        }
+        // Inside the ring, where the skeletons that rise to the south see the player over the wall.
+        game.PlaceAt(core.X, core.Z - 4);
+        var wave = game.Attacks.Sessions[0].WavesSettings[0];
+        wave.SpawnPoints = [.. wave.SpawnPoints.Where(point => point.Position.Z < core.Z - 15)];
+        Assert.NotEmpty(wave.SpawnPoints);
+        var stood = new Dictionary<CreatureParts, (Vector3 Place, float Seconds)>();
+        var (longest, wallsStruck) = (0f, 0);
+
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+        for (var second = 0; second < 90; second++)
+        {
+            game.Wait(1, Frame);
+            foreach (var attacker in game.Attackers)
+            {
+                var place = attacker.Transform.Position;
+                var (last, seconds) = stood.GetValueOrDefault(attacker, (place, 0));
+                var isIdleChase = attacker.Doing() == "Run" && Vector3.Distance(place, last) < 0.5f;
+                stood[attacker] = isIdleChase ? (last, seconds + 1) : (place, 0);
+                longest = MathF.Max(longest, stood[attacker].Seconds);
+                if (attacker.Doing() == "Strike" && attacker.TargetDetection.Target?.ID == TargetID.Obstacle)
+                    wallsStruck++;
+            }
+        }
+
+        Assert.InRange(longest, 0, 8);
+        Assert.True(wallsStruck > 0);
+    }
+
     [Theory]
     [InlineData(8, 21, 20.2f)]
     [InlineData(21.5f, 21.5f, 21.1f)]

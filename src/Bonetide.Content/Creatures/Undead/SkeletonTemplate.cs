@@ -129,11 +129,13 @@ public static class SkeletonTemplate
 
         var giveUp = new AgregatorEffects(sulk, new SetTargetEffect(rig.Target, null), rig.ForceInto(choose));
         var isChasingPlayer = new CurrentStateCondition(graph.Processor, face, run) & isPlayer;
+        // A player behind the walls is given up like one who got away, and the wall in the way is broken instead.
+        var cantGetThere = new PathFallsShortCondition(rig.Target, rig.Agent, row.Reach + 0.5f);
         rig.WhileAlive(
             new TargetOutOfRange
             {
                 OutTime = 4,
-                ConditionUpdate = [isChasingPlayer & !rig.Within(row.Sight * 1.6f)],
+                ConditionUpdate = [isChasingPlayer & (!rig.Within(row.Sight * 1.6f) | cantGetThere)],
                 ResetsWhileNotCounting = true,
                 ActivateEffect = giveUp,
             }
