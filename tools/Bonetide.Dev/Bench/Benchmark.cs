@@ -10,15 +10,15 @@ public static class Benchmark
 {
     private const int MeasuredFrames = 1200;
     private const int WarmUpSeconds = 3;
-    private const int SecondsPerQuality = 4;
+    private const int SecondsPerQuality = 3;
     private const int SecondsToStart = 60;
     private const int SecondsToSettle = 5;
 
-    /// <summary>Showings of each figure that takes rounds.</summary>
-    private const int Rounds = 3;
+    /// <summary>Showings of each figure that takes rounds; the middle one stands even if two caught a busy spell.</summary>
+    private const int Rounds = 5;
 
     /// <summary>Showings of each busy scene, so that every stretch of its frames has had a few chances to run undisturbed.</summary>
-    private const int StepRounds = 8;
+    private const int StepRounds = 12;
 
     /// <param name="program">The game's assembly to start, or null for the one this tool was built with.</param>
     public static void Run(string? program = null)
@@ -225,7 +225,8 @@ public static class Benchmark
     /// <summary>The middle of a few showings.</summary>
     /// <remarks>
     /// The machine's other work comes and goes over tens of seconds, and one showing of each figure can catch a busy
-    /// spell; so each is taken a few times, in turn with the others, and the middle one counts.
+    /// spell; so each is taken a few times, in turn with the others, and the middle one counts. With three, one spell
+    /// that spanned two rounds took a level's rate from 58 to 39 a second.
     /// </remarks>
     private static double Middle(List<double> showings) => showings.Order().ElementAt(showings.Count / 2);
 
