@@ -113,6 +113,28 @@ public sealed class NightAttackTests
         Assert.Equal(isKilled, !game.Attacks.IsAttacking);
     }
 
+    [Theory]
+    [InlineData("weapon_sword_saber", true)]
+    [InlineData("weapon_spear_wooden", false)]
+    public void The_warrior_swings_on_through_blows_and_falls_only_to_a_good_weapon(string weapon, bool wins)
+    {
+        using var game = Play.NewGame().BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
+        var points = game.Attacks.Sessions[0].WavesSettings[0].SpawnPoints;
+        var boss = new WaveSettings { IsBoss = true, SpawnPoints = points };
+        boss.Validate();
+        game.Attacks.Sessions = [new SessionSettings { WavesSettings = [boss] }];
+        game.Wield(weapon);
+
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
+        var warrior = game.Attackers.Single();
+        var (its, own) = (warrior.Object.Require<IHealth>(), game.Get<PlayerHealthModel>());
+        game.Fight(warrior);
+
+        Assert.Equal((wins, !wins), (its.IsDead, own.IsDead));
+        // A blow that makes it flinch must not also cut its own swing short, or nothing it does ever lands.
+        Assert.True(own.Health < own.HealthMax * 0.8f, $"The warrior left the player {own.Health} of {own.HealthMax}.");
+    }
+
     [Fact]
     public void The_undead_fall_apart_in_the_morning_uncounted_and_the_dawn_clears_the_night()
     {

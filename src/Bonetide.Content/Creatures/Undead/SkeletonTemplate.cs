@@ -93,7 +93,13 @@ public static class SkeletonTemplate
             "Face the wall",
             new Skeleton.RotateToPosition(wallPoint) { SpeedAngle = 300, EpsilonAngle = 15 }
         );
-        var strike = graph.State("Strike", new Skeleton.Attack { Duration = row.AttackSeconds });
+        // The boss's swing goes through the blows it takes, as the bear's maul does; else every blow cut it short and
+        // nothing that it did ever landed.
+        var strike = graph.State(
+            "Strike",
+            new Skeleton.Attack { Duration = row.AttackSeconds },
+            isLocked: kind == EnemyID.Skeleton_Warrior
+        );
         var hit = graph.State("Hit", new Skeleton.OnHit { Duration = UndeadClips.FlinchSeconds });
         var death = graph.State("Death", new Skeleton.Death { Duration = 1, AudioID = AudioID.EnemyDeath });
 
