@@ -28,6 +28,15 @@ public sealed class NightAttackTests
         ];
     }
 
+    /// <summary>Makes every night a lone boss, rising where the first wave would.</summary>
+    private static void OnlyTheBoss(Play game)
+    {
+        var points = game.Attacks.Sessions[0].WavesSettings[0].SpawnPoints;
+        var boss = new WaveSettings { IsBoss = true, SpawnPoints = points };
+        boss.Validate();
+        game.Attacks.Sessions = [new SessionSettings { WavesSettings = [boss] }];
+    }
+
     private static string? Card(Play game) =>
         game
             .Scene.FindAll<NotificationCardView>()
@@ -91,10 +100,7 @@ public sealed class NightAttackTests
     public void The_boss_holds_the_clock_until_it_is_gone_whether_killed_or_removed(bool isKilled)
     {
         using var game = WithShelter();
-        var points = game.Attacks.Sessions[0].WavesSettings[0].SpawnPoints;
-        var boss = new WaveSettings { IsBoss = true, SpawnPoints = points };
-        boss.Validate();
-        game.Attacks.Sessions = [new SessionSettings { WavesSettings = [boss] }];
+        OnlyTheBoss(game);
         var clock = game.Get<GameTimeModel>();
 
         game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
@@ -119,10 +125,7 @@ public sealed class NightAttackTests
     public void The_warrior_swings_on_through_blows_and_falls_only_to_a_good_weapon(string weapon, bool wins)
     {
         using var game = Play.NewGame().BuildShelter().PlaceAt(Landmarks.Cove.OnGround() + new Vector3(0, 0, -5));
-        var points = game.Attacks.Sessions[0].WavesSettings[0].SpawnPoints;
-        var boss = new WaveSettings { IsBoss = true, SpawnPoints = points };
-        boss.Validate();
-        game.Attacks.Sessions = [new SessionSettings { WavesSettings = [boss] }];
+        OnlyTheBoss(game);
         game.Wield(weapon);
 
         game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
