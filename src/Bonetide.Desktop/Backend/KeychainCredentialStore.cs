@@ -30,22 +30,12 @@ public sealed class KeychainCredentialStore : ICredentialStore
         }
         catch (Exception exception)
         {
-            log.Info($"No keychain, so a remembered password lasts until the game ends: {exception.Message}");
+            log.Warning($"No keychain, so a remembered password lasts until the game ends: {exception.Message}");
             return null;
         }
     }
 
-    public string Read(string key)
-    {
-        try
-        {
-            return Encoding.UTF8.GetString(StorageOf(key).ReadData());
-        }
-        catch (Exception)
-        {
-            return "";
-        }
-    }
+    public string Read(string key) => Encoding.UTF8.GetString(StorageOf(key).ReadData());
 
     public void Write(string key, string secret) => StorageOf(key).WriteData(Encoding.UTF8.GetBytes(secret));
 

@@ -4,9 +4,13 @@ namespace Bonetide.Tests.Economy;
 
 public sealed class AccountPlayTests : IDisposable
 {
-    private readonly Play _game = Play.NewGame();
+    private PlayOptions _options = new();
+    private Play? _started;
 
-    public void Dispose() => _game.Dispose();
+    // Started on first use, so that a test may first set the options.
+    private Play _game => _started ??= Play.NewGame(_options);
+
+    public void Dispose() => _started?.Dispose();
 
     private BackendModel Account => _game.Get<BackendModel>();
 
@@ -65,14 +69,7 @@ public sealed class AccountPlayTests : IDisposable
         DieAndSeeBoard("1 Bob 200", "2 Ann 100");
 
         _game.Restart();
-        var files = Directory.GetFiles(_game.Folder, "*", SearchOption.AllDirectories);
-        foreach (var password in new[] { "seashell1", "driftwood2" })
-        foreach (var file in files)
-        {
-            var bytes = File.ReadAllBytes(file);
-            Assert.False(Contains(bytes, Encoding.UTF8.GetBytes(password)), $"{file} holds a password");
-            Assert.False(Contains(bytes, Encoding.Unicode.GetBytes(password)), $"{file} holds a password");
-        }
+        AssertNoFileHolds("seashell1", "driftwood2");
         // Kept only in memory, the password is gone after a relaunch, and with it the remembered sign-in.
         Assert.False(Account.IsHasUserLogined);
         Assert.Equal("Bob", Account.UserName);
@@ -107,6 +104,55 @@ public sealed class AccountPlayTests : IDisposable
         _game.Click(_game.Get<LocalizationModel>().GetString(LocalizationKeyID.CharacterPopup_LoginBtn));
         _game.WaitForBackend(() => !_game.IsShown(ViewConfigID.BackendAccount));
         Assert.True(Account.IsHasUserLogined);
+    }
+
+    [Fact]
+    public void A_keychain_that_fails_leaves_the_sign_in_whole_and_the_password_in_memory_only()
+    {
+        _options = new() { Host = host => host.With<ICredentialStore>(new BrokenKeychain()) };
+        Register("Ann", "seashell1");
+        Assert.True(Account.IsHasUserLogined && Account.IsHasUserRegistered);
+        Assert.Equal(("Ann", "seashell1", "Ann"), (Account.UserName, Account.UserPass, _game.Get<PlayerProfileModel>().PlayerName));
+        Assert.Contains(_game.LogLines, line => line.StartsWith("The keychain did not take the password"));
+
+        _game.Restart();
+        AssertNoFileHolds("seashell1");
+        Assert.DoesNotContain(_game.LogLines, line => line.Contains("seashell1"));
+        Assert.False(Account.IsHasUserLogined);
+        Assert.Equal("Ann", Account.UserName);
+    }
+
+    [Fact]
+    public void No_request_shows_its_password()
+    {
+        BackendRequest[] requests =
+        [
+            new BackendRequest.PasswordLogin("ann", "seashell1"),
+            new BackendRequest.Registration("Ann", "ann", "seashell1"),
+        ];
+        Assert.All(requests, request => Assert.DoesNotContain("seashell1", $"{request} {request with { }}"));
+    }
+
+    private void AssertNoFileHolds(params string[] passwords)
+    {
+        var files = Directory.GetFiles(_game.Folder, "*", SearchOption.AllDirectories);
+        foreach (var password in passwords)
+        foreach (var file in files)
+        {
+            var bytes = File.ReadAllBytes(file);
+            Assert.False(Contains(bytes, Encoding.UTF8.GetBytes(password)), $"{file} holds a password");
+            Assert.False(Contains(bytes, Encoding.Unicode.GetBytes(password)), $"{file} holds a password");
+        }
+    }
+
+    /// <summary>A keychain that is there but refuses every read and write, as a locked one does.</summary>
+    private sealed class BrokenKeychain : ICredentialStore
+    {
+        public string Read(string key) => throw new IOException("The keyring is locked.");
+
+        public void Write(string key, string secret) => throw new IOException("The keyring is locked.");
+
+        public void Delete(string key) { }
     }
 
     private static bool Contains(byte[] haystack, byte[] needle) => haystack.AsSpan().IndexOf(needle) >= 0;

@@ -23,7 +23,7 @@ public sealed class BackendModel : Component, IStartAccount
     public event Action? OnUserLogined;
 
     public string UserName => _data._userName;
-    public string UserPass => Credentials.Read(_data.UUID);
+    public string UserPass => ReadPass();
     public bool IsHasUserLogined => _data._hasUserLogined;
     public bool IsHasUserDeviceLogined => _data._hasUserDeviceLogined;
     public bool IsHasUserRegistered => _data._hasUserRegistered;
@@ -65,9 +65,48 @@ public sealed class BackendModel : Component, IStartAccount
     public void SetUserPass(string password)
     {
         if (password.Length == 0)
+        {
             Credentials.Delete(_data.UUID);
-        else
+            return;
+        }
+        try
+        {
             Credentials.Write(_data.UUID, password);
+        }
+        catch (Exception exception)
+        {
+            // A sign-in must not stop halfway for want of a keychain: the name and flags still go on.
+            Log.Warning($"The keychain did not take the password, which now lasts until the game ends: {exception.Message}");
+            Forget(Credentials);
+            _credentials = new MemoryCredentialStore();
+            _credentials.Write(_data.UUID, password);
+        }
+    }
+
+    private string ReadPass()
+    {
+        try
+        {
+            return Credentials.Read(_data.UUID);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The keychain could not be read, so no password is remembered: {exception.Message}");
+            return "";
+        }
+    }
+
+    // An older password left in the store that failed would otherwise sign in at the next start.
+    private void Forget(ICredentialStore store)
+    {
+        try
+        {
+            store.Delete(_data.UUID);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The keychain could not forget the last password: {exception.Message}");
+        }
     }
 
     public void SetIsHasUserDeviceLogined(bool value) => Store(ref _data._hasUserDeviceLogined, value);

@@ -22,6 +22,7 @@ public abstract record BackendRequest
     /// <summary>That many entries above the signed-in player, the player, and as many below.</summary>
     public sealed record AroundMeQuery(string LeaderboardShortCode, int EntryCount) : BackendRequest;
 
-    // Whatever a request carries, a password never reaches a log line through it.
-    public override string ToString() => GetType().Name;
+    // Whatever a request carries, a password never reaches a log line through it. Sealed, since otherwise each derived
+    // record writes its own, fields and all.
+    public sealed override string ToString() => GetType().Name;
 }

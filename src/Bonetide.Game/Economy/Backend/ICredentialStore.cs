@@ -1,6 +1,6 @@
 namespace Bonetide.Game;
 
-/// <summary>Keeps secrets where the operating system protects them, by key.</summary>
+/// <summary>Keeps secrets where the operating system protects them, by key. A store that fails throws.</summary>
 public interface ICredentialStore
 {
     string Read(string key);
