@@ -112,7 +112,10 @@ public sealed class AccountPlayTests : IDisposable
         _options = new() { Host = host => host.With<ICredentialStore>(new BrokenKeychain()) };
         Register("Ann", "seashell1");
         Assert.True(Account.IsHasUserLogined && Account.IsHasUserRegistered);
-        Assert.Equal(("Ann", "seashell1", "Ann"), (Account.UserName, Account.UserPass, _game.Get<PlayerProfileModel>().PlayerName));
+        Assert.Equal(
+            ("Ann", "seashell1", "Ann"),
+            (Account.UserName, Account.UserPass, _game.Get<PlayerProfileModel>().PlayerName)
+        );
         Assert.Contains(_game.LogLines, line => line.StartsWith("The keychain did not take the password"));
 
         _game.Restart();

@@ -76,7 +76,9 @@ public sealed class BackendModel : Component, IStartAccount
         catch (Exception exception)
         {
             // A sign-in must not stop halfway for want of a keychain: the name and flags still go on.
-            Log.Warning($"The keychain did not take the password, which now lasts until the game ends: {exception.Message}");
+            Log.Warning(
+                $"The keychain did not take the password, which now lasts until the game ends: {exception.Message}"
+            );
             Forget(Credentials);
             _credentials = new MemoryCredentialStore();
             _credentials.Write(_data.UUID, password);
