@@ -78,9 +78,10 @@ public sealed class AnaliticsModel : Component
         {
             sink.Send(name, parameters);
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             // The sink is somebody else's, and the game goes on without its report.
+            Log.Warning($"The analytics event {name} was not sent: {exception}");
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class ControllersSystem(ControllerRegistrations registrations) : C
                 listed.Intersect(active),
                 Enum.GetValues<ControllerID>().Except(listed)
             ),
-            _ => throw new Exception(),
+            _ => throw new Exception($"The controller state {state} has no way to switch: {processing}."),
         };
         unwanted.ToList().ForEach(Deactivate);
 

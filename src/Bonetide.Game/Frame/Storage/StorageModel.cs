@@ -179,7 +179,7 @@ public sealed class StorageModel : Component
     private void OnDataChangedHandler(IUnique record, DataBase.SaveTime policy)
     {
         if (policy == DataBase.SaveTime.None)
-            throw new Exception();
+            throw new Exception($"The record {record.UUID} ({record.GetType().Name}) changed, but has no save policy.");
         // At once, but not in this frame: the file is written on another thread, and a failure queues it as one here would.
         if ((policy & DataBase.SaveTime.Instantly) != 0)
             Storage.SaveSoon(record, Requeue);

@@ -59,6 +59,24 @@ public sealed class AnalyticsTests : IDisposable
 public sealed class AnalyticsPlayTests
 {
     [Fact]
+    public void A_sink_that_fails_is_logged_as_a_warning_and_the_game_goes_on()
+    {
+        using var game = Play.NewGame(new() { Host = host => host.With<IAnalyticsSink>(new BrokenSink()) });
+        Assert.Contains(
+            game.LogLines,
+            line => line.StartsWith("The analytics event GameSessionStart was not sent") && line.Contains("offline")
+        );
+        game.Press(Key.I);
+        Assert.True(game.IsShown(ViewConfigID.InventoryPlayer));
+    }
+
+    private sealed class BrokenSink : IAnalyticsSink
+    {
+        public void Send(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
+            throw new InvalidOperationException("The sink is offline.");
+    }
+
+    [Fact]
     public void A_play_again_and_every_night_held_are_reported()
     {
         var sink = new RecordingAnalyticsSink();

@@ -23,6 +23,7 @@ public sealed class ControllersSystemTests
                 ControllersStateID.Tutorial,
                 new(ControllerProcessingID.EnableNotThese, [ControllerID.StartUpController, faulty])
             },
+            { ControllersStateID.TutorialBeginStep3, new(ControllerProcessingID.None, [faulty]) },
         };
         app.App.Scenes.Open(scene =>
         {
@@ -41,6 +42,11 @@ public sealed class ControllersSystemTests
         model.ApplyState(ControllersStateID.Tutorial);
         Assert.Equal([first], model.ActiveControllerIDs);
         Assert.Equal(["enable 1", "start", "disable", "enable 2", "start"], journal.Lines);
+
+        // A row that says no way to switch is a fault of the table, and says which row it is.
+        var fault = Assert.Throws<Exception>(() => model.ApplyState(ControllersStateID.TutorialBeginStep3));
+        Assert.Contains("TutorialBeginStep3", fault.Message);
+        Assert.Equal([first], model.ActiveControllerIDs);
     }
 
     private sealed class Journal : Component

@@ -138,6 +138,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ARecordWithoutASavePolicyNamesItselfAtEachChange()
+    {
+        var record = new UnsavedSample();
+        _storage.TryProcessing(record);
+        var fault = Assert.Throws<Exception>(record.ChangeData);
+        Assert.Contains("sample (UnsavedSample)", fault.Message);
+    }
+
+    [Fact]
     public void AResetKeepsOnlyTheImmortalRecords()
     {
         _storage.TryProcessing([new Sample(), new Immortal { UUID = "immortal" }]);
@@ -166,6 +175,13 @@ public sealed class StorageTests : IDisposable
         public InstantSample() => UUID = "sample";
 
         public override SaveTime TimeSave => SaveTime.Instantly;
+    }
+
+    private sealed class UnsavedSample : DataBase
+    {
+        public UnsavedSample() => UUID = "sample";
+
+        public override SaveTime TimeSave => SaveTime.None;
     }
 
     private sealed class Week
