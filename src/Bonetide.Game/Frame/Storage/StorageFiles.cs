@@ -8,6 +8,9 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     // A file that could not be read may be perfectly sound, so the defaults in memory must not replace it.
     private readonly HashSet<string> _unreadable = [];
 
+    // Those of them that were logged as not saved: once is enough, every save would say it again.
+    private readonly HashSet<string> _toldUnsaved = [];
+
     // By record id, the file's path: a fight writes a wall's record at every blow, and each would join it anew.
     private readonly Dictionary<string, string> _paths = [];
 
@@ -20,19 +23,23 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     public override bool IsHasSave(IUnique record) => folder.Exists(PathOf(record));
 
     public override bool Save(IUnique record) =>
-        _unreadable.Contains(record.UUID)
-        || Try("write", record.UUID, () => folder.Write(PathOf(record), RecordWriter.Write(record)));
+        !IsKeptUnwritten(record.UUID)
+        && Try("write", record.UUID, () => folder.Write(PathOf(record), RecordWriter.Write(record)));
 
     // The record is taken as it stands now, so later changes to it do not reach this write.
     public override void SaveSoon(IUnique record, Action<IUnique> onFailed)
     {
-        if (!_unreadable.Contains(record.UUID))
-            folder.WriteSoon(
-                PathOf(record),
-                RecordWriter.Write(record),
-                OnWriteFault,
-                new Pending(record, record.UUID, onFailed)
-            );
+        if (IsKeptUnwritten(record.UUID))
+        {
+            onFailed(record);
+            return;
+        }
+        folder.WriteSoon(
+            PathOf(record),
+            RecordWriter.Write(record),
+            OnWriteFault,
+            new Pending(record, record.UUID, onFailed)
+        );
     }
 
     public override void Settle() => folder.Settle();
@@ -69,6 +76,7 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     {
         folder.DeleteSoon(PathOf(record), OnDeleteFault, record.UUID);
         _unreadable.Remove(record.UUID);
+        _toldUnsaved.Remove(record.UUID);
     }
 
     public override void ClearAll()
@@ -107,6 +115,16 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
                 ? $"Could not {verb} the record {id}: {exception.Message}"
                 : $"Could not {verb} the record {id}: {exception}"
         );
+
+    // Such a record counts as not saved, so that no save that leaves it out claims to have kept everything.
+    private bool IsKeptUnwritten(string id)
+    {
+        if (!_unreadable.Contains(id))
+            return false;
+        if (_toldUnsaved.Add(id))
+            log.Error($"The record {id} is not saved, since its file could not be read and may yet be sound.");
+        return true;
+    }
 
     private bool Try(string verb, string id, Action operation)
     {

@@ -127,13 +127,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatCouldNotBeReadIsNotOverwritten()
+    public void AFileThatCouldNotBeReadIsNotOverwrittenNorReportedSaved()
     {
         WriteFile("""{"Ticks":1}""");
+        var record = new Sample();
         using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.False(_storage.TryProcessing(new Sample()));
-        _storage.SaveAll();
+            Assert.False(_storage.TryProcessing(record));
+        record.ChangeData();
+        Assert.Equal((false, false, false), (_storage.SaveAll(), _storage.SaveChanged(), _storage.Save(record)));
+        Assert.False(_storage.SaveChanged());
         Assert.Equal("""{"Ticks":1}""", File.ReadAllText(FilePath));
+        Assert.Equal(2, _app.Errors.Count);
+        Assert.StartsWith("Could not read the record sample", _app.Errors[0]);
+        Assert.StartsWith("The record sample is not saved", _app.Errors[1]);
         _app.Errors.Clear();
     }
 
