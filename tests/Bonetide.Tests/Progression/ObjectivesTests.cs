@@ -37,6 +37,38 @@ public sealed class ObjectivesTests : IDisposable
     }
 
     [Fact]
+    public void A_completion_that_raises_its_own_event_again_completes_each_condition_once()
+    {
+        var provider = _game.Get<ObjectivesProvider>();
+        const ObjectiveID one = (ObjectiveID)100,
+            two = (ObjectiveID)101;
+        provider.Add(
+            one,
+            new() { Conditions = [new PickupItemConditionData { ItemName = "food_coconut", PickupCount = 1 }] }
+        );
+        provider.Add(
+            two,
+            new() { Conditions = [new PickupItemConditionData { ItemName = "food_coconut", PickupCount = 2 }] }
+        );
+        var (first, second) = (Objectives.Create(one), Objectives.Create(two));
+        var completions = new List<ObjectiveID>();
+        var pickUps = _game.Get<PickUpsModel>();
+        // As a reward of coconuts would.
+        first.OnComplete += objective =>
+        {
+            completions.Add(objective.ObjectiveID);
+            pickUps.PickUp("food_coconut", 1);
+        };
+        second.OnComplete += objective => completions.Add(objective.ObjectiveID);
+
+        pickUps.PickUp("food_coconut", 1);
+        Assert.Equal([one, two], completions);
+        Assert.Equal(2, ((CountConditionDataModel)second.Conditions[0].ConditionDataModel).Value);
+        pickUps.PickUp("food_coconut", 1);
+        Assert.Equal(2, completions.Count);
+    }
+
+    [Fact]
     public void Packing_numbers_the_counts_across_objectives_and_unpacking_restores_them_incomplete()
     {
         var coconuts = Objectives.Create(ObjectiveID.TutorialPickupCoconuts);

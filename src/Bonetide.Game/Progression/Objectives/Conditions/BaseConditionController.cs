@@ -41,11 +41,18 @@ public abstract class BaseConditionController<TData, TModel> : IConditionControl
             if (isComplete(data, record))
                 Completed.Add(model);
         }
-        foreach (var model in Completed)
+        if (Completed.Count == 0)
+            return;
+        // Completing a condition may raise this very event again, which fills and empties the list in its turn.
+        var completed = Completed.ToArray();
+        Completed.Clear();
+        foreach (var model in completed)
         {
+            // The event that an earlier completion raised may have completed it already.
+            if (model.IsComplete)
+                continue;
             Unregister(model);
             model.Complete();
         }
-        Completed.Clear();
     }
 }
