@@ -63,6 +63,71 @@ public sealed class InputTests
         Assert.Equal((false, true, 1), State());
     }
 
+    [Theory]
+    [InlineData("objectives", ViewConfigID.Objectives)]
+    [InlineData("wreck", ViewConfigID.ShelterPopup)]
+    [InlineData("table", ViewConfigID.ShelterPopup)]
+    [InlineData("campfire", ViewConfigID.CampFire)]
+    [InlineData("furnace", ViewConfigID.Furnace)]
+    [InlineData("loom", ViewConfigID.Loom)]
+    [InlineData("loot", ViewConfigID.InventoryLoot)]
+    [InlineData("tomb", ViewConfigID.TombPopup)]
+    [InlineData("craft", ViewConfigID.Craft)]
+    [InlineData("account", ViewConfigID.BackendAccount)]
+    public void EscapeClosesTheScreenThatAButtonOrCursorOpenedRatherThanOpenTheSettingsOverIt(
+        string opener,
+        ViewConfigID screen
+    )
+    {
+        using var game = Play.NewGame();
+        switch (opener)
+        {
+            case "objectives":
+                game.Click(game.View<ObjectivesButtonView>().Button);
+                break;
+            case "wreck":
+                game.StandAtWreck().Click(game.View<ShelterCursorBuyView>());
+                break;
+            case "table":
+                game.BuildShelter().StandAtUpgradeTable().Press(Key.E);
+                break;
+            case "campfire" or "furnace" or "loom":
+                var kind = opener switch
+                {
+                    "campfire" => WorldObjectID.CampFire,
+                    "furnace" => WorldObjectID.Furnance,
+                    _ => WorldObjectID.items_loom,
+                };
+                game.PlaceOnBuildingGround().PutAhead(kind);
+                game.Step(2).Press(Key.E);
+                break;
+            case "loot":
+                var box = game.Nearest<LootObject>().Object;
+                game.PlaceNear(box).LookAt(box).Step(5).Press(Key.E);
+                break;
+            case "tomb":
+                game.Get<LoseViewModel>().ResurrectTimeWait = 0.1f;
+                game.Die();
+                game.RunOutTheOffer();
+                game.PlayAgain();
+                game.OpenTomb();
+                break;
+            case "craft":
+                game.PressOnScreen(game.View<CraftInteractView>().Button);
+                break;
+            case "account":
+                game.Press(Key.I).Click(game.View<InventoryPlayerView>().LoginButton);
+                break;
+        }
+        Assert.True(game.IsShown(screen));
+
+        game.Press(Key.Escape).Step();
+        Assert.Equal((false, false), (game.IsShown(screen), game.IsShown(ViewConfigID.Settings)));
+        Assert.False(game.IsShown(ViewConfigID.InventoryPlayer));
+        Assert.True(game.View<ObjectivesButtonView>().Button.Interactable);
+        Assert.True(game.Press(Key.Escape).IsShown(ViewConfigID.Settings));
+    }
+
     [Fact]
     public void EscapeDismissesTheControlsCardAndOpensNothingBeneathIt()
     {

@@ -57,9 +57,10 @@ public sealed class TombPlayTests : IDisposable
         _game.FillEmptyCells();
         var popup = _game.OpenTomb();
         _game.Get<CoinsModel>().Adjust(10 - _game.Get<CoinsModel>().Coins);
-        _game.Click(popup.TakeGoldButtonText);
-        var views = _game.Get<ViewsSystem>();
-        views.Hide(views.Shown(ViewConfigID.Purchases) ?? throw new PlayException("The store was not asked for."));
+        _game.Click(popup.TakeGoldButtonText).Press(Key.P);
+        Assert.False(_game.IsShown(ViewConfigID.Purchases));
+        Assert.Null(_game.Scene.Find<PurchasesView>());
+        Assert.True(_game.IsShown(ViewConfigID.TombPopup));
         Assert.Equal(10, _game.Get<CoinsModel>().Coins);
         Assert.Equal(30, _game.Tomb.Items.Sum(item => item.Name == "resource_cloth" ? item.Count : 0));
 

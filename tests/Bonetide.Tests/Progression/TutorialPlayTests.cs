@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Bonetide.Tests;
 
 /// <summary>A new castaway's first minutes, played through the screen only.</summary>
@@ -107,6 +109,22 @@ public sealed class TutorialPlayTests
         game.PickUp(Coconut);
         game.PickUp(Coconut);
         NextStep(game, "Open the inventory, select the coconuts and press Use");
+    }
+
+    [Fact]
+    public void A_tutorial_record_saved_by_an_earlier_version_reads_back_byte_for_byte_and_resumes_its_step()
+    {
+        const string saved =
+            """{"_uuid":"Tutorial","IsComplete":false,"IsStart":true,"IsHasObjectiveId":false,"ObjectiveId":0,"Step":1}""";
+        var record = new TutorialModelData();
+        RecordReader.Read(Encoding.UTF8.GetBytes(saved), record);
+        Assert.Equal(saved, Encoding.UTF8.GetString(RecordWriter.Write(record)));
+
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        game.Quit();
+        File.WriteAllText(game.RecordPath("Tutorial"), saved);
+        game.Launch();
+        Assert.Equal(("Pick up coconuts from under the palms", "0/3"), Card(game));
     }
 
     private static Widget CloseOf(Component screen) => screen.Object.Find("Close")!.Require<Widget>();

@@ -14,7 +14,15 @@ public static class FramePictures
             ),
             Picture.Screen("screen-autosave", game => game.Get<StorageModel>().SaveChanged()),
             Picture.Screen("screen-no-space", game => game.Get<ViewsSystem>().Show(ViewConfigID.NoSpaceForSavePopup)),
-            Picture.Screen("screen-store", game => game.Get<ViewsSystem>().Show(ViewConfigID.Purchases)),
+            Picture.Screen(
+                "screen-store",
+                game =>
+                {
+                    var views = game.Get<ViewsSystem>();
+                    views.HasStore = true;
+                    views.Show(ViewConfigID.Purchases);
+                }
+            ),
             Picture.Screen("screen-rate", game => game.Get<ViewsSystem>().Show(ViewConfigID.RatePopup)),
             Picture.Screen("screen-version", game => game.Get<ViewsSystem>().Show(ViewConfigID.VersionControl)),
             Picture.Screen(

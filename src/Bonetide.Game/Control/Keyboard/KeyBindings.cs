@@ -13,6 +13,10 @@ public static class KeyBindings
         new(Key.C, PlayerActions.Craft, ViewConfigID.Craft),
     ];
 
+    /// <summary>The screens that only their buttons open; a key closes them as it closes the others.</summary>
+    public static ImmutableArray<ViewConfigID> ButtonScreens { get; } =
+    [ViewConfigID.Objectives, ViewConfigID.BackendAccount];
+
     /// <summary>Every row that applies acts, in this order: loot, pickup, tomb, furnace, campfire, loom, shelter, regrowing pickup.</summary>
     public static ImmutableArray<Interaction> Interactions { get; } =
     [

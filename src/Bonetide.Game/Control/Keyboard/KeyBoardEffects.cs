@@ -104,8 +104,8 @@ public sealed class KeyBoardEffects : Component
         }
     }
 
-    /// <summary>Closes a screen, whoever opened it, or else makes room for it by closing the others that keys open.
-    /// Escape only backs out of an open screen, since a player pressing it means "close this", not "settings".</summary>
+    /// <summary>Closes a screen, whoever opened it, or else makes room for it by closing the others that keys or buttons
+    /// open. Escape only backs out of an open screen, since a player pressing it means "close this", not "settings".</summary>
     /// <returns>True when the screen is to be opened.</returns>
     private bool Toggle(ViewConfigID id)
     {
@@ -116,6 +116,8 @@ public sealed class KeyBoardEffects : Component
             closed |= Close(other.Screen);
         foreach (var other in KeyBindings.Interactions)
             closed |= Close(other.Screen);
+        foreach (var other in KeyBindings.ButtonScreens)
+            closed |= Close(other);
         // The controls card waits for a tap; Escape says "got it" as well, rather than opening the settings beneath it.
         if (id == ViewConfigID.Settings)
             closed |= Close(ViewConfigID.TutorialDark);

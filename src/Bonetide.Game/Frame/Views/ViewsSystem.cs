@@ -36,9 +36,17 @@ public sealed class ViewsSystem : Component
     public IUniqueEvent<ViewConfigID> OnBeginHide => _onBeginHide;
     public IUniqueEvent<ViewConfigID> OnEndHide => _onEndHide;
 
-    /// <summary>Shows a view in its layer.</summary>
+    /// <summary>
+    /// This edition sells nothing for money, so its store never opens, whoever asks and however; the gallery and the
+    /// store's own tests switch it on to see the screen that stands ready for an edition with a shop.
+    /// </summary>
+    public bool HasStore { get; set; }
+
+    /// <summary>Shows a view in its layer; gives null for the store, as every form of show does.</summary>
     public IView Show(ViewConfigID id, IDataViewController? data = null)
     {
+        if (IsRefused(id))
+            return null!;
         var row = ViewsMapper.Item(id);
         var entry = TakeView(row, LayersProvider.Item(row.LayerID));
         _activeViews.Add(entry);
@@ -47,11 +55,10 @@ public sealed class ViewsSystem : Component
 
     /// <summary>Shows a view inside another; such a view is its owner's business alone and is not registered as shown.</summary>
     public IView Show(ViewConfigID id, Transform container, IDataViewController? data = null) =>
-        Present(TakeView(ViewsMapper.Item(id), container), data);
+        IsRefused(id) ? null! : Present(TakeView(ViewsMapper.Item(id), container), data);
 
-    /// <summary>Gives null for <see cref="ViewConfigID.Purchases"/>: the store never opens in this edition.</summary>
     public T Show<T>(ViewConfigID id, IDataViewController? data = null)
-        where T : class, IView => id == ViewConfigID.Purchases ? null! : (T)Show(id, data);
+        where T : class, IView => (T)Show(id, data);
 
     public T Show<T>(ViewConfigID id, Transform container, IDataViewController? data = null)
         where T : class, IView => (T)Show(id, container, data);
@@ -96,6 +103,8 @@ public sealed class ViewsSystem : Component
         }
         OnHideAll?.Invoke();
     }
+
+    private bool IsRefused(ViewConfigID id) => id == ViewConfigID.Purchases && !HasStore;
 
     private static Stack<T> PoolOf<T>(Dictionary<Type, Stack<T>> pools, Type type) =>
         pools.TryGetValue(type, out var pool) ? pool : pools[type] = [];

@@ -3,7 +3,7 @@ namespace Bonetide.Game;
 /// <summary>Where the player is in the tutorial; a game reset keeps it.</summary>
 public sealed class TutorialModel : Component
 {
-    private readonly Data _data = new() { UUID = "Tutorial" };
+    private readonly TutorialModelData _data = new() { UUID = "Tutorial" };
 
     public event Action? OnStart;
     public event Action? OnComplete;
@@ -81,19 +81,4 @@ public sealed class TutorialModel : Component
     }
 
     protected override void OnEnable() => StorageModel.TryProcessing(_data);
-
-    public sealed class Data : DataBase, IImmortal
-    {
-        public bool IsComplete;
-        public bool IsStart;
-        public bool IsHasObjectiveId;
-        public ushort ObjectiveId;
-        public int Step;
-
-        public void Set<T>(ref T field, T value)
-        {
-            field = value;
-            ChangeData();
-        }
-    }
 }

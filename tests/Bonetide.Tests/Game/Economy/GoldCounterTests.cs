@@ -41,7 +41,9 @@ public sealed class GoldCounterTests
     {
         using var game = Play.NewGame();
         var coins = game.Get<CoinsModel>();
-        var store = (PurchasesView)game.Get<ViewsSystem>().Show(ViewConfigID.Purchases);
+        var views = game.Get<ViewsSystem>();
+        views.HasStore = true;
+        var store = (PurchasesView)views.Show(ViewConfigID.Purchases);
 
         game.Click(store.GoldenPackTier02Button);
         Assert.Equal($"{666 + 390}", store.CoinsValue.Text);

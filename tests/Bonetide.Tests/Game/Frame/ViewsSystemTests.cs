@@ -12,7 +12,12 @@ public sealed class ViewsSystemTests : IDisposable
         {
             var mapper = new ViewsMapper();
             mapper.Add<Plain, PlainController>(Id, LayerID.Base);
-            var templates = new ViewsProvider { { ViewID.Lose, () => new SceneObject().Add<Plain>() } };
+            mapper.Add<Plain, PlainController>(ViewConfigID.Purchases, LayerID.Base);
+            var templates = new ViewsProvider
+            {
+                { ViewID.Lose, () => new SceneObject().Add<Plain>() },
+                { ViewID.Purchases, () => new SceneObject().Add<Plain>() },
+            };
             var layers = new LayersProvider { { LayerID.Base, scene.Add("layer").Transform } };
             scene.Wiring = scene
                 .AddServices("services")
@@ -45,6 +50,34 @@ public sealed class ViewsSystemTests : IDisposable
         Assert.Equal(0, nested.Hides);
         Assert.NotNull(late);
         Assert.Same(late, _views.Shown(Id));
+    }
+
+    public static TheoryData<string> ShowForms => ["layer", "layer typed", "container", "container typed"];
+
+    [Theory]
+    [MemberData(nameof(ShowForms))]
+    public void NoFormOfShowOpensTheStoreUnlessTheEditionHasOne(string form)
+    {
+        var container = _views.Show(Id).Object.Transform;
+        IView? Show() =>
+            form switch
+            {
+                "layer" => _views.Show(ViewConfigID.Purchases),
+                "layer typed" => _views.Show<Plain>(ViewConfigID.Purchases),
+                "container" => _views.Show(ViewConfigID.Purchases, container),
+                _ => _views.Show<Plain>(ViewConfigID.Purchases, container),
+            };
+        var begun = 0;
+        _views.OnBeginShow.AddListener(ViewConfigID.Purchases, () => begun++);
+
+        Assert.Null(Show());
+        Assert.Equal(0, begun);
+        Assert.False(_views.IsShow(ViewConfigID.Purchases));
+        Assert.Empty(container.Object.GetAllInChildren<Plain>().Skip(1));
+
+        _views.HasStore = true;
+        Assert.NotNull(Show());
+        Assert.Equal(1, begun);
     }
 
     private sealed class Plain : ViewBase
