@@ -33,7 +33,8 @@ public static class CraftCells
                 view.EpicBorder = SelectionFrame(),
                 view.SelectionBorderObject = SelectionFrame()
             );
-            view.Background.PointerDown += view.OnPointerDown;
+            // A tap picks the recipe; a press that turns into a drag scrolls the list and picks nothing.
+            view.Background.Click += view.OnPointerClick;
             return view.Background;
         });
 

@@ -128,6 +128,31 @@ public class CraftScreenTests
         Assert.Null(screen.GetInChildren<AddCellWatchView>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragScrollsTheRecipesAndPicksNoneAndATapPicksOne(bool isTouch)
+    {
+        using var game = Play.NewGame(new() { IsTouch = isTouch });
+        game.PressOnScreen(game.View<CraftInteractView>().Button);
+        var (model, screen) = (game.Get<CraftViewModel>(), game.SelectRecipe(Club));
+        var picked = model.SelectedCell;
+        var list = screen.ItemsScroll;
+        var cell = screen.Object.GetAllInChildren<CraftCellView>().Skip(4).First();
+        var start = game.PointAt(cell).App.Input.PointerPosition;
+        var scrolled = list.Position;
+
+        game.Drag(cell, start - new Vector2(0, list.ScreenRect.Height / 3));
+        Assert.True(list.Position > scrolled);
+        Assert.Equal(picked, model.SelectedCell);
+
+        game.Click(cell);
+        Assert.Equal(
+            (CraftViewModel.ContainerID.Craft, cell.ItemId),
+            (model.SelectedCell.containerID, model.SelectedCell.itemId)
+        );
+    }
+
     [Fact]
     public void TabsRememberTheirRecipeAndAnIngredientPressedTwiceLeadsToItsOwn()
     {

@@ -97,6 +97,63 @@ public sealed class ItemScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheScreensVitalsAgreeWithTheHudBarsWhileItStaysOpen()
+    {
+        var screen = _game.OpenInventory();
+        var (health, food) = (_game.Get<PlayerHealthModel>(), _game.Get<PlayerFoodModel>());
+        var (water, hunger) = (_game.Get<PlayerWaterModel>(), _game.Get<PlayerHungerModel>());
+        hunger.HungerPerSecond = 0.3f;
+        health.SetHealth(100);
+        var shown = new (VitalValueView Panel, Func<VitalBarView> Bar)[]
+        {
+            (screen.Health, _game.View<HealthBarView>),
+            (screen.Eat, _game.View<FoodBarView>),
+            (screen.Water, _game.View<WaterBarView>),
+        };
+        health.AdjustHealth(-0.6f);
+        Agree();
+        Assert.Equal(("99", "/100"), (screen.Health.Value.Text, screen.Health.ValueMax.Text));
+
+        var fed = food.FoodCurrent;
+        _game.Wait(60, 0.25f);
+        Agree();
+        Assert.Equal(((int)fed - 18).ToString(), screen.Eat.Value.Text);
+
+        void Agree()
+        {
+            foreach (var (panel, bar) in shown)
+                Assert.Equal(bar().ValueText.Text, panel.Value.Text);
+        }
+    }
+
+    [Fact]
+    public void EachUseShowsTheStackAsItIsAndTheLastLeavesNothingSelected()
+    {
+        Bag.Put(0, "food_coconut", 3);
+        var screen = _game.OpenInventory();
+        var cell = screen.Cell(Inventory, 0);
+        _game.Click(cell);
+        foreach (var left in new[] { 2, 1 })
+        {
+            _game.Click(screen.ApplyButton).Wait(2);
+            Assert.Equal(
+                (true, left.ToString(), true),
+                (cell.ItemIcon.Visible, cell.Counter.Text, cell.SelectionBorderObject.Visible)
+            );
+            Assert.Equal(
+                (true, left > 1),
+                (screen.ApplyButton.ActiveObject.ActiveSelf, screen.DivideButton.ActiveObject.ActiveSelf)
+            );
+        }
+
+        _game.Click(screen.ApplyButton).Wait(2);
+        Assert.False(cell.ItemIcon.Visible || cell.SelectionBorderObject.Visible);
+        Assert.True(_game.Get<InventoryPlayerViewModel>().SelectedCell.IsNone);
+        Assert.True(screen.EmptyDescription.Visible);
+        Assert.False(screen.TrashButton.ActiveObject.ActiveSelf);
+    }
+
+    [Fact]
     public void SipsAreSavedAndRunOutAndTheCellInUseIsLocked()
     {
         Bag.Put(0, "food_bottle_large");

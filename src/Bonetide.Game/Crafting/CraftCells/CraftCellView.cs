@@ -58,5 +58,5 @@ public sealed class CraftCellView : ViewBase
         SelectionBorderObject.Visible = data.IsSelected;
     }
 
-    public void OnPointerDown(PointerEvent pointer) => OnPointDown_?.Invoke(this, pointer);
+    public void OnPointerClick(PointerEvent pointer) => OnPointDown_?.Invoke(this, pointer);
 }

@@ -137,7 +137,7 @@ public abstract partial class ItemScreenController<V> : IDragRules
             container.OnChangeCell += OnChangeCellHandler;
             PlayerConsumeModel.OnStartConsume.AddListener(container, OnStartConsumePlayerHandler);
             PlayerConsumeModel.OnUpdateConsume.AddListener(container, OnUpdateConsumePlayerHandler);
-            PlayerConsumeModel.OnEndConsume.AddListener(container, OnUpdateConsumePlayerHandler);
+            PlayerConsumeModel.OnEndConsume.AddListener(container, OnEndConsumePlayerHandler);
             foreach (var widget in widgets)
                 _drag.Listen(widget);
         }
@@ -154,7 +154,7 @@ public abstract partial class ItemScreenController<V> : IDragRules
             container.OnChangeCell -= OnChangeCellHandler;
             PlayerConsumeModel.OnStartConsume.RemoveListener(container, OnStartConsumePlayerHandler);
             PlayerConsumeModel.OnUpdateConsume.RemoveListener(container, OnUpdateConsumePlayerHandler);
-            PlayerConsumeModel.OnEndConsume.RemoveListener(container, OnUpdateConsumePlayerHandler);
+            PlayerConsumeModel.OnEndConsume.RemoveListener(container, OnEndConsumePlayerHandler);
             foreach (var widget in widgets)
                 _drag.StopListening(widget);
         }
@@ -166,6 +166,17 @@ public abstract partial class ItemScreenController<V> : IDragRules
     {
         WidgetOf(ViewModel.HighlightedLast)?.Deselection(isActive: true);
         WidgetOf(cell)?.Selection();
+    }
+
+    // The use is over, but still names its cell.
+    private void OnEndConsumePlayerHandler()
+    {
+        OnUpdateConsumePlayerHandler();
+        var used = new CellInfo(GetContainerID(PlayerConsumeModel.Container), PlayerConsumeModel.CellId);
+
+        // The last of a stack is gone: nothing is left to point at, so the empty cell does not stay lit.
+        if (!used.IsNone && used == ViewModel.SelectedCell && !ViewModel.IsHasDrag && GetCell(used).IsEmpty)
+            ViewModel.SelectAndHighlight(CellInfo.None);
     }
 
     private void OnStartConsumePlayerHandler()

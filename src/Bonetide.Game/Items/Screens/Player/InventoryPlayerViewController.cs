@@ -45,6 +45,10 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
     {
         base.Show();
         BluePrintsModel.OnChange += UpdateBluePrints;
+        // The screen leaves the world running, so the vitals go on changing under it.
+        PlayerHealthModel.OnChange += UpdateVitals;
+        PlayerFoodModel.OnChange += UpdateVitals;
+        PlayerWaterModel.OnChange += UpdateVitals;
         PlayerHealProcessModel.OnAddHeal += View.Health.Enlarge;
         PlayerHealProcessModel.OnEndHeal += View.Health.Rest;
         PlayerEatProcessModel.OnAddEat += View.Eat.Enlarge;
@@ -62,6 +66,9 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
     protected override void Hide()
     {
         BluePrintsModel.OnChange -= UpdateBluePrints;
+        PlayerHealthModel.OnChange -= UpdateVitals;
+        PlayerFoodModel.OnChange -= UpdateVitals;
+        PlayerWaterModel.OnChange -= UpdateVitals;
         PlayerHealProcessModel.OnAddHeal -= View.Health.Enlarge;
         PlayerHealProcessModel.OnEndHeal -= View.Health.Rest;
         PlayerEatProcessModel.OnAddEat -= View.Eat.Enlarge;
@@ -71,12 +78,6 @@ public sealed class InventoryPlayerViewController : ItemScreenController<Invento
         View.OnUserLogin -= OnUserLogin;
         View.OnUserLogout -= OnUserLogout;
         base.Hide();
-    }
-
-    protected override void OnUpdateConsumePlayerHandler()
-    {
-        base.OnUpdateConsumePlayerHandler();
-        UpdateVitals();
     }
 
     private void OnUserLogin()
