@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Bonetide.Tests;
 
 /// <summary>The night attacks on the shelter, played on the real island.</summary>
@@ -75,6 +77,63 @@ public sealed class NightAttackTests
         Assert.Equal("The attack is over. You held out!", Card(game));
         Assert.False(game.Step(2).IsShown(ViewConfigID.ObjectiveAttackProcess));
         Assert.InRange(Vector3.Distance(game.Nearest("medical_bottle_middle").Transform.Position, game.Feet), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_night_stays_won_after_a_relaunch_and_the_next_night_still_comes(bool isQuit)
+    {
+        using var game = WithShelter();
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+        foreach (var attacker in game.Attackers)
+            game.StrikeDown(attacker);
+        game.WaitUntil(() => !game.Attacks.IsAttacking, 30, Frame).Wait(5, Frame);
+        Assert.False(game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+
+        // Killed, it has only what the end of the night saved.
+        (isQuit ? game.Restart() : game.Kill().Launch()).Wait(40, Frame);
+
+        Assert.Empty(game.Attacks.Container.Children);
+        Assert.False(game.Attacks.IsAttacking);
+        Assert.False(game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count > 0, 60, Frame);
+        Assert.Equal(1, game.Attacks.CurrentSessionIndex);
+        Assert.True(game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+    }
+
+    [Fact]
+    public void A_shelter_saved_before_its_won_nights_were_kept_loads_as_it_was_with_none_won()
+    {
+        using var game = WithShelter();
+        game.Ship.Upgrade();
+        game.Step(2).Quit();
+        var path = game.RecordPath($"Shelter{ShelterModelID.Ship}");
+        var record = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        Assert.True(record.Remove(nameof(ShelterModel.NightsHeld)));
+        File.WriteAllText(path, record.ToJsonString());
+
+        game.Launch().AtHour(20.95f).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+
+        Assert.Equal(1, game.Ship.Level);
+        Assert.Empty(game.Ship.NightsHeld);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_night_not_won_before_a_relaunch_is_fought_on_and_the_dawn_still_ends_it(bool isQuit)
+    {
+        using var game = WithShelter();
+        game.AtHour(20.95f).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+        game.StrikeDown(game.Attackers[0]).Wait(5, Frame);
+
+        (isQuit ? game.Restart() : game.Kill().Launch()).WaitUntil(() => game.Attackers.Count == 3, 60, Frame);
+
+        Assert.True(game.Attacks.IsAttacking && game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+        game.AtHour(6.98f).WaitUntil(() => !game.Attacks.IsAttacking, 30, Frame).Wait(2, Frame);
+        Assert.False(game.IsShown(ViewConfigID.ObjectiveAttackProcess));
+        game.WaitUntil(() => game.Attacks.Container.Children.Count == 0, 30, Frame);
     }
 
     [Fact]

@@ -115,6 +115,36 @@ public sealed class ShelterTests
         }
     }
 
+    [Theory]
+    [InlineData(-1.5f, 6.5f, 1.5f, 6.5f, 8, 14)]
+    [InlineData(-1.5f, 6.5f, 1.5f, 6.5f, -9, 5)]
+    [InlineData(0, 5, 0, 6.5f, 0, 12)]
+    [InlineData(-1.6f, 4.4f, 1.6f, 4.6f, -8, 12)]
+    [InlineData(1.4f, 3.8f, -1.8f, 5.4f, 9, 6)]
+    public void The_whole_morning_gold_reaches_one_who_walks_to_the_door_wherever_the_stations_stand(
+        float furnaceX,
+        float furnaceZ,
+        float loomX,
+        float loomZ,
+        float fromX,
+        float fromZ
+    )
+    {
+        using var game = Play.NewGame().Unharmed().BuildShelter(1);
+        var (clock, gold) = (game.Get<GameTimeModel>(), game.Get<CoinsModel>());
+        game.Give("items_furnace", 1).Give("items_loom", 1).PlaceAt(game.AtShip(0, 0, 10)).Step(3);
+        game.SetDown("items_furnace", game.AtShip(furnaceX, 0, furnaceZ));
+        game.SetDown("items_loom", game.AtShip(loomX, 0, loomZ));
+        game.PlaceAt(game.AtShip(fromX, 0, fromZ)).Step(3);
+        var before = gold.Coins;
+
+        clock.Ticks = (clock.Days + 1) * clock.DayDurationTicks + clock.DayDurationTicks / 3;
+        game.Wait(2).WalkRoute(game.AtShip(0, 0, 3.3f)).Wait(2);
+
+        Assert.Equal(game.Ship.CoinsCurrent, gold.Coins - before);
+        Assert.Empty(game.Get<CoinObjectsModel>().Active);
+    }
+
     [Fact]
     public void The_door_swings_away_lets_the_player_through_and_shuts()
     {

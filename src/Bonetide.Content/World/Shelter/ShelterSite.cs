@@ -45,7 +45,9 @@ public static class ShelterSite
                 CostBuy = levels[0].ToCosts(),
                 CostUpgrades = [.. levels.Skip(1).Select(level => level.ToCosts())],
                 CoinsReward = [.. levels.Select(level => level.DailyGold)],
-                CoinsDropPosition = site.AddChild("Gold").At(new Vector3(0, 0.2f, 6.5f)),
+                // Just before the door, so that one who comes to the door is in reach of the whole spread whatever
+                // stands around it: a spread farther out fell behind the stations placed before the door.
+                CoinsDropPosition = site.AddChild("Gold").At(new Vector3(0, 0.2f, ShipFittings.DoorZ + 1.8f)),
             },
             view,
             new ShelterController(Ship, view)

@@ -124,9 +124,10 @@ public sealed class SkeletonSpawnManager : Component
     protected override void OnFirstFrame()
     {
         EndCheck.Begin();
+        RestoreNightsHeld();
         if (!IsEnableSpawn)
             SheltersModel.OnBuy += OnShelterBuy;
-        else if (HasMoreSessions)
+        else if (GetCurrentNight() < Sessions.Length)
             Arm();
         else
         {
@@ -141,6 +142,23 @@ public sealed class SkeletonSpawnManager : Component
         SheltersModel.OnDeath -= OnShelterDeath;
         StartCheck.End();
         EndCheck.End();
+    }
+
+    /// <summary>
+    /// Puts back the nights that the shelter has held, as they stood at the win: a beaten attack must not rise again
+    /// after a relaunch, while one that was not won comes again as its window allows.
+    /// </summary>
+    private void RestoreNightsHeld()
+    {
+        if (!IsEnableSpawn)
+            return;
+        foreach (
+            var night in SheltersModel.ShelterModel.NightsHeld.Where(night => night >= 0 && night < Sessions.Length)
+        )
+        {
+            (Sessions[night].HasSpawned, Sessions[night].HasCleared) = (true, true);
+            CurrentSessionIndex = Math.Max(CurrentSessionIndex, night);
+        }
     }
 
     private int NightAt(ulong ticks)
@@ -264,6 +282,9 @@ public sealed class SkeletonSpawnManager : Component
         if (isLast)
         {
             session.HasCleared = true;
+            // Noted before the news, since the end of a night is saved at once.
+            if (IsEnableSpawn)
+                SheltersModel.ShelterModel.NoteNightHeld(CurrentSessionIndex);
             OnSessionCleared?.Invoke();
         }
         else

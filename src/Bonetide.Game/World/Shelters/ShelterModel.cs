@@ -61,8 +61,12 @@ public sealed class ShelterModel(ShelterModelID shelterID) : Component
     public int CoinsCurrent => CoinsReward[Level];
     public bool IsMaxLevel => Level == CostUpgrades.Count;
 
+    /// <summary>The nights since the latest purchase whose attack was beaten, by number, so that none is fought twice.</summary>
+    public IReadOnlyList<int> NightsHeld => _data.NightsHeld;
+
     public void Buy(ulong timeTicks)
     {
+        _data.NightsHeld.Clear();
         StartAliveTimeTicks = timeTicks;
         OnBuy?.Invoke();
         NoteHighestLevel();
@@ -91,6 +95,14 @@ public sealed class ShelterModel(ShelterModelID shelterID) : Component
         OnDeath?.Invoke();
     }
 
+    public void NoteNightHeld(int night)
+    {
+        if (_data.NightsHeld.Contains(night))
+            return;
+        _data.NightsHeld.Add(night);
+        _data.ChangeData();
+    }
+
     public void SetLevelData(Vector3 position) => CorePosition = position;
 
     protected override void OnEnable()
@@ -110,5 +122,6 @@ public sealed class ShelterModel(ShelterModelID shelterID) : Component
     {
         public int Level;
         public ulong StartAliveTimeTicks;
+        public List<int> NightsHeld = [];
     }
 }
