@@ -12,7 +12,11 @@ public static class ControllerStates
         C.DebugTimeButtonController,
     ];
 
-    /// <summary>What every tutorial state holds: the frame, walking and looking, the hands, and the lessons themselves.</summary>
+    /// <summary>
+    /// What every tutorial state holds: the frame, walking and looking, the hands, and the lessons themselves. The
+    /// inventory and craft buttons are up from the start, so what they open works from the start too: an item used is
+    /// eaten, drunk or applied, and a building piece that was made can be set down.
+    /// </summary>
     private static readonly ControllerID[] TutorialBase =
     [
         C.BackgroundPauseController,
@@ -52,6 +56,12 @@ public static class ControllerStates
         C.SettingsButtonController,
         C.CraftController,
         C.RepairController,
+        C.PlayerConsumeController,
+        C.PlayerEatProcessController,
+        C.PlayerDrinkProcessController,
+        C.PlayerHealProcessController,
+        C.PlaceItemController,
+        C.RotateButtonController,
         C.ObjectivesController,
         C.ObjectiveConditionsController,
         C.ObjectiveActionsController,
@@ -59,15 +69,11 @@ public static class ControllerStates
         C.TutorialDarkScreenController,
     ];
 
-    /// <summary>From the first meal on, the body needs food and water, and the inventory button enters.</summary>
+    /// <summary>From the first meal on, the body needs food and water, and the inventory button pulses.</summary>
     private static readonly ControllerID[] Step3 =
     [
         .. TutorialBase,
         C.InventoryButtonController,
-        C.PlayerConsumeController,
-        C.PlayerEatProcessController,
-        C.PlayerDrinkProcessController,
-        C.PlayerHealProcessController,
         C.PlayerHungerController,
         C.PlayerHungerDamagerController,
         C.PlayerThirstController,
@@ -85,14 +91,12 @@ public static class ControllerStates
         C.BloodEffectController,
     ];
 
-    /// <summary>The lesson of crafting brings the craft button, and with it gold, building and the rest of the HUD.</summary>
+    /// <summary>The lesson of crafting makes the craft button pulse, and brings gold and the rest of the HUD.</summary>
     private static readonly ControllerID[] Step6 =
     [
         .. Step3,
         C.CraftButtonController,
         C.CoinsInfoController,
-        C.PlaceItemController,
-        C.RotateButtonController,
         C.AimButtonController,
         C.DiscordController,
         C.RateMeController,

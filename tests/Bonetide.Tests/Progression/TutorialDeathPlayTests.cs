@@ -70,3 +70,124 @@ public sealed class TutorialDeathPlayTests : IDisposable
         Assert.False(_game.Get<LoseViewModel>().HasTutorialResurrected);
     }
 }
+
+/// <summary>However a newcomer comes back from a death in the tutorial, the HUD has its buttons, and they and their keys work.</summary>
+public sealed class TutorialRevivalHudPlayTests
+{
+    /// <summary>What stays up; the save marks come and go, and the controls card comes back at the first lesson.</summary>
+    private static List<ViewConfigID> Shown(Play game) =>
+        [
+            .. Enum.GetValues<ViewConfigID>()
+                .Except([
+                    ViewConfigID.None,
+                    ViewConfigID.AutoSaveInfo,
+                    ViewConfigID.SaveInfo,
+                    ViewConfigID.TutorialDark,
+                ])
+                .Where(game.IsShown),
+        ];
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(1, true)]
+    public void Every_way_back_to_life_leaves_the_HUD_buttons_and_their_keys_as_they_were(int lesson, bool isTouch)
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true, IsTouch = isTouch });
+        game.PressStart().Click(game.View<TutorialDarkView>());
+        if (lesson == 4)
+            ReachTheBananaLesson(game);
+        game.Get<CoinsModel>().Adjust(1000);
+        var lose = game.Get<LoseViewModel>();
+        game.Step(30);
+        var hud = Shown(game);
+        Assert.Contains(ViewConfigID.InventoryInteract, hud);
+        Assert.Contains(ViewConfigID.CraftInteract, hud);
+
+        var ways = new (string Name, Action Revive)[]
+        {
+            (
+                "the free revive",
+                () =>
+                {
+                    game.Get<PlayerHealthModel>().KillPlayer();
+                    game.Step(20).Click(game.View<TutorialDeathPlayerView>().ResurrectButton);
+                    game.WaitUntil(() => !game.IsDead);
+                }
+            ),
+            (
+                "an ad",
+                () =>
+                {
+                    game.Die();
+                    game.ResurrectByAd();
+                }
+            ),
+            (
+                "gold",
+                () =>
+                {
+                    lose.ResurrectWatchCount = lose.WatchCountToResurrectGold;
+                    game.Die();
+                    game.ResurrectForGold();
+                }
+            ),
+            (
+                "play again",
+                () =>
+                {
+                    game.Die();
+                    game.RunOutTheOffer();
+                    game.PlayAgain();
+                }
+            ),
+            (
+                "a relaunch on the lose screen",
+                () =>
+                {
+                    game.Die();
+                    game.RunOutTheOffer();
+                    game.Restart().Step(5);
+                    Assert.True(game.IsShown(ViewConfigID.Lose));
+                    game.PlayAgain();
+                }
+            ),
+        };
+        foreach (var (name, revive) in ways)
+        {
+            revive();
+            game.Step(30);
+            Assert.True(hud.SequenceEqual(Shown(game)), $"after {name} the HUD shows {string.Join(", ", Shown(game))}");
+            if (!isTouch)
+            {
+                // The controls card that a revival at the first lesson brings back must not hide the screen a key opens.
+                game.Press(Key.I).Step(2);
+                Assert.True(game.IsShown(ViewConfigID.InventoryPlayer), $"after {name} I opens no inventory");
+                Assert.False(game.IsShown(ViewConfigID.TutorialDark));
+                game.Press(Key.I).Step(2).LockPointer();
+            }
+            else if (game.IsShown(ViewConfigID.TutorialDark))
+                game.Click(game.View<TutorialDarkView>());
+            game.PressOnScreen(game.View<InventoryInteractView>().Button).Step(2);
+            Assert.True(game.IsShown(ViewConfigID.InventoryPlayer), $"after {name} the backpack opens nothing");
+            game.CloseScreen(game.View<InventoryPlayerView>());
+            game.PressOnScreen(game.View<CraftInteractView>().Button).Step(2);
+            Assert.True(game.IsShown(ViewConfigID.Craft), $"after {name} the hammer opens nothing");
+            game.CloseScreen(game.View<CraftView>());
+        }
+    }
+
+    private static void ReachTheBananaLesson(Play game)
+    {
+        game.PickUp(ItemNames.StoneHatchet);
+        WaitForLesson(game, 2);
+        for (var i = 0; i < 3; i++)
+            game.PickUp("food_coconut");
+        WaitForLesson(game, 3);
+        game.Eat("food_coconut").Eat("food_coconut");
+        WaitForLesson(game, 4);
+    }
+
+    private static void WaitForLesson(Play game, int lesson) =>
+        game.WaitUntil(() => game.Get<TutorialModel>().Step == lesson - 1, mostSeconds: 12, frameSeconds: 0.1f);
+}

@@ -127,6 +127,25 @@ public sealed class TutorialPlayTests
         Assert.Equal(("Pick up coconuts from under the palms", "0/3"), Card(game));
     }
 
+    /// <summary>The backpack and the hammer are up from the first lesson on, so what they open must work from then on.</summary>
+    [Fact]
+    public void In_the_first_lesson_a_coconut_eaten_feeds_and_a_campfire_made_can_be_set_down()
+    {
+        using var game = Play.NewGame(new() { IsNewPlayer = true });
+        game.PressStart().Click(game.View<TutorialDarkView>());
+        Assert.Equal(0, game.Get<TutorialModel>().Step);
+        var food = game.Get<PlayerFoodModel>();
+        food.Adjust(-40);
+        var hungry = food.Current;
+        game.Give(Coconut).Eat(Coconut).Wait(5);
+        Assert.True(food.Current > hungry, $"the coconut was eaten, and the food stayed at {food.Current}");
+
+        game.Give("items_campfire");
+        var ground = game.Feet + game.Player.Transform.Forward * 3;
+        game.SetDown("items_campfire", ground);
+        Assert.Equal(0, game.Carried("items_campfire"));
+    }
+
     private static Widget CloseOf(Component screen) => screen.Object.Find("Close")!.Require<Widget>();
 
     private static (string Text, string Count) Card(Play game)

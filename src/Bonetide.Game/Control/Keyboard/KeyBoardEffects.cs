@@ -118,9 +118,9 @@ public sealed class KeyBoardEffects : Component
             closed |= Close(other.Screen);
         foreach (var other in KeyBindings.ButtonScreens)
             closed |= Close(other);
-        // The controls card waits for a tap; Escape says "got it" as well, rather than opening the settings beneath it.
-        if (id == ViewConfigID.Settings)
-            closed |= Close(ViewConfigID.TutorialDark);
+        // The controls card waits for a tap and covers every screen; a key that opens one says "got it" as well.
+        // Escape only says that, rather than opening the settings beneath it.
+        closed |= Close(ViewConfigID.TutorialDark);
         return !(closed && id == ViewConfigID.Settings);
     }
 
