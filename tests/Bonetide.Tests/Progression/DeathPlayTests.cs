@@ -87,6 +87,92 @@ public sealed class DeathPlayTests : IDisposable
         _game.Click(_game.OpenTomb().TakeWatchButtonText);
         Assert.Equal(7, _game.Carried("resource_cloth"));
     }
+
+    /// <summary>
+    /// Watch pressed in the frames about the countdown's end: in its last frame the press must still win, and once the
+    /// offer has run out and is fading away it must bring up no card, which the player would sit out for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Watch_pressed_as_the_offer_runs_out_revives_after_the_card_or_brings_none(int framesLeft)
+    {
+        _game.Give("resource_cloth", 7);
+        var offer = _game.Die();
+        // The click lands in the third frame: one to point, one to press, one to let go.
+        _game.WaitUntil(() => offer.ActiveTextImage.FillAmount * Lose.ResurrectTimeWait * 60 <= 3 + framesLeft - 0.5f);
+        _game.Click(offer.WatchButtonObj);
+        Assert.Equal(framesLeft > 0, _game.AdHost.IsShowing);
+        if (framesLeft == 0)
+        {
+            _game.RunOutTheOffer();
+            Assert.Single(_game.Scene.FindAll<TombModel>());
+            return;
+        }
+        _game.WatchAd().Wait(3);
+        Assert.False(_game.IsDead);
+        Assert.False(_game.IsShown(ViewConfigID.Lose));
+        Assert.Equal(7, _game.Carried("resource_cloth"));
+        Assert.Empty(_game.Scene.FindAll<TombModel>());
+    }
+
+    [Fact]
+    public void A_cancelled_card_leaves_the_offer_standing_with_its_time_as_it_was()
+    {
+        var offer = _game.Die();
+        _game.Wait(4);
+        var fill = offer.ActiveTextImage.FillAmount;
+        _game.Click(offer.WatchButtonObj).Press(Key.Escape);
+        Assert.False(_game.AdHost.IsShowing);
+        Assert.True(_game.IsShown(ViewConfigID.DeathPlayer));
+        Assert.InRange(offer.ActiveTextImage.FillAmount, fill - 0.01f, fill);
+        _game.RunOutTheOffer();
+        Assert.Single(_game.Scene.FindAll<TombModel>());
+    }
+
+    /// <summary>
+    /// The game is killed at a moment of the death, after an autosave with the player alive; "older health" is the save
+    /// of a kill in the middle of a write, which had the tomb and its mark but the health of that autosave.
+    /// </summary>
+    [Theory]
+    [InlineData("offer")]
+    [InlineData("tomb laid")]
+    [InlineData("tomb camera")]
+    [InlineData("lose screen")]
+    [InlineData("lose screen, older health")]
+    [InlineData("play again")]
+    public void A_kill_at_any_moment_of_the_death_leaves_the_items_in_the_hands_or_in_the_tomb_once(string moment)
+    {
+        _game.Give("resource_cloth", 7).Give("food_coconut", 2, ContainerOrder.HotBarFirst);
+        _game.Get<StorageModel>().SaveChanged();
+        _game.Die();
+        Lose.ResurrectTimeWait = 0.1f;
+        if (moment != "offer")
+            _game.WaitUntil(() => _game.Scene.FindAll<TombModel>().Any());
+        if (moment == "tomb camera")
+            _game.Step(20);
+        if (moment.StartsWith("lose screen") || moment == "play again")
+            _game.RunOutTheOffer();
+        if (moment == "play again")
+            _game.PlayAgain();
+        _game.Kill();
+        var health = _game.RecordPath("PlayerHealth");
+        if (moment.EndsWith("older health"))
+            File.WriteAllText(health, File.ReadAllText(health).Replace("\"Health\":0,", "\"Health\":95,"));
+        _game.Launch();
+
+        Assert.Equal(moment != "play again", _game.IsDead);
+        if (_game.IsShown(ViewConfigID.DeathPlayer))
+            _game.RunOutTheOffer();
+        if (_game.IsDead)
+            _game.PlayAgain();
+        Assert.Equal(0, _game.Carried("resource_cloth") + _game.Carried("food_coconut"));
+        var tomb = Assert.Single(_game.Scene.FindAll<TombModel>());
+        Assert.Equal(7, tomb.Items.Where(item => item.Name == "resource_cloth").Sum(item => item.Count));
+        Assert.Equal(2, tomb.Items.Where(item => item.Name == "food_coconut").Sum(item => item.Count));
+    }
 }
 
 public sealed class RevivalHudPlayTests : IDisposable

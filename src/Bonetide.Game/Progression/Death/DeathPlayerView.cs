@@ -6,6 +6,9 @@ public sealed class DeathPlayerView : ViewAnimateBase
     public event Action? OnGold;
     public event Action? OnWatch;
 
+    /// <summary>Watch was pressed; the offer asks the host for the ad, if it still stands.</summary>
+    public event Action? OnWatchAsked;
+
     public Image ActiveTextImage { get; set; } = null!;
     public Label PlayerScore { get; set; } = null!;
     public Label ResurrectGoldCostText { get; set; } = null!;
@@ -16,8 +19,10 @@ public sealed class DeathPlayerView : ViewAnimateBase
 
     public void Gold() => OnGold?.Invoke();
 
+    public void Watch() => OnWatchAsked?.Invoke();
+
     /// <summary>Asks the host for an ad; the host calls <see cref="Call_back"/> when it was watched.</summary>
-    public void Watch() => AdvertisingSystem.ADShowAward(App, "Die", Call_back);
+    public void AskForAd() => AdvertisingSystem.ADShowAward(App, "Die", Call_back);
 
     public void Call_back() => OnWatch?.Invoke();
 

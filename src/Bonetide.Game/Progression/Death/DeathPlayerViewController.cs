@@ -6,6 +6,13 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     private float _tickProgress;
     private bool _isResurrectProgressActive;
 
+    // From the opening until the countdown runs out or a purchase resurrects: while it stands, Watch may ask for an ad.
+    private bool _isOfferStanding;
+
+    // The frame in which the ad was asked for, while its outcome is awaited, and whether the countdown ran then.
+    private long? _adAskedFrame;
+    private bool _wasCounting;
+
     [Inject]
     public AudioSystem AudioSystem { get; private set; } = null!;
 
@@ -65,7 +72,9 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     protected override void Show()
     {
         _isResurrectProgressActive = false;
+        (_isOfferStanding, _adAskedFrame, _wasCounting) = (true, null, false);
         View.OnShow += OnShow;
+        View.OnWatchAsked += OnWatchAsked;
         NetworkModel.OnInternetConnectionStateChange += UpdateResurectButton;
         NetworkModel.UpdateInternetConnectionStatus();
         UpdateResurectButton();
@@ -81,6 +90,7 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     {
         View.OnShow -= OnShow;
         View.OnWatch -= OnResurrectWatch;
+        View.OnWatchAsked -= OnWatchAsked;
         View.OnGold -= OnResurrectGold;
         NetworkModel.OnInternetConnectionStateChange -= UpdateResurectButton;
         StopAllRoutines();
@@ -88,6 +98,7 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
 
     protected override void FrameStep()
     {
+        ResumeAfterAnAdThatDidNotPay();
         if (!_isResurrectProgressActive)
             return;
         _tickProgress -= Time.UnscaledDelta;
@@ -119,11 +130,15 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     private void OnShow(IView view)
     {
         _tickProgress = LoseViewModel.ResurrectTimeWait;
-        _isResurrectProgressActive = true;
+        if (_adAskedFrame is null)
+            _isResurrectProgressActive = true;
+        else
+            _wasCounting = true;
     }
 
     private void OnEndResurrectTime()
     {
+        _isOfferStanding = false;
         if (LoseViewModel.ResurrectWatchCount >= LoseViewModel.WatchCountToResurrectGold)
             LoseViewModel.ResetResurrectWatchCount();
         LoseViewModel.EndResurrectTime();
@@ -158,8 +173,32 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
         Resurrected();
     }
 
+    // The press is heard in the frame's input, before its countdown step, which could end the offer under a card that the
+    // player then sits out for nothing; and an offer that has run out, still fading, has no ad to give. So the ad is asked
+    // for only while the offer stands, and the countdown holds from the press, as it does once the ad has been watched.
+    private void OnWatchAsked()
+    {
+        if (!_isOfferStanding || _adAskedFrame is not null)
+            return;
+        (_wasCounting, _isResurrectProgressActive) = (_isResurrectProgressActive, false);
+        _adAskedFrame = Time.Frame;
+        View.AskForAd();
+    }
+
+    // The game is not stepped while the card is up, and gets the card's call-back as the focus comes back, so a later
+    // frame with the focus knows the outcome: without a call-back the ad was cancelled or never came, and the countdown
+    // goes on from where it stood.
+    private void ResumeAfterAnAdThatDidNotPay()
+    {
+        if (_adAskedFrame is not { } asked || Time.Frame <= asked || !App.HasFocus)
+            return;
+        _adAskedFrame = null;
+        _isResurrectProgressActive = _wasCounting;
+    }
+
     private void OnResurrectWatch()
     {
+        _adAskedFrame = null;
         AudioSystem.PlayOnce(AudioID.WindowOpen);
         _isResurrectProgressActive = false;
         PurchasesModel.Purchase(PurchaseID.ResurrectPlayerWatch, OnResurrectWatchPurchased);
@@ -178,6 +217,7 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
 
     private void Resurrected()
     {
+        _isOfferStanding = false;
         LoseViewModel.RessurectAction();
         Resurrect();
         PlayerBleedingDamagerModel.SetHitFrom(false);

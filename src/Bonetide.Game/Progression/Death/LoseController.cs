@@ -62,6 +62,9 @@ public sealed class LoseController : Component, IController, ILoseController
     [Inject]
     public TutorialModel TutorialModel { get; private set; } = null!;
 
+    [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
     public IView? LoseView { get; private set; }
     public IView? TutorialDeathPlayerView { get; private set; }
     public WorldObjectModel? TombObject { get; private set; }
@@ -71,6 +74,10 @@ public sealed class LoseController : Component, IController, ILoseController
 
     public void Start()
     {
+        // The mark reaches the disk only after the tomb and the rest of the death, so where an older health record says
+        // otherwise, the tomb holds the items and the player is dead.
+        if (LoseViewModel.IsDeathFinal && !PlayerHealthModel.IsDead)
+            PlayerHealthModel.KillPlayer();
         if (!PlayerHealthModel.IsDead)
             UpdateSubscribesOnDeath();
         else
@@ -172,6 +179,8 @@ public sealed class LoseController : Component, IController, ILoseController
         PlayerHealthModel.OnDeath -= OnPreDeathPlayerHandler;
         PlayerDeathHandler.PreDeath();
         GameTimeModel.ScaleStop(0);
+        // No autosave comes while the clock stands, so the fall is written now, and a start after a crash offers again.
+        StorageModel.SaveChanged();
         After(null, ShowOfferAlone);
     }
 
@@ -207,9 +216,22 @@ public sealed class LoseController : Component, IController, ILoseController
         TombsModel.CreateTomb();
         TombObject = WorldObjectsModel.ObjectModels[WorldObjectID.Tomb][^1];
         LoseViewModel.SetPivot(TombObject.Transform);
-        LoseViewModel.IsDeathFinal = true;
+        WriteDeath(isFinal: true);
         TombObject.Object.SetActive(false);
         StartRoutine(DeathProcess());
+    }
+
+    /// <summary>
+    /// Writes what the death has changed, and only then, in a write of its own, whether it is final. A start believes the
+    /// mark, so it must never find it set without the tomb and the fall beside it, nor cleared while the hands still hold
+    /// what the tomb holds; a crash between the two writes is one before the mark changed.
+    /// </summary>
+    private void WriteDeath(bool isFinal)
+    {
+        if (StorageModel.SaveChanged())
+            LoseViewModel.CommitDeathFinal(isFinal);
+        else
+            LoseViewModel.IsDeathFinal = isFinal;
     }
 
     private IEnumerator DeathProcess()
@@ -277,7 +299,7 @@ public sealed class LoseController : Component, IController, ILoseController
         PlayerDeathModel.OnPreRevival -= OnPreRevivalPlayerHandler;
         PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
         GameTimeModel.ScaleReset();
-        LoseViewModel.IsDeathFinal = false;
+        WriteDeath(isFinal: false);
         WorldCameraModel.SetCamera(PlayerCameras.CameraWorld);
         HideTomb();
     }

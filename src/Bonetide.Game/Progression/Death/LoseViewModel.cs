@@ -70,6 +70,13 @@ public sealed class LoseViewModel : Component
         set => _data.Change(ref _data.IsDeathFinal, value);
     }
 
+    /// <summary>Sets the mark and writes its record at once; one that cannot be written goes with the next save.</summary>
+    public void CommitDeathFinal(bool isFinal)
+    {
+        IsDeathFinal = isFinal;
+        StorageModel.Save(_data);
+    }
+
     public Vector3 PivotPosition
     {
         get => _data.PivotPosition;
