@@ -139,6 +139,7 @@ public sealed class DeathPlayTests : IDisposable
     [Theory]
     [InlineData("offer")]
     [InlineData("tomb laid")]
+    [InlineData("tomb laid, mark unwritten")]
     [InlineData("tomb camera")]
     [InlineData("lose screen")]
     [InlineData("lose screen, older health")]
@@ -161,6 +162,10 @@ public sealed class DeathPlayTests : IDisposable
         var health = _game.RecordPath("PlayerHealth");
         if (moment.EndsWith("older health"))
             File.WriteAllText(health, File.ReadAllText(health).Replace("\"Health\":0,", "\"Health\":95,"));
+        // A kill between the tomb's write and the mark's, which comes after it.
+        var mark = _game.RecordPath("LoseView");
+        if (moment.EndsWith("mark unwritten"))
+            File.WriteAllText(mark, File.ReadAllText(mark).Replace("\"IsDeathFinal\":true", "\"IsDeathFinal\":false"));
         _game.Launch();
 
         Assert.Equal(moment != "play again", _game.IsDead);

@@ -65,6 +65,9 @@ public sealed class LoseController : Component, IController, ILoseController
     [Inject]
     public StorageModel StorageModel { get; private set; } = null!;
 
+    [Inject]
+    public StatisticsModel StatisticsModel { get; private set; } = null!;
+
     public IView? LoseView { get; private set; }
     public IView? TutorialDeathPlayerView { get; private set; }
     public WorldObjectModel? TombObject { get; private set; }
@@ -86,6 +89,15 @@ public sealed class LoseController : Component, IController, ILoseController
             TutorialModel.OnComplete += OnTutorialComplete;
     }
 
+    // The clock stands from the fall on, so the tomb laid for it counts the very length of the life that is ending.
+    private bool HasTombOfThisLife()
+    {
+        var life = GameTimeModel.GameDurationTicks - StatisticsModel.StartAliveTimeTicks;
+        return WorldObjectsModel
+            .ObjectModels.GetValueOrDefault(WorldObjectID.Tomb, [])
+            .Any(tomb => tomb.Object.Get<TombModel>()?.PlayerLifeTime == life);
+    }
+
     /// <summary>Once the tutorial is over, or its free resurrection was used, every death goes the normal way.</summary>
     private bool IsTutorialResurrectionSpent => TutorialModel.IsComplete || LoseViewModel.HasTutorialResurrected;
 
@@ -93,12 +105,7 @@ public sealed class LoseController : Component, IController, ILoseController
     {
         GameTimeModel.ScaleStop(0);
         if (LoseViewModel.IsDeathFinal)
-        {
-            PlayerDeathModel.OnPreRevival += OnPreRevivalPlayerHandler;
-            ShowCameraTomb();
-            // After the other controllers' first views, which the lose screen is to stand alone among.
-            After(null, ShowLoseAlone);
-        }
+            StartDeadFinal();
         else if (!IsTutorialResurrectionSpent)
         {
             PlayerDeathHandler.On_Death();
@@ -106,12 +113,36 @@ public sealed class LoseController : Component, IController, ILoseController
             After(null, ShowTutorialDeathAlone);
         }
         else
+            StartRoutine(OfferAgainUnlessTheTombIsLaid());
+    }
+
+    private void StartDeadFinal()
+    {
+        PlayerDeathModel.OnPreRevival += OnPreRevivalPlayerHandler;
+        ShowCameraTomb();
+        // After the other controllers' first views, which the lose screen is to stand alone among.
+        After(null, ShowLoseAlone);
+    }
+
+    /// <summary>
+    /// Left during the offer: no tomb was laid and the items are still carried, so the offer comes again. But a crash
+    /// between the tomb's write and the mark's leaves a tomb of this very life beside an unmarked fall; that tomb holds the
+    /// items already, so the death is final, or a revival from the offer would carry them out a second time. The saved
+    /// objects come back over the first frames, so the choice waits for them.
+    /// </summary>
+    private IEnumerator OfferAgainUnlessTheTombIsLaid()
+    {
+        while (!WorldObjectsModel.IsRestored)
+            yield return null;
+        if (HasTombOfThisLife())
         {
-            // Left during the offer: no tomb was laid and the items are still carried, so the offer comes again.
-            PlayerDeathHandler.On_Death();
-            PlayerDeathModel.OnPreRevival += OnPreRevivalHandler;
-            After(null, ShowOfferAlone);
+            LoseViewModel.CommitDeathFinal(true);
+            StartDeadFinal();
+            yield break;
         }
+        PlayerDeathHandler.On_Death();
+        PlayerDeathModel.OnPreRevival += OnPreRevivalHandler;
+        After(null, ShowOfferAlone);
     }
 
     /// <summary>While alive, exactly one of the two death handlers listens.</summary>

@@ -18,8 +18,12 @@ public sealed class WorldObjectsController : Component
     protected override void OnEnable()
     {
         StorageModel.OnPreSaveAll += OnPreSaveHaandler;
+        WorldObjectsModel.IsRestored = false;
         if (!StorageModel.TryProcessing(WorldObjectsModel.Data))
+        {
+            WorldObjectsModel.IsRestored = true;
             return;
+        }
         WorldObjectsModel.ExpectSaved();
         StartRoutine(Initialization(WorldObjectsModel.Data.WorldObjects));
     }
@@ -36,6 +40,7 @@ public sealed class WorldObjectsController : Component
             foreach (var id in group.Ids)
                 Restore(group.WorldObjectID, id);
         }
+        WorldObjectsModel.IsRestored = true;
     }
 
     private void Restore(WorldObjectID kind, uint id)

@@ -24,6 +24,9 @@ public sealed class WorldObjectsModel : Component
 
     public uint GetGenerateId() => ++Index;
 
+    /// <summary>Whether the saved objects are all back in the world, or were skipped with a logged fault.</summary>
+    public bool IsRestored { get; set; }
+
     /// <summary>Notes that the objects of the freshly loaded record are still to be added.</summary>
     public void ExpectSaved() =>
         _pending.AddRange(Data.WorldObjects.SelectMany(group => group.Ids.Select(id => (group.WorldObjectID, id))));
