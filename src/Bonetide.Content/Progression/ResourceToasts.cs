@@ -13,6 +13,9 @@ public static class ResourceToasts
     public const float TileHeight = 48;
     public const float TileGap = 5;
 
+    // How far above its start a floating number reaches at the end of its rise, its own half height included.
+    private const float FloatingRise = 80;
+
     private static readonly Action<Widget, float> SetAlpha = (widget, alpha) => widget.Alpha = alpha;
 
     // It starts in Show, so that a toast cut short by a death plays again and still reaches its end.
@@ -30,7 +33,8 @@ public static class ResourceToasts
         );
 
     // The layer lies over open screens, in their margin, so it takes no pointer. The newest toast is at the bottom, and
-    // when more are up than the column holds, the oldest go out of sight at its top until they leave.
+    // when more are up than the column holds, the oldest go out of sight at its top until they leave; so do the numbers
+    // that float from them, while those of the top toast in sight have room to rise above the column.
     public static ResourceMessagesView Layer() =>
         Hud<ResourceMessagesView>(
             HudRegion.Toasts,
@@ -41,6 +45,8 @@ public static class ResourceToasts
                             .Justified(Align.End)
                             .Set(column => (column.ClipsChildren, view.ContainerContent) = (true, column.Transform)),
                         view.ContainerFloatings = Layers()
+                            .Inset(new Edges(0, -FloatingRise, 0, 0))
+                            .Set(floatings => floatings.ClipsChildren = true)
                     )
                     .Set(layer => layer.IgnoresPointer = true)
         );
@@ -73,21 +79,21 @@ public static class ResourceToasts
         });
 
     // The count lies beside its backing, not in it: a bonus writes the count without showing the backing.
-    // Its number floats up from the tile's top, a little left of its middle since it drifts right as it rises: beside the
-    // tile lies whatever screen is open, and at the tile's right the screen's edge.
+    // Its number floats up from the top of the toast's place, not of its sliding tile, and short of the screen's edge,
+    // since it drifts right as it rises; beside the tile lies whatever screen is open.
     private static T Counted<T>(Sprite mark, Color color, Sprite? picture = null)
         where T : CountToastView, new() =>
         View<T>(view =>
             Toast(
-                view,
-                Marked(view.Icon = Picture(picture, IconSide), mark, color),
-                Layers(
-                        view.CountObject = Plate(color.WithAlpha(0.16f)).Floating(),
-                        view.CountText = Number().Font(26).Inset(new Edges(5, 0))
-                    )
-                    .Tall(34),
-                view.FloatingTextAnchor = Layers().Size(0).At(Anchor.Top, x: -20).Floating()
-            )
+                    view,
+                    Marked(view.Icon = Picture(picture, IconSide), mark, color),
+                    Layers(
+                            view.CountObject = Plate(color.WithAlpha(0.16f)).Floating(),
+                            view.CountText = Number().Font(26).Inset(new Edges(5, 0))
+                        )
+                        .Tall(34)
+                )
+                .With(view.FloatingTextAnchor = Layers().Size(0).At(Anchor.TopRight, x: 72).Floating())
         );
 
     private const float IconSide = 38;

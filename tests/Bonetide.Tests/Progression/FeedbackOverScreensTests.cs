@@ -28,8 +28,9 @@ public sealed class FeedbackOverScreensTests
         var (actions, items) = (game.Get<ActionsLogModel>(), game.Get<ItemsDB>());
         foreach (var name in Trashed)
             actions.SendMessage(new MessageInventoryDroppedData(2, items.GetItem(name)));
-        game.Wait(0.8f);
+        // More of the newest while it still slides in, and of the oldest, which waits out of sight.
         actions.SendMessage(new MessageInventoryDroppedData(1, items.GetItem(Trashed[^1])));
+        actions.SendMessage(new MessageInventoryDroppedData(1, items.GetItem(Trashed[0])));
 
         var layer = game.View<ResourceMessagesView>();
         Assert.True(layer.Transform.Parent!.SiblingIndex > screen.Transform.Parent!.SiblingIndex);
@@ -46,17 +47,23 @@ public sealed class FeedbackOverScreensTests
             game.View<RunButtonView>(),
             game.View<JumpButtonView>(),
         }.Select(button => button.Object.Require<Widget>().ScreenRect);
-        var column = layer.ContainerContent.Object.Require<Widget>();
-        var floating = game.View<MessagesFloatingTextView>().Text;
+        var (column, floatings) = (
+            layer.ContainerContent.Object.Require<Widget>(),
+            layer.ContainerFloatings.Object.Require<Widget>()
+        );
+        var texts = game.Scene.FindAll<MessagesFloatingTextView>().Select(text => text.Text).ToList();
+        Assert.Equal(2, texts.Count);
         var seen = 0;
-        for (var frame = 0; frame < 60; frame++, game.Step())
+        for (var frame = 0; frame < 55; frame++, game.Step())
         {
+            Assert.True(Within(texts[0].ScreenRect, floatings.ScreenRect), "the newest toast's number is cut off");
             var drawn = toasts
                 .Select(toast => toast.Object.Find("Tile")!.Require<Widget>().ScreenRect.Intersect(column.ScreenRect))
                 .Where(rect => !rect.IsEmpty)
                 .ToList();
             seen = Math.Max(seen, drawn.Count);
-            foreach (var rect in drawn.Append(floating.Alpha > 0 ? floating.ScreenRect : drawn[0]))
+            var numbers = texts.Select(text => text.ScreenRect.Intersect(floatings.ScreenRect));
+            foreach (var rect in drawn.Concat(numbers.Where(rect => !rect.IsEmpty)))
             {
                 Assert.True(rect.Intersect(panel).IsEmpty, $"{rect} lies over the window's panel {panel}");
                 Assert.True(Within(rect, whole), $"{rect} leaves the screen");
