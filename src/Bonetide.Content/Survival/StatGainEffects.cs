@@ -32,18 +32,36 @@ public static class StatGainEffects
         View<AddStatEffectView>(view =>
         {
             view.Clips = ["Straight", "Left", "Right"];
-            var body = Plate(Smoke, Column(view.Icon = Icon(null, 34), view.Text = Number().Font(24)).Gap(0))
+            view.Body = Plate(Smoke, Column(view.Icon = Icon(null, 34), view.Text = Number().Font(24)).Gap(0))
                 .Pad(4, 6)
                 .Named(Body);
-            return view.Root = Layers(body)
+            // Half its height at its largest, tilted as the fan tilts it.
+            (view.MostRise, view.Reach) = (FullRise, 54);
+            return view.Root = Layers(view.Body)
                 .Size(68, 80)
                 .At(Anchor.Center)
                 .Carrying(view.Animator = new Animator(Rises) { UnscaledTime = true });
         });
 
+    private const float FullRise = 170;
+
+    // The height is a share of the icon's rise, which is shorter where a screen's title lies close above the cell.
     private static AnimationClip Rise(float seconds, float sway) =>
         new AnimationClip(seconds)
-            .Move(Body, (0, 0, 20, 0), (0.25f, sway, 110, 0), (1, 0, 170, 0))
+            .Float<Widget>(
+                Body,
+                (body, x) => body.Transform.LocalPosition = body.Transform.LocalPosition with { X = x },
+                (0, 0),
+                (0.25f, sway),
+                (1, 0)
+            )
+            .Float<AddStatEffectView>(
+                Body,
+                (view, share) => view.SetLift(share),
+                (0, 20 / FullRise),
+                (0.25f, 110 / FullRise),
+                (1, 1)
+            )
             .Scale(Body, (0, 0.4f), (0.12f, 1.15f), (0.22f, 1))
             .Float<Widget>(Body, (body, alpha) => body.Alpha = alpha, (0, 0), (0.08f, 1), (0.7f, 1), (1, 0))
             .Event<AddStatEffectView>(1, view => view.EndPlay());

@@ -27,7 +27,11 @@ public sealed record HudRegion(Anchor Anchor, float X, float Y, float Width, flo
     public static HudRegion Inventory { get; } = new(Anchor.TopRight, 28, 248, 96, 96);
     public static HudRegion Craft { get; } = new(Anchor.TopRight, 28, 368, 96, 96);
     public static HudRegion Link { get; } = new(Anchor.TopRight, 44, 492, 64, 64);
-    public static HudRegion Toasts { get; } = new(Anchor.TopRight, 140, 280, 460, 380);
+
+    // The toasts are drawn over open screens, so they keep to the 180 units that a window leaves at the right of a 16:9
+    // screen, between the buttons above and the run button below.
+    public static HudRegion Toasts { get; } =
+        new(Anchor.TopRight, 14, 568, 150, 4 * ResourceToasts.TileHeight + 3 * ResourceToasts.TileGap);
 
     public static HudRegion Crosshair { get; } = new(Anchor.Center, 0, 0, 64, 64);
     public static HudRegion CursorHealth { get; } = new(Anchor.Center, 0, -84, 360, 80);

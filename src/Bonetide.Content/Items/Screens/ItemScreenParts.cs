@@ -27,7 +27,7 @@ public static class ItemScreenParts
                         GoldScreens.PlusButton(view.ActionAddCoins)
                     )
                 ),
-                Row(
+                view.Content = Row(
                         Inventory(view, settings),
                         Column(
                                 Row(middle(view).Wide(MiddleWidth), SelectedItem(view).Grow()).Gap(Gutter).Grow(),

@@ -160,7 +160,8 @@ public sealed class ViewsMapper : Component, IMap<ViewConfigID, ViewConfigData>
             LayerID.None,
             ViewID.TutorialComplete
         );
-        Add<ResourceMessagesView, ResourceMessagesViewController>(ViewConfigID.ResourceMessages, LayerID.Base);
+        // Over open screens and popups, in their margin: the toasts say what an action on a screen gained or cost.
+        Add<ResourceMessagesView, ResourceMessagesViewController>(ViewConfigID.ResourceMessages, LayerID.Over);
         Add<ObjectiveProcessView, TutorialObjectiveProcessViewController>(
             ViewConfigID.TutorialObjective,
             LayerID.None,

@@ -183,6 +183,6 @@ public abstract partial class ItemScreenController<V> : IDragRules
     {
         UpdateCells();
         if (WidgetOf(CellInUse) is { } widget)
-            StatGain.Show(PlayerConsumeModel.Item!, View.Transform, widget);
+            StatGain.Show(PlayerConsumeModel.Item!, View.Transform, widget, View.Content);
     }
 }

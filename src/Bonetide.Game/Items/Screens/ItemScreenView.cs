@@ -24,6 +24,9 @@ public abstract class ItemScreenView : ViewBase
     public Label InventoryTitle { get; set; } = null!;
     public Label RepairButtonTitle { get; set; } = null!;
 
+    /// <summary>All of the screen under its title, which the gains of a used item stay within.</summary>
+    public Widget Content { get; set; } = null!;
+
     /// <summary>Where the information panel goes.</summary>
     public Widget Container { get; set; } = null!;
 

@@ -14,11 +14,13 @@ public sealed class StatGainSlot(ViewsSystem views)
 
     private AddStatsEffectView? _view;
 
-    public void Show(SavableItem item, Transform screen, CellViewBase cell)
+    /// <param name="content">The part of the screen that the gains stay within, under its title; none for the HUD.</param>
+    public void Show(SavableItem item, Transform screen, CellViewBase cell, Widget? content = null)
     {
         Hide();
         _view = views.Show<AddStatsEffectView>(ViewConfigID.AddStatsEffect, screen);
         _view.SetPosition(cell.Object.Require<Widget>().ScreenRect.Center);
+        _view.SetCeiling(content?.ScreenRect.Y ?? 0);
         _view.StartEffect([
             .. Gains
                 .Where(gain => item.HasProperty(gain.Property))

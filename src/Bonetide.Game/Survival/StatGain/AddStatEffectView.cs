@@ -4,6 +4,18 @@ namespace Bonetide.Game;
 public sealed class AddStatEffectView : ViewBase
 {
     public Widget Root { get; set; } = null!;
+
+    /// <summary>What rises, by a share of <see cref="Rise"/> that the clips drive.</summary>
+    public Widget Body { get; set; } = null!;
+
+    /// <summary>How far the body rises where there is room, in reference units.</summary>
+    public float MostRise { get; set; }
+
+    /// <summary>How far the body reaches above its centre at its largest, in reference units.</summary>
+    public float Reach { get; set; }
+
+    /// <summary>How far this play rises, in reference units.</summary>
+    public float Rise { get; private set; }
     public Image Icon { get; set; } = null!;
     public Label Text { get; set; } = null!;
     public Animator Animator { get; set; } = null!;
@@ -14,6 +26,15 @@ public sealed class AddStatEffectView : ViewBase
     public event Action<AddStatEffectView>? OnEndPlay;
 
     public void SetOffset(Vector2 offset) => Root.Offset = offset;
+
+    /// <summary>Keeps the body below a line <paramref name="room"/> reference units above the icon's centre.</summary>
+    public void SetRoom(float room) => Rise = Math.Clamp(room - Reach, 0, MostRise);
+
+    public void SetLift(float share)
+    {
+        var position = Body.Transform.LocalPosition;
+        Body.Transform.LocalPosition = position with { Y = share * Rise };
+    }
 
     public void SetAngle(float degrees) => Transform.LocalEulerAngles = new(0, 0, degrees);
 

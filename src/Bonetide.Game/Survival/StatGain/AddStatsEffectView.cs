@@ -15,6 +15,7 @@ public sealed class AddStatsEffectView : ViewBase
     public readonly record struct StatData(Sprite Icon, Color Color);
 
     private readonly List<AddStatEffectView> _running = [];
+    private float _room = float.PositiveInfinity;
 
     [Inject]
     public ViewsSystem ViewsSystem { get; private set; } = null!;
@@ -42,6 +43,10 @@ public sealed class AddStatsEffectView : ViewBase
     /// <summary>Centres the fan on a point of the screen, such as the used cell's centre.</summary>
     public void SetPosition(Vector2 position) => Container.CenterOn(position);
 
+    /// <summary>Keeps the icons started next below a line of the screen, in pixels from its top.</summary>
+    public void SetCeiling(float screenY) =>
+        _room = Container.Rect.Height / 2 - Container.ToLocal(new Vector2(0, screenY)).Y;
+
     public void StartEffect(params ReadOnlySpan<StatInfo> stats)
     {
         for (var i = 0; i < stats.Length; i++)
@@ -50,6 +55,7 @@ public sealed class AddStatsEffectView : ViewBase
             var icon = ViewsSystem.Show<AddStatEffectView>(ViewConfigID.AddStatEffect, Container.Transform);
             icon.OnEndPlay += OnEndPlayHandler;
             icon.SetOffset(new(GetOfset(stats.Length, i, OffsetXBetween, OffsetXRandom), 0));
+            icon.SetRoom(_room);
             icon.SetIcon(data.Icon);
             icon.SetText($"{stats[i].Count:+#;-#;+0}");
             icon.SetIconColor(data.Color);
