@@ -53,6 +53,18 @@ public sealed class TombPlayTests : IDisposable
     public void What_does_not_fit_stays_in_the_tomb_and_too_little_gold_changes_nothing()
     {
         _game.Give("resource_cloth", 30);
+        foreach (
+            var other in new[]
+            {
+                "resource_rope",
+                "resource_leather",
+                "resource_bones",
+                "Wood",
+                "Stone",
+                "food_coconut",
+            }
+        )
+            _game.Give(other, 2);
         DieAndPlayAgain();
         _game.FillEmptyCells();
         var popup = _game.OpenTomb();
@@ -63,6 +75,14 @@ public sealed class TombPlayTests : IDisposable
         Assert.True(_game.IsShown(ViewConfigID.TombPopup));
         Assert.Equal(10, _game.Get<CoinsModel>().Coins);
         Assert.Equal(30, _game.Tomb.Items.Sum(item => item.Name == "resource_cloth" ? item.Count : 0));
+
+        // The count of what the cells do not show stands after them, not over one of them.
+        var more = popup.OtherItemsInfoObject.ScreenRect;
+        Assert.True(popup.OtherItemsInfoObject.Visible);
+        Assert.All(
+            popup.TombItemCellViews.Select(cell => cell.Object.Require<Widget>().ScreenRect),
+            cell => Assert.True(cell.Intersect(more).IsEmpty, $"the count {more} covers the cell {cell}")
+        );
 
         _game.Click(popup.TakeWatchButtonText);
         Assert.True(_game.IsShown(ViewConfigID.InventoryIsFillPopup));

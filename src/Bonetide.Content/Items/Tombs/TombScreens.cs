@@ -90,7 +90,9 @@ public static class TombScreens
                     .Tall(72),
                 Row([
                         .. view.TombItemCellViews.Select(Embed),
+                        // In the row after the cells, not floating over them as a badge on a corner does.
                         view.OtherItemsInfoObject = Badge(view.OtherItemsCountValueText = Number().Font(26))
+                            .Set(badge => badge.Floats = false)
                             .Size(72, 48)
                             .Aligned(y: Align.Center),
                     ])
