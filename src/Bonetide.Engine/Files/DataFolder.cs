@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 
 namespace Bonetide.Engine;
 
@@ -7,6 +8,14 @@ namespace Bonetide.Engine;
 public sealed class DataFolder
 {
     private const string TemporaryFile = "writing";
+
+    /// <summary>Where a save of several files stages their new contents, beside the list that commits them.</summary>
+    private const string StagingFolder = "saving";
+
+    /// <summary>The list of a staged save's changes; once it is whole on the disk, the save has happened.</summary>
+    private const string CommitList = "saving/commit";
+
+    private const string CommitEnd = "end";
 
     /// <summary>Joined paths kept, beyond which they are forgotten and joined again.</summary>
     private const int KeptPaths = 4096;
@@ -18,6 +27,10 @@ public sealed class DataFolder
 
     private readonly WriteBehind _behind;
 
+    // The staged copies of a save of several files, by their own path, with the path that each is to replace; a copy
+    // whose contents the file has already is never staged.
+    private readonly Dictionary<string, string> _stagedFor = [];
+
     // A fight writes a wall's record at every blow, so its path is joined once rather than at each write.
     private readonly Dictionary<string, string> _paths = [];
 
@@ -25,6 +38,8 @@ public sealed class DataFolder
     {
         Root = Path.GetFullPath(root);
         _behind = new WriteBehind(Perform);
+        // Before anything is read: a save cut off after its list was written is finished, one cut off before is undone.
+        FinishInterruptedSave();
     }
 
     public string Root { get; }
@@ -83,6 +98,43 @@ public sealed class DataFolder
     /// <summary>Hands the queued changes that have failed since the last call to their callbacks, on this thread.</summary>
     public void ReportFaults() => _behind.ReportFaults();
 
+    /// <summary>
+    /// Makes the changes, a file's new contents or its deletion for null, all or none of them: a crash, a power cut or
+    /// a full disk at any moment leaves either every old file or every new one. A fault throws, and then nothing has
+    /// changed, unless the list was whole, in which case the rest is made by the next call or the next start.
+    /// </summary>
+    public void WriteTogether(IReadOnlyList<(string File, byte[]? Contents)> changes)
+    {
+        FinishInterruptedSave();
+        var made = new List<(string Path, string? Staged)>(changes.Count);
+        try
+        {
+            Stage(changes, made);
+            if (made.Count == 0)
+                return;
+            if (made.Count == 1)
+            {
+                Apply(made[0]);
+                return;
+            }
+            var list = new StringBuilder();
+            foreach (var (path, staged) in made)
+                list.Append(staged is null ? "delete " : $"write {Path.GetFileName(staged)} ")
+                    .Append(Path.GetRelativePath(Root, path).Replace('\\', '/'))
+                    .Append('\n');
+            list.Append(CommitEnd).Append('\n');
+            Replace(PathOf(CommitList), Encoding.UTF8.GetBytes(list.ToString()));
+        }
+        catch
+        {
+            ClearStaging();
+            throw;
+        }
+        foreach (var change in made)
+            Apply(change);
+        Remove(PathOf(CommitList));
+    }
+
     /// <summary>The names of the files directly in a subfolder.</summary>
     public string[] List(string folder)
     {
@@ -127,8 +179,117 @@ public sealed class DataFolder
     {
         if (contents is null)
             Remove(path);
-        else
+        else if (!IsStagedUnchanged(path, contents))
             Replace(path, contents);
+    }
+
+    // Side by side on the writers, since a save of many files waits mostly on the disk, and each of those writes
+    // compares itself with the file that it is to replace.
+    private void Stage(IReadOnlyList<(string File, byte[]? Contents)> changes, List<(string Path, string? Staged)> made)
+    {
+        _behind.SettleAll();
+        ClearStaging();
+        Exception? fault = null;
+        var staging = new List<(string Path, string Staged)>();
+        try
+        {
+            foreach (var (file, contents) in changes)
+            {
+                var path = PathOf(file);
+                if (contents is null)
+                {
+                    if (File.Exists(path))
+                        made.Add((path, null));
+                    continue;
+                }
+                var staged = PathOf($"{StagingFolder}/{staging.Count}");
+                lock (_stagedFor)
+                    _stagedFor[staged] = path;
+                staging.Add((path, staged));
+                _behind.Queue(staged, contents, (exception, _) => fault ??= exception, null);
+            }
+            _behind.SettleAll();
+            _behind.ReportFaults();
+        }
+        finally
+        {
+            lock (_stagedFor)
+                _stagedFor.Clear();
+        }
+        if (fault is not null)
+            throw fault;
+        foreach (var (path, staged) in staging)
+        {
+            if (File.Exists(staged))
+                made.Add((path, staged));
+        }
+    }
+
+    private bool IsStagedUnchanged(string path, byte[] contents)
+    {
+        string? target;
+        lock (_stagedFor)
+            _stagedFor.TryGetValue(path, out target);
+        return target is not null && File.Exists(target) && contents.AsSpan().SequenceEqual(File.ReadAllBytes(target));
+    }
+
+    private static void Apply((string Path, string? Staged) change)
+    {
+        if (change.Staged is null)
+        {
+            Remove(change.Path);
+            return;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(change.Path)!);
+        File.Move(change.Staged, change.Path, overwrite: true);
+    }
+
+    /// <summary>Makes the rest of a save whose list is whole on the disk, and drops what a save left staged without one.</summary>
+    private void FinishInterruptedSave()
+    {
+        var list = PathOf(CommitList);
+        if (File.Exists(list))
+        {
+            foreach (var change in ReadCommitList(File.ReadAllText(list)))
+            {
+                if (change.Staged is null || File.Exists(change.Staged))
+                    Apply(change);
+            }
+            Remove(list);
+        }
+        ClearStaging();
+    }
+
+    // The list is read back from the disk, so only a whole one is believed, and none whose paths could lead out of the
+    // folder: the old files are a sound save too, only an older one.
+    private List<(string Path, string? Staged)> ReadCommitList(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var changes = new List<(string, string?)>();
+        if (lines.Length == 0 || lines[^1] != CommitEnd)
+            return [];
+        foreach (var line in lines[..^1])
+        {
+            (string? Staged, string File) change = line.Split(' ', 3) switch
+            {
+                ["delete", var target] => (null, target),
+                ["write", var copy, var target] when IsPlainFileName(copy) => ($"{StagingFolder}/{copy}", target),
+                _ => (null, ""),
+            };
+            if (!change.File.Split('/').All(IsPlainFileName))
+                return [];
+            changes.Add((PathOf(change.File), change.Staged is null ? null : PathOf(change.Staged)));
+        }
+        return changes;
+    }
+
+    private void ClearStaging()
+    {
+        var folder = PathOf(StagingFolder);
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.GetFiles(folder))
+            File.Delete(file);
     }
 
     private static void Remove(string path)

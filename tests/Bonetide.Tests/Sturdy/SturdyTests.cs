@@ -63,11 +63,11 @@ public sealed class SturdyTests
                 )
             )
             .ToList();
-        game.ExpectError("Could not write");
+        game.ExpectError("Could not write").ExpectError("Could not save");
         coins.Adjust(7);
         game.Give("tool_hook").Hold(Key.W).Wait(2).Release(Key.W).Get<StorageModel>().SaveAll();
         game.Quit();
-        Assert.Contains(game.LogLines, line => line.StartsWith("Could not write the record Coins"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("Could not save") && line.Contains("records together"));
         Assert.All(saved, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
 
         full.ForEach(link => link.Delete());

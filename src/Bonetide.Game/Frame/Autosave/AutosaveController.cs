@@ -113,11 +113,8 @@ public sealed class AutosaveController : Component, IController, IAutosaveContro
         SaveChanged();
     }
 
-    private void OnPurchase(PurchaseID id)
-    {
-        if (PurchasesModel.GetInfo<IPurchaser>(id) is IPurchaseStoreInfo or GoldenPackWatch)
-            SaveChanged();
-    }
+    // Every one, since none is to be paid twice: the gold and the goods reach the disk together, or neither does.
+    private void OnPurchase(PurchaseID id) => SaveChanged();
 
     private void OnKillAnimal(Target? killer, AnimalID animal)
     {

@@ -6,6 +6,11 @@ public abstract class StorageBase : IStorage
     public abstract bool Save(IUnique record);
     public abstract void SaveSoon(IUnique record, Action<IUnique> onFailed);
     public abstract void Settle();
+    public abstract bool Commit(
+        IReadOnlyList<IUnique> records,
+        IReadOnlyList<IUnique> deletions,
+        Action<IUnique> onFailed
+    );
     public abstract bool Load(IUnique record);
     public abstract bool IsHasSave(IUnique record);
     public abstract void Clear(IUnique record);

@@ -11,6 +11,9 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     // Those of them that were logged as not saved: once is enough, every save would say it again.
     private readonly HashSet<string> _toldUnsaved = [];
 
+    // The changes of one save, kept from save to save, since the autosave's are made every minute.
+    private readonly List<(string File, byte[]? Contents)> _changes = [];
+
     // By record id, the file's path: a fight writes a wall's record at every blow, and each would join it anew.
     private readonly Dictionary<string, string> _paths = [];
 
@@ -44,6 +47,42 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
 
     public override void Settle() => folder.Settle();
 
+    public override bool Commit(
+        IReadOnlyList<IUnique> records,
+        IReadOnlyList<IUnique> deletions,
+        Action<IUnique> onFailed
+    )
+    {
+        _changes.Clear();
+        foreach (var record in records)
+        {
+            if (IsKeptUnwritten(record.UUID))
+                onFailed(record);
+            else
+                _changes.Add((PathOf(record), RecordWriter.Write(record)));
+        }
+        foreach (var record in deletions)
+            _changes.Add((PathOf(record), null));
+        try
+        {
+            folder.WriteTogether(_changes);
+            foreach (var record in deletions)
+                Forget(record.UUID);
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            log.Error($"Could not save {_changes.Count} records together: {exception.Message}");
+            foreach (var record in records)
+                onFailed(record);
+            return false;
+        }
+        finally
+        {
+            _changes.Clear();
+        }
+    }
+
     public override bool Load(IUnique record)
     {
         var (id, path) = (record.UUID, PathOf(record));
@@ -75,8 +114,13 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     public override void Clear(IUnique record)
     {
         folder.DeleteSoon(PathOf(record), OnDeleteFault, record.UUID);
-        _unreadable.Remove(record.UUID);
-        _toldUnsaved.Remove(record.UUID);
+        Forget(record.UUID);
+    }
+
+    private void Forget(string id)
+    {
+        _unreadable.Remove(id);
+        _toldUnsaved.Remove(id);
     }
 
     public override void ClearAll()

@@ -10,6 +10,11 @@ public sealed class StorageModel : Component
     private readonly List<IUnique> _batch = [];
     private readonly HashSet<IUnique> _failed = [];
 
+    // By id, the records whose files go with the next save rather than at once: what they held has mostly gone to
+    // records that wait for that save, and a stop in between must find it where it was rather than nowhere.
+    private readonly Dictionary<string, IUnique> _doomed = [];
+    private readonly List<IUnique> _deletions = [];
+
     // Every placed object hangs its place on this, thousands of them on a busy night. A delegate's chain is copied whole for
     // each listener that leaves, and walls falling by the dozen made that a burst of garbage. The listeners are heard in no set
     // order, which none of them needs: each only puts its own state into its records. Each is kept with the times it was added.
@@ -73,22 +78,33 @@ public sealed class StorageModel : Component
         _lateSavable.Remove(record);
     }
 
-    public bool TryLoad(IUnique record) => Storage.IsHasSave(record) && Storage.Load(record);
+    public bool TryLoad(IUnique record) => IsHasSave(record) && Storage.Load(record);
 
-    public bool IsHasSave(IUnique record) => Storage.IsHasSave(record);
+    /// <summary>False for a record whose file is to go with the next save.</summary>
+    public bool IsHasSave(IUnique record) => !_doomed.ContainsKey(record.UUID) && Storage.IsHasSave(record);
 
     /// <summary>Writes now. A registered record that cannot be written is queued for the next save.</summary>
     public bool Save(IUnique record)
     {
+        _doomed.Remove(record.UUID);
         if (Storage.Save(record))
             return true;
         QueueForNextSave(record);
         return false;
     }
 
-    public void Clear(IUnique record) => Storage.Clear(record);
+    /// <summary>Deletes the record's file with the next save, in the same write as the records queued for it.</summary>
+    public void Clear(IUnique record)
+    {
+        _doomed[record.UUID] = record;
+        _changed.Remove(record);
+        _lateSavable.Remove(record);
+    }
 
-    /// <summary>Writes the queued records, and announces the save only if all of them reached the disk.</summary>
+    /// <summary>
+    /// Writes the queued records and makes the deletions that wait, all in one write that a crash leaves whole or
+    /// undone, and announces the save only if all of them reached the disk.
+    /// </summary>
     public bool SaveChanged()
     {
         OnPackData?.Invoke();
@@ -110,7 +126,7 @@ public sealed class StorageModel : Component
         }
         _batch.Clear();
         _batch.AddRange(Tracked);
-        var isSaved = WriteBatch() == 0;
+        var isSaved = Commit() && _failed.Count == 0;
         foreach (var record in _failed)
             QueueForNextSave(record);
         if (isSaved)
@@ -120,10 +136,12 @@ public sealed class StorageModel : Component
 
     public void SaveLateSavable() => Flush(_lateSavable);
 
+    /// <summary>Deletes the files of this run's ordinary records at once, as a game reset does.</summary>
     public void ClearTracked()
     {
-        foreach (var record in _tracked)
-            Clear(record);
+        foreach (var record in _tracked.Concat(_doomed.Values))
+            Storage.Clear(record);
+        _doomed.Clear();
         foreach (var record in Tracked)
             Detach(record);
         _tracked.Clear();
@@ -136,6 +154,7 @@ public sealed class StorageModel : Component
     public void ClearAll()
     {
         Storage.ClearAll();
+        _doomed.Clear();
         _tracked.Clear();
         _changed.Clear();
         _lateSavable.Clear();
@@ -151,7 +170,8 @@ public sealed class StorageModel : Component
     {
         _batch.Clear();
         _batch.AddRange(queue);
-        WriteBatch();
+        if (!Commit())
+            return false;
         foreach (var record in _batch)
         {
             if (!_failed.Contains(record) && queue.Remove(record))
@@ -160,26 +180,37 @@ public sealed class StorageModel : Component
         return queue.Count == 0;
     }
 
-    // Side by side, since a save of many records waits mostly on the disk; the count is of those that failed.
-    private int WriteBatch()
+    // The batch and the waiting deletions as one write; false when none of it was made, and then all of it still waits.
+    private bool Commit()
     {
         _failed.Clear();
-        foreach (var record in _batch)
-            Storage.SaveSoon(record, MarkFailed);
-        Storage.Settle();
-        return _batch.Count(_failed.Contains);
+        _deletions.Clear();
+        _deletions.AddRange(_doomed.Values);
+        if (_batch.Count == 0 && _deletions.Count == 0)
+            return true;
+        if (!Storage.Commit(_batch, _deletions, MarkFailed))
+            return false;
+        foreach (var record in _deletions)
+            _doomed.Remove(record.UUID);
+        _deletions.Clear();
+        return true;
     }
 
     private void QueueForNextSave(IUnique record)
     {
         if (_tracked.Contains(record) || _trackedImmortal.Contains(record))
+        {
+            _doomed.Remove(record.UUID);
             _changed.Add(record);
+        }
     }
 
     private void OnDataChangedHandler(IUnique record, DataBase.SaveTime policy)
     {
         if (policy == DataBase.SaveTime.None)
             throw new Exception($"The record {record.UUID} ({record.GetType().Name}) changed, but has no save policy.");
+        // A record written again, under the id of one whose file was to go, keeps the file.
+        _doomed.Remove(record.UUID);
         // At once, but not in this frame: the file is written on another thread, and a failure queues it as one here would.
         if ((policy & DataBase.SaveTime.Instantly) != 0)
             Storage.SaveSoon(record, Requeue);

@@ -60,6 +60,9 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
     public CoinsModel CoinsModel { get; private set; } = null!;
 
     [Inject]
+    public StorageModel StorageModel { get; private set; } = null!;
+
+    [Inject]
     public NetworkModel NetworkModel { get; private set; } = null!;
 
     public TombModel TombModel { get; private set; } = null!;
@@ -191,6 +194,7 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
     }
 
     /// <summary>Hands over what fits, highest priority first; true when the tomb is empty and gone.</summary>
+    /// <remarks>What was taken is written at once, in one write with the tomb and the gold, since nobody would take it twice.</remarks>
     private bool TakeItems()
     {
         if (AddItemsToPlayer(TombModel.Items, out var added))
@@ -198,11 +202,13 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
             TombModel.ClearTombItems();
             Close();
             TombModel.DestroyTomb();
+            StorageModel.SaveChanged();
             return true;
         }
         foreach (var item in added)
             TombModel.RemoveTombItem(item);
         TombModel.ChangeData();
+        StorageModel.SaveChanged();
         Initialize();
         InventoryFullOffer.Show();
         return false;

@@ -96,3 +96,113 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 }
+
+public sealed class DataFolderSaveTogetherTests : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("bonetide-");
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    private string PathOf(string file) => Path.Combine(_root.FullName, file);
+
+    private void Put(string file, string contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
+        File.WriteAllText(PathOf(file), contents);
+    }
+
+    private string? Contents(string file) => File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : null;
+
+    private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    [Fact]
+    public void ASaveOfSeveralFilesWritesAndDeletesThemAllAndLeavesTheUnchangedAlone()
+    {
+        Put("save/hands", "old hands");
+        Put("save/tomb", "the tomb");
+        Put("save/gold", "10");
+        var untouched = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(PathOf("save/gold"), untouched);
+        var folder = new DataFolder(_root.FullName);
+
+        folder.WriteTogether([
+            ("save/hands", Bytes("new hands")),
+            ("save/gold", Bytes("10")),
+            ("save/tomb", null),
+            ("save/new", Bytes("n")),
+        ]);
+
+        Assert.Equal(
+            ["new hands", null, "10", "n"],
+            new[] { "save/hands", "save/tomb", "save/gold", "save/new" }.Select(Contents)
+        );
+        Assert.Equal(untouched, File.GetLastWriteTimeUtc(PathOf("save/gold")));
+        Assert.Empty(Directory.GetFiles(PathOf("saving")));
+    }
+
+    // Written by hand as a save leaves them when it is cut off: the list whole and two of its three changes not yet made.
+    [Fact]
+    public void AStartFinishesASaveWhoseListIsWholeAndUndoesOneCutOffBeforeIt()
+    {
+        Put("save/hands", "new hands");
+        Put("save/tomb", "the tomb");
+        Put("save/gold", "10");
+        Put("saving/1", "5");
+        Put("saving/commit", "write 0 save/hands\ndelete save/tomb\nwrite 1 save/gold\nend\n");
+
+        _ = new DataFolder(_root.FullName);
+
+        Assert.Equal(["new hands", null, "5"], new[] { "save/hands", "save/tomb", "save/gold" }.Select(Contents));
+        Assert.Empty(Directory.GetFiles(PathOf("saving")));
+
+        // Staged copies without their list, or with one cut short, are a save that never happened.
+        Put("saving/0", "lost hands");
+        Put("saving/commit", "write 0 save/hands\n");
+        _ = new DataFolder(_root.FullName);
+        Assert.Equal("new hands", Contents("save/hands"));
+        Assert.Empty(Directory.GetFiles(PathOf("saving")));
+    }
+
+    [Theory]
+    [InlineData("delete ../{victim}\nend\n")]
+    [InlineData("write ../{victim} save/hands\nend\n")]
+    [InlineData("write 0 ../{victim}\nend\n")]
+    [InlineData("move 0 save/hands\nend\n")]
+    public void AListThatCouldReachOutOfTheFolderIsNotBelieved(string list)
+    {
+        var victim = $"{_root.Name}-beside";
+        var beside = Path.Combine(_root.Parent!.FullName, victim);
+        File.WriteAllText(beside, "keep");
+        try
+        {
+            Put("save/hands", "hands");
+            Put("saving/0", "other hands");
+            Put("saving/commit", list.Replace("{victim}", victim));
+
+            _ = new DataFolder(_root.FullName);
+
+            Assert.Equal("hands", Contents("save/hands"));
+            Assert.Equal("keep", File.ReadAllText(beside));
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
+    }
+
+    [Fact]
+    public void ASaveThatCannotStageItsFilesChangesNothing()
+    {
+        Put("save/hands", "old hands");
+        Put("save/tomb", "the tomb");
+        var folder = new DataFolder(_root.FullName);
+        // Where the staged copies would go, a file stands.
+        Put("saving", "in the way");
+
+        Assert.ThrowsAny<IOException>(() =>
+            folder.WriteTogether([("save/hands", Bytes("new hands")), ("save/tomb", null)])
+        );
+
+        Assert.Equal(["old hands", "the tomb"], new[] { "save/hands", "save/tomb" }.Select(Contents));
+    }
+}

@@ -23,6 +23,9 @@ public sealed class WorldObjectTests : IDisposable
         Create(Crate, x: 2).Get<Contents>()!.Fill(22);
         Create(Wall, x: 3).DeleteAndDestroy();
         Assert.Contains("47contents", Files);
+        // What a deleted object held has gone to records that wait for the next save, and so do its own files.
+        Assert.Contains(Files, file => file.StartsWith("49"));
+        Storage.SaveChanged();
         Assert.DoesNotContain(Files, file => file.StartsWith("49"));
 
         Load(frames: 5);
@@ -39,6 +42,7 @@ public sealed class WorldObjectTests : IDisposable
     {
         Create(Crate);
         Create(Wall);
+        Storage.SaveChanged();
         Load(frames: 1);
         Assert.Single(_scene.FindAll<Contents>());
         Create(Crate);
@@ -54,6 +58,7 @@ public sealed class WorldObjectTests : IDisposable
     {
         Create(Crate);
         Create(Wall);
+        Storage.SaveChanged();
 
         _areCratesBroken = true;
         Load(frames: 5);
@@ -113,6 +118,7 @@ public sealed class WorldObjectTests : IDisposable
     {
         Create(Crate, x: 5).Get<Contents>()!.Fill(99);
         Storage.Clear(_scene.Require<WorldObjectsModel>().Data);
+        Storage.SaveChanged();
         Load();
 
         var crate = Create(Crate, x: 1);
@@ -135,6 +141,7 @@ public sealed class WorldObjectTests : IDisposable
         for (var hit = 0; hit < 4; hit++)
             crate.Get<Models.IDamageable>()!.Damage(6, player);
         _app.Step();
+        Storage.SaveChanged();
 
         Assert.Equal([(TargetID.Player, Crate)], kills);
         Assert.Equal(1u, _scene.Require<StatisticsModel>().BarrelsDestroyed);
@@ -162,9 +169,10 @@ public sealed class WorldObjectTests : IDisposable
             _scene.Add(Spawners.Respawning("cove", Crate, seconds: 600)).Require<AutoRespawner>();
     }
 
-    // As the file has it: each kind with its ids.
+    // As the file has it after the next save: each kind with its ids.
     private string SavedRegistry()
     {
+        Storage.SaveChanged();
         var saved = new WorldObjectsSavableData();
         RecordReader.Read(_app.App.DataFolder.Read(Path.Combine(StorageMobile.Folder, "WorldObjects")), saved);
         return string.Join(
