@@ -29,6 +29,40 @@ public sealed class DeathPlayTests : IDisposable
         Assert.False(_game.Scene.FindAll<TombModel>().Any());
     }
 
+    // A sync tool or a virus scanner may hold a file as the game starts, and that record is then never written; the
+    // death's own records decide whether it reached the disk all the same.
+    [Fact]
+    public void Play_again_holds_beside_a_record_that_could_not_be_read_at_the_start()
+    {
+        _game.Give("resource_cloth", 2).Restart();
+        var held = _game.RecordPath("Objectives");
+        Assert.True(File.Exists(held));
+        _game
+            .Quit()
+            .ExpectError("Could not read the record Objectives")
+            .ExpectError("The record Objectives is not saved");
+        using (File.Open(held, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            _game.Launch();
+        Lose.ResurrectTimeWait = 0.1f;
+        _game.Die();
+        _game.RunOutTheOffer();
+        _game.PlayAgain();
+
+        foreach (var relaunch in new Func<Play>[] { () => _game.Kill().Launch(), _game.Restart })
+        {
+            relaunch().Step(10);
+            Assert.False(_game.IsDead);
+            Assert.False(_game.IsShown(ViewConfigID.Lose));
+            Assert.Equal(
+                2,
+                Assert
+                    .Single(_game.Scene.FindAll<TombModel>())
+                    .Items.Single(item => item.Name == "resource_cloth")
+                    .Count
+            );
+        }
+    }
+
     [Fact]
     public void A_final_death_lays_a_tomb_that_gives_everything_back_after_a_relaunch()
     {

@@ -77,7 +77,7 @@ public sealed class LoseController : Component, IController, ILoseController
 
     public void Start()
     {
-        // The mark reaches the disk only after the tomb and the rest of the death, so where an older health record says
+        // The mark reaches the disk only with the tomb and the rest of the death, so where an older health record says
         // otherwise, the tomb holds the items and the player is dead.
         if (LoseViewModel.IsDeathFinal && !PlayerHealthModel.IsDead)
             PlayerHealthModel.KillPlayer();
@@ -170,6 +170,8 @@ public sealed class LoseController : Component, IController, ILoseController
         PlayerHealthModel.OnDeath -= OnTutorialDeathPlayerHandler;
         PlayerDeathHandler.TutorialDeath();
         GameTimeModel.ScaleStop(0);
+        // As an ordinary fall is: no autosave comes while the clock stands, and a start after a crash must find it.
+        StorageModel.SaveChanged();
         After(null, ShowTutorialDeathAlone);
     }
 
@@ -185,6 +187,8 @@ public sealed class LoseController : Component, IController, ILoseController
         TutorialDeathPlayerView = null;
         UpdateSubscribesOnDeath();
         GameTimeModel.ScaleReset();
+        // The free revival is spent only once it is written, or a crash would bring back the fall with it unspent.
+        StorageModel.SaveChanged();
     }
 
     private void ShowLoseAlone()
@@ -253,16 +257,14 @@ public sealed class LoseController : Component, IController, ILoseController
     }
 
     /// <summary>
-    /// Writes what the death has changed, and only then, in a write of its own, whether it is final. A start believes the
-    /// mark, so it must never find it set without the tomb and the fall beside it, nor cleared while the hands still hold
-    /// what the tomb holds; a crash between the two writes is one before the mark changed.
+    /// Writes what the death has changed and whether it is final in one write, which a crash leaves whole or undone. A
+    /// start believes the mark, so it must never find it set without the tomb and the fall beside it, nor cleared while
+    /// the hands still hold what the tomb holds. A record elsewhere that cannot be written does not hold the mark back.
     /// </summary>
     private void WriteDeath(bool isFinal)
     {
-        if (StorageModel.SaveChanged())
-            LoseViewModel.CommitDeathFinal(isFinal);
-        else
-            LoseViewModel.IsDeathFinal = isFinal;
+        LoseViewModel.IsDeathFinal = isFinal;
+        StorageModel.SaveChanged();
     }
 
     private IEnumerator DeathProcess()
@@ -323,6 +325,9 @@ public sealed class LoseController : Component, IController, ILoseController
         LoseViewModel.OnEndResurrectTime -= OnEndResurrectTimeHandler;
         PlayerHealthModel.OnDeath += OnPreDeathPlayerHandler;
         GameTimeModel.ScaleReset();
+        // The life, the gold or the ads that paid for it, and the count of those, in one write: a crash after it must
+        // not find the fall again, and one before it finds the offer as it stood.
+        StorageModel.SaveChanged();
     }
 
     private void OnPreRevivalPlayerHandler()

@@ -143,6 +143,42 @@ public sealed class StorageTests : IDisposable
         _app.Errors.Clear();
     }
 
+    // The hands take what the gold paid for, and a tomb goes as the hands take what it held: written apart, a fault or
+    // a crash between the writes would keep one side of it.
+    [Fact]
+    public void ASaveThatCannotWriteOneOfItsRecordsMakesNoneOfItsChanges()
+    {
+        var (hands, gold, tomb) = (
+            new Sample { UUID = "hands" },
+            new Sample { UUID = "gold" },
+            new Sample { UUID = "tomb" }
+        );
+        _storage.TryProcessing([hands, gold, tomb]);
+        Assert.True(_storage.SaveAll());
+        hands.Change(ref hands.Ticks, 1ul);
+        gold.Change(ref gold.Ticks, 1ul);
+        _storage.Clear(tomb);
+        _storage.Untracking(tomb);
+        Assert.False(_storage.IsHasSave(tomb));
+        var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
+
+        using (File.Open(path("gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.False(_storage.SaveChanged());
+        Assert.StartsWith("Could not save 3 records together", Assert.Single(_app.Errors));
+        _app.Errors.Clear();
+        Assert.Equal(
+            [true, true, true],
+            new[] { "hands", "gold", "tomb" }.Select(id => File.ReadAllText(path(id)).Contains("\"Ticks\":7"))
+        );
+
+        Assert.True(_storage.SaveChanged());
+        Assert.Equal(
+            [true, true],
+            new[] { "hands", "gold" }.Select(id => File.ReadAllText(path(id)).Contains("\"Ticks\":1"))
+        );
+        Assert.False(File.Exists(path("tomb")));
+    }
+
     [Fact]
     public void ARecordWithoutASavePolicyNamesItselfAtEachChange()
     {

@@ -1,0 +1,238 @@
+namespace Bonetide.Tests.Sturdy;
+
+/// <summary>
+/// A kill after any step of a play that moves items, gold or a life: the next start finds every item exactly once, in
+/// the hands or where it was, and the gold, the ads and the life agree with what was received.
+/// </summary>
+public sealed class KillAtEveryStepTests
+{
+    private const string Cloth = "resource_cloth";
+
+    // Not among the bonus items that a recovery for gold adds.
+    private const string Rope = "resource_rope";
+    private const string Wood = "Wood";
+    private const int Gold = 1000;
+
+    /// <summary>A play: how it starts, its steps, and what must hold at a start after a kill that followed <c>done</c> of them.</summary>
+    private sealed record Case(
+        Func<Play> NewGame,
+        Action<Play> Arrange,
+        Action<Play>[] Steps,
+        string[] Watched,
+        Action<Play, Before>? Agrees = null
+    );
+
+    /// <summary>What was saved before the first step.</summary>
+    private sealed record Before(Dictionary<string, int> Items, int Coins, int Cells, int Watches);
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["a tomb recovered for gold"] = new(
+            () => Play.NewGame(),
+            game => LayTomb(game.Give(Cloth, 4).Give(Rope)),
+            [game => game.OpenTomb(), game => game.Click(game.View<TombPopupView>().TakeGoldButtonText), Idle],
+            [Cloth, Rope],
+            (game, before) =>
+                Assert.Equal(game.Carried(Cloth) == 4 ? before.Coins - TombCost(game) : before.Coins, Coins(game))
+        ),
+        ["a tomb recovered for an ad"] = new(
+            () => Play.NewGame(),
+            game => LayTomb(game.Give(Cloth, 4).Give(Rope)),
+            [game => game.OpenTomb(), game => game.Click(game.View<TombPopupView>().TakeWatchButtonText), Idle],
+            [Cloth, Rope]
+        ),
+        ["a tomb taken in part, then whole after an expansion"] = new(
+            () => Play.NewGame(),
+            game =>
+            {
+                LayTomb(game.Give(Cloth, 30).Give(Rope, 2).Give("resource_leather", 2));
+                game.FillEmptyCells();
+            },
+            [
+                game => game.OpenTomb(),
+                game => game.Click(game.View<TombPopupView>().TakeWatchButtonText),
+                game =>
+                {
+                    game.Click(game.View<InventoryIsFillPopupView>().ExpandButtonWatch).Step(2);
+                    if (game.AdHost.IsShowing)
+                        game.WatchAd();
+                },
+                game => game.Click(game.View<TombPopupView>().TakeWatchButtonText),
+            ],
+            [Cloth, Rope, "resource_leather"]
+        ),
+        ["a loot bag taken"] = new(
+            () => Play.NewGame(),
+            game =>
+            {
+                game.Give(Wood, 60);
+                game.Get<ItemDropper>().DropInFront(game.Get<ItemsDB>().GetItem(Wood), 40);
+                game.Wait(0.6f);
+            },
+            [game => game.LookAt(Bag(game)).Press(Key.E), Idle],
+            [Wood]
+        ),
+        ["a chest emptied"] = new(
+            () => Play.NewGame(),
+            game => game.PutAhead(WorldObjectID.loot_container_chest_basic),
+            [
+                game => game.OpenLoot(),
+                game => game.Click(game.View<InventoryLootView>().TakeAllButton.ActiveButtonText),
+                game => game.CloseScreen(game.View<InventoryLootView>()),
+            ],
+            []
+        ),
+        ["cells bought with gold"] = new(
+            () => Play.NewGame(),
+            game => game.Get<RemoteSettingsModel>().InventoryRemoteSettings.IsBuySlotsGold = true,
+            [
+                game =>
+                    game.Get<GoldOrWatch>()
+                        .Buy(
+                            game.Get<RemoteSettingsModel>().InventoryRemoteSettings.BuySlotOffer,
+                            game.Get<InventoryViewModel>().ExpandInventory
+                        ),
+                Idle,
+            ],
+            [],
+            (game, before) =>
+                Assert.Equal(Cells(game) > before.Cells ? before.Coins - ExpandCost(game) : before.Coins, Coins(game))
+        ),
+        ["a revival for an ad"] = new(
+            () => Play.NewGame(),
+            game => game.Give(Cloth, 3),
+            [game => game.Die(), game => game.ResurrectByAd(), Idle],
+            [Cloth],
+            (game, before) =>
+                Assert.Equal(
+                    game.IsDead || game.Get<LoseViewModel>().ResurrectWatchCount == before.Watches
+                        ? before.Watches
+                        : before.Watches + 1,
+                    game.Get<LoseViewModel>().ResurrectWatchCount
+                )
+        ),
+        ["a revival for gold"] = new(
+            () => Play.NewGame(),
+            game =>
+            {
+                game.Give(Cloth, 3);
+                game.Get<LoseViewModel>().ResurrectWatchCount = game.Get<LoseViewModel>().WatchCountToResurrectGold;
+            },
+            [game => game.Die(), game => game.ResurrectForGold(), Idle],
+            [Cloth],
+            (game, before) => Assert.Equal(game.IsDead ? before.Coins : before.Coins - ReviveCost(game), Coins(game))
+        ),
+        ["the free revival in the tutorial"] = new(
+            () => Play.NewGame(new() { IsNewPlayer = true }),
+            game => game.PressStart().Click(game.View<TutorialDarkView>()).Give(Cloth, 3),
+            [
+                game => game.Get<PlayerHealthModel>().KillPlayer(),
+                game => game.Step(20),
+                game =>
+                {
+                    game.View<TutorialDeathPlayerView>().Resurrect();
+                    game.WaitUntil(() => !game.IsDead).Step(5);
+                },
+                Idle,
+            ],
+            [Cloth]
+        ),
+    };
+
+    public static TheoryData<string, int> Kills()
+    {
+        var kills = new TheoryData<string, int>();
+        foreach (var (name, play) in Cases)
+        {
+            for (var done = 1; done <= play.Steps.Length; done++)
+                kills.Add(name, done);
+        }
+        return kills;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void Nothing_is_lost_or_doubled_by_a_kill_after_any_step(string name, int done)
+    {
+        var play = Cases[name];
+        using var game = play.NewGame();
+        game.Get<CoinsModel>().Adjust(Gold - Coins(game));
+        play.Arrange(game);
+        game.Get<StorageModel>().SaveChanged();
+        var watched = play.Watched.Length > 0 ? play.Watched : ChestContents(game);
+        var before = new Before(
+            watched.ToDictionary(item => item, item => Everywhere(game, item)),
+            Coins(game),
+            Cells(game),
+            game.Get<LoseViewModel>().ResurrectWatchCount
+        );
+        var steps = play.Steps.Take(done).ToList();
+        var wasDead = false;
+        foreach (var step in steps)
+        {
+            step(game);
+            wasDead = game.IsDead;
+        }
+
+        game.Kill().Launch().Step(10);
+
+        Assert.Equal(before.Items, watched.ToDictionary(item => item, item => Everywhere(game, item)));
+        play.Agrees?.Invoke(game, before);
+        // A life is where it was left: a fall that was seen stays a fall, and a revival that was seen stays one.
+        if (name.Contains("revival"))
+            Assert.Equal(wasDead, game.IsDead);
+        if (name.Contains("tutorial") && done >= 3)
+            Assert.True(game.Get<LoseViewModel>().HasTutorialResurrected);
+    }
+
+    private static void Idle(Play game) => game.Wait(20, 0.25f);
+
+    private static void LayTomb(Play game)
+    {
+        game.Get<LoseViewModel>().ResurrectTimeWait = 0.1f;
+        game.Die();
+        game.RunOutTheOffer();
+        game.PlayAgain();
+    }
+
+    private static SceneObject Bag(Play game) =>
+        game
+            .Scene.FindAll<ItemPickup>()
+            .First(pickup => pickup.Root.WorldObjectID == WorldObjectID.Bag_Pickup && pickup.IsHasItem)
+            .Object;
+
+    // The chest's own loot, whatever the island's dice gave it.
+    private static string[] ChestContents(Play game) =>
+        [
+            .. game.Nearest<LootObject>()
+                .ItemsContainer.Cells.Where(cell => !cell.IsEmpty)
+                .Select(cell => cell.Item!.Name)
+                .Distinct(),
+        ];
+
+    /// <summary>In the hands, in tombs, in pickups and bags, and in chests and boxes.</summary>
+    private static int Everywhere(Play game, string item) =>
+        game.Carried(item)
+        + game.Scene.FindAll<TombModel>()
+            .Sum(tomb => tomb.Items.Where(held => held.Name == item).Sum(held => held.Count))
+        + game.Scene.FindAll<ItemPickup>()
+            .Where(pickup => pickup.IsHasItem && pickup.ItemToAdd.Name == item)
+            .Sum(pickup => pickup.ItemToAdd.Count)
+        + game.Scene.FindAll<LootObject>()
+            .Sum(loot =>
+                loot.ItemsContainer.Cells.Where(cell => cell.Item?.Name == item).Sum(cell => cell.Item!.Count)
+            );
+
+    private static int Coins(Play game) => game.Get<CoinsModel>().Coins;
+
+    private static int Cells(Play game) => game.Get<InventoryModel>().ItemsContainer.CountCells;
+
+    private static int TombCost(Play game) =>
+        game.Get<PurchasesModel>().GetInfo<IPurchaseCoinInfo>(PurchaseID.TombTakeItemsGold)!.CoinCost;
+
+    private static int ReviveCost(Play game) =>
+        game.Get<PurchasesModel>().GetInfo<IPurchaseCoinInfo>(PurchaseID.ResurrectPlayerGold)!.CoinCost;
+
+    private static int ExpandCost(Play game) =>
+        game.Get<PurchasesModel>().GetInfo<IPurchaseCoinInfo>(PurchaseID.PlayerInventoryExpandGold)!.CoinCost;
+}
