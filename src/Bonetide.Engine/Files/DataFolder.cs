@@ -17,6 +17,11 @@ public sealed class DataFolder
 
     private const string CommitEnd = "end";
 
+    /// <summary>Tries at finishing a cut-off save at the start, and the milliseconds between them.</summary>
+    private const int FinishingAttempts = 5;
+
+    private const int FinishingPauseMs = 200;
+
     /// <summary>Joined paths kept, beyond which they are forgotten and joined again.</summary>
     private const int KeptPaths = 4096;
 
@@ -39,7 +44,19 @@ public sealed class DataFolder
         Root = Path.GetFullPath(root);
         _behind = new WriteBehind(Perform);
         // Before anything is read: a save cut off after its list was written is finished, one cut off before is undone.
-        FinishInterruptedSave();
+        // A scanner or a sync tool may hold a file for a moment, and a save is never to be loaded half made.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                FinishInterruptedSave();
+                break;
+            }
+            catch (Exception exception) when (IsDiskFault(exception) && attempt < FinishingAttempts)
+            {
+                Thread.Sleep(FinishingPauseMs);
+            }
+        }
     }
 
     public string Root { get; }
