@@ -10,8 +10,8 @@ public sealed class AdCardHost : IAdHost
 {
     public const float CountdownSeconds = 5;
 
-    // The card's Cancel lies where a Watch button was, the resurrection offer's among them, so the second click of a
-    // double-click on Watch fell on it and cancelled the card that the first had brought up; so the button answers only
+    // The card's Cancel lies where a Watch button was, the resurrection offer's among them, and the second click of a
+    // double-click on Watch fell on it and cancelled the card that the first had brought up. The button answers only
     // after this long.
     private const float CancelGuardSeconds = 0.5f;
 
@@ -61,7 +61,7 @@ public sealed class AdCardHost : IAdHost
         {
             card.IsCancelled = false;
             app.Log.Info(
-                "The ad card kept on after a click on Cancel as it opened, the second of a double-click on Watch."
+                "The ad card kept on after a click on Cancel in its first half-second, taken for the end of a double-click."
             );
         }
         if (card.IsCancelled || isEscaped)
