@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bonetide.Content;
 
 /// <summary>
@@ -8,11 +10,18 @@ public sealed class AdCardHost : IAdHost
 {
     public const float CountdownSeconds = 5;
 
+    // The card's Cancel lies where a Watch button was, the resurrection offer's among them, and the second click of a
+    // double-click on Watch fell on it and cancelled the card that the first had brought up. The button answers only
+    // after this long.
+    private const float CancelGuardSeconds = 0.5f;
+
     private Action? _callBack;
     private float _secondsLeft;
     private bool _wasPointerLocked;
 
     public AdCard? Card { get; private set; }
+
+    private string SecondsLeft => Math.Max(0, _secondsLeft).ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>While true, the window's own focus must not be passed on to the game.</summary>
     public bool IsShowing => Card is not null;
@@ -46,8 +55,20 @@ public sealed class AdCardHost : IAdHost
 
     private void StepCard(App app, AdCard card, float elapsedSeconds)
     {
-        card.IsCancelled |= app.Input.WasPressed(Key.Escape);
+        var isEscaped = app.Input.WasPressed(Key.Escape);
         app.StepUiOnly();
+        if (card.IsCancelled && !isEscaped && CountdownSeconds - _secondsLeft < CancelGuardSeconds)
+        {
+            card.IsCancelled = false;
+            app.Log.Info(
+                "The ad card kept on after a click on Cancel in its first half-second, taken for the end of a double-click."
+            );
+        }
+        if (card.IsCancelled || isEscaped)
+            app.Log.Info(
+                $"The ad card was cancelled {(isEscaped ? "with Escape" : "by its button")}, {SecondsLeft} s before its end."
+            );
+        card.IsCancelled |= isEscaped;
         _secondsLeft -= elapsedSeconds;
         if (card.IsCancelled || _secondsLeft <= 0)
             Close(app, card);
@@ -58,6 +79,8 @@ public sealed class AdCardHost : IAdHost
     private void Close(App app, AdCard card)
     {
         var reward = card.IsCancelled ? null : _callBack;
+        if (!card.IsCancelled)
+            app.Log.Info("The ad card was sat out, and its reward is given.");
         (Card, _callBack) = (null, null);
         card.Object.Inactive().Destroy();
         app.Input.IsPointerLocked = _wasPointerLocked;

@@ -30,7 +30,7 @@ public sealed class KeychainCredentialStore : ICredentialStore
         }
         catch (Exception exception)
         {
-            log.Warning($"No keychain, so a remembered password lasts until the game ends: {exception.Message}");
+            log.Warning("No keychain, so a remembered password lasts until the game ends", exception);
             return null;
         }
     }

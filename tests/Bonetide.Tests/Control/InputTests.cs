@@ -74,6 +74,7 @@ public sealed class InputTests
     [InlineData("tomb", ViewConfigID.TombPopup)]
     [InlineData("craft", ViewConfigID.Craft)]
     [InlineData("account", ViewConfigID.BackendAccount)]
+    [InlineData("account field", ViewConfigID.BackendAccount)]
     public void EscapeClosesTheScreenThatAButtonOrCursorOpenedRatherThanOpenTheSettingsOverIt(
         string opener,
         ViewConfigID screen
@@ -118,11 +119,17 @@ public sealed class InputTests
             case "account":
                 game.Press(Key.I).Click(game.View<InventoryPlayerView>().LoginButton);
                 break;
+            case "account field":
+                game.Press(Key.I).Click(game.View<InventoryPlayerView>().LoginButton);
+                game.Click(game.View<BackendAccountView>().LoginUserNameField).Type("Cid");
+                Assert.True(game.App.Ui.IsTyping);
+                break;
         }
         Assert.True(game.IsShown(screen));
 
         game.Press(Key.Escape).Step();
         Assert.Equal((false, false), (game.IsShown(screen), game.IsShown(ViewConfigID.Settings)));
+        Assert.False(game.App.Ui.IsTyping);
         Assert.False(game.IsShown(ViewConfigID.InventoryPlayer));
         Assert.True(game.View<ObjectivesButtonView>().Button.Interactable);
         Assert.True(game.Press(Key.Escape).IsShown(ViewConfigID.Settings));

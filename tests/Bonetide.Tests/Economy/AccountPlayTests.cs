@@ -116,13 +116,35 @@ public sealed class AccountPlayTests : IDisposable
             ("Ann", "seashell1", "Ann"),
             (Account.UserName, Account.UserPass, _game.Get<PlayerProfileModel>().PlayerName)
         );
-        Assert.Contains(_game.LogLines, line => line.StartsWith("The keychain did not take the password"));
+        Assert.Contains(
+            _game.LogLines,
+            line => line.StartsWith("The keychain did not take the password") && line.Contains(BrokenKeychain.Cause)
+        );
 
         _game.Restart();
         AssertNoFileHolds("seashell1");
         Assert.DoesNotContain(_game.LogLines, line => line.Contains("seashell1"));
         Assert.False(Account.IsHasUserLogined);
         Assert.Equal("Ann", Account.UserName);
+    }
+
+    [Fact]
+    public void A_keychain_that_fails_at_logout_still_signs_out_and_offers_the_password_no_more()
+    {
+        var keychain = new BrokenKeychain { IsLocked = false };
+        _options = new() { Host = host => host.With<ICredentialStore>(keychain) };
+        Register("Ann", "seashell1");
+        Assert.Equal("seashell1", Account.UserPass);
+
+        keychain.IsLocked = true;
+        _game.Click(_game.View<InventoryPlayerView>().LogoutButton);
+        Assert.False(Account.IsHasUserLogined || Account.IsHasUserRegistered);
+        Assert.Equal("", Account.UserPass);
+        Assert.Contains(
+            _game.LogLines,
+            line => line.StartsWith("The keychain could not forget") && line.Contains(BrokenKeychain.Cause)
+        );
+        Assert.True(_game.View<InventoryPlayerView>().LoginButton.Visible);
     }
 
     [Fact]
@@ -148,14 +170,29 @@ public sealed class AccountPlayTests : IDisposable
         }
     }
 
-    /// <summary>A keychain that is there but refuses every read and write, as a locked one does.</summary>
+    /// <summary>A keychain that is there but, while locked, refuses every read, write and deletion, and names why
+    /// only in its inner exception, as the system's does.</summary>
     private sealed class BrokenKeychain : ICredentialStore
     {
-        public string Read(string key) => throw new IOException("The keyring is locked.");
+        public const string Cause = "The login collection is locked.";
 
-        public void Write(string key, string secret) => throw new IOException("The keyring is locked.");
+        private readonly Dictionary<string, string> _secrets = [];
 
-        public void Delete(string key) { }
+        public bool IsLocked { get; set; } = true;
+
+        public string Read(string key) => Open()._secrets.GetValueOrDefault(key, "");
+
+        public void Write(string key, string secret) => Open()._secrets[key] = secret;
+
+        public void Delete(string key) => Open()._secrets.Remove(key);
+
+        private BrokenKeychain Open() =>
+            IsLocked
+                ? throw new IOException(
+                    "The keyring failed; see the inner exception.",
+                    new UnauthorizedAccessException(Cause)
+                )
+                : this;
     }
 
     private static bool Contains(byte[] haystack, byte[] needle) => haystack.AsSpan().IndexOf(needle) >= 0;

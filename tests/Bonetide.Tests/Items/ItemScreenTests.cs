@@ -154,6 +154,22 @@ public sealed class ItemScreenTests : IDisposable
     }
 
     [Fact]
+    public void TrashTakesTheWholeStackAndLeavesNothingSelected()
+    {
+        Bag.Put(0, Apple, 5);
+        Bar.Put(1, "Stone", 1);
+        var screen = _game.OpenInventory();
+        foreach (var cell in new[] { screen.Cell(Inventory, 0), screen.Cell(HotBar, 1) })
+        {
+            _game.Click(cell).Click(screen.TrashButton).Wait(2);
+            Assert.False(cell.ItemIcon.Visible || cell.SelectionBorderObject.Visible);
+            Assert.True(_game.Get<InventoryPlayerViewModel>().SelectedCell.IsNone);
+            Assert.True(screen.EmptyDescription.Visible);
+        }
+        Assert.Equal((0, 0), (_game.Carried(Apple), _game.Carried("Stone")));
+    }
+
+    [Fact]
     public void SipsAreSavedAndRunOutAndTheCellInUseIsLocked()
     {
         Bag.Put(0, "food_bottle_large");

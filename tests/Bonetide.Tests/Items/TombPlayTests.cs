@@ -37,6 +37,31 @@ public sealed class TombPlayTests : IDisposable
         Assert.Empty(_game.Scene.FindAll<TombModel>());
     }
 
+    [Theory]
+    [InlineData(3, null)]
+    [InlineData(5, null)]
+    [InlineData(6, "+1")]
+    public void Only_stacks_beyond_the_cells_are_counted_after_them(int given, string? count)
+    {
+        foreach (
+            var other in new[]
+            {
+                "resource_rope",
+                "resource_leather",
+                "Wood",
+                "Stone",
+                "food_coconut",
+                "resource_cloth",
+            }.Take(given)
+        )
+            _game.Give(other, 2);
+        var tomb = DieAndPlayAgain();
+        var popup = _game.OpenTomb();
+        Assert.Equal(given + 1, tomb.Items.Count);
+        Assert.Equal(6, popup.TombItemCellViews.Count);
+        Assert.Equal(count, popup.OtherItemsInfoObject.Visible ? popup.OtherItemsCountValueText.Text : null);
+    }
+
     [Fact]
     public void A_tomb_whose_time_ran_out_while_the_game_was_closed_is_gone_at_the_next_launch()
     {

@@ -167,6 +167,37 @@ public sealed class DeathPlayTests : IDisposable
     }
 
     /// <summary>
+    /// The card's Cancel lies where Watch was, so a double-click on Watch clicks it as the card opens; that click must not
+    /// cancel the card, while Escape still does at once. Each press is logged with what became of it.
+    /// </summary>
+    [Fact]
+    public void A_double_click_on_Watch_keeps_its_card_and_each_press_tells_its_outcome()
+    {
+        var offer = _game.Die();
+        _game.Wait(1);
+        var from = _game.LogLines.Count;
+        _game.Click(offer.WatchButtonObj).Press(Key.Escape);
+        Assert.False(_game.AdHost.IsShowing);
+        _game.Click(offer.WatchButtonObj).Click(_game.AdHost.Card!.CancelButton);
+        Assert.True(_game.AdHost.IsShowing);
+        _game.WatchAd().WaitUntil(() => !_game.IsDead);
+        Assert.False(_game.IsShown(ViewConfigID.Lose));
+
+        string[] outcomes =
+        [
+            "Watch was pressed with",
+            "The ad card was cancelled with Escape",
+            "The ad was cancelled or did not come",
+            "Watch was pressed with",
+            "The ad card kept on after a click on Cancel",
+            "The ad card was sat out",
+            "The ad was watched",
+        ];
+        var told = _game.LogLines[from..].Where(line => line.StartsWith("Watch") || line.StartsWith("The ad")).ToList();
+        Assert.Equal(outcomes, told.Select((line, i) => outcomes.FirstOrDefault(line.StartsWith) ?? line));
+    }
+
+    /// <summary>
     /// The game is killed at a moment of the death, after an autosave with the player alive; "older health" is the save
     /// of a kill in the middle of a write, which had the tomb and its mark but the health of that autosave.
     /// </summary>

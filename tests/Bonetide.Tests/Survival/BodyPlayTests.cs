@@ -29,6 +29,28 @@ public sealed class BodyPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_portions_of_a_use_add_up_to_its_whole_gain()
+    {
+        _game.Get<PlayerHungerModel>().HungerPerSecond = 0;
+        _game.Get<RemoteSettingsModel>().PlayerThirstRemoteSettings.ThirstPerSecond = 0;
+        var bag = _game.Get<InventoryModel>().ItemsContainer;
+        var screen = _game.OpenInventory();
+        (float Food, float Water)[] starts = [(91, 40), (0, 0), (37, 83), (64.5f, 17.25f)];
+        foreach (var (food, water) in starts)
+        {
+            Food.AdjustFood(food - Food.FoodCurrent);
+            Water.SetWater(water);
+            bag.Put(0, "food_coconut", 1);
+            _game.Click(screen.Cell(ContainerID.Inventory, 0)).Click(screen.ApplyButton).Wait(2);
+            Assert.Equal((food + 6, water + 16), (Food.FoodCurrent, Water.Water));
+            Assert.Equal(
+                ($"{(int)(food + 6)}", $"{(int)(water + 16)}"),
+                (_game.View<FoodBarView>().ValueText.Text, _game.View<WaterBarView>().ValueText.Text)
+            );
+        }
+    }
+
+    [Fact]
     public void Protection_holds_off_hits_hunger_and_thirst_and_outlasts_a_restart()
     {
         _game.Get<PlayerDeathModel>().BeginImunitet();

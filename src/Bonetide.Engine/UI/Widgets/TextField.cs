@@ -89,6 +89,8 @@ public sealed class TextField : Control
             Edit(_text, 0);
         if (Input.WasPressed(Key.End))
             Edit(_text, _text.Length);
+        if (Input.WasPressed(Key.Escape))
+            App.Ui.Focused = null;
         if (Input.WasPressed(Key.Enter))
         {
             App.Ui.Focused = null;

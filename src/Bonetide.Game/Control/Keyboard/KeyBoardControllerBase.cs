@@ -36,7 +36,9 @@ public abstract class KeyBoardControllerBase : Component
 
     protected abstract void Send(PlayerActions action);
 
-    protected bool WasPressed(Key key) => Input.WasPressed(key) && Effects.TakesKeys;
+    // Escape backs out of a text field as well: it closes the popup that holds the field, as it does without the focus.
+    protected bool WasPressed(Key key) =>
+        Input.WasPressed(key) && (Effects.TakesKeys || (key == Key.Escape && !Effects.PlayerHealthModel.IsDead));
 
     private bool SendOn(Key key, PlayerActions action)
     {

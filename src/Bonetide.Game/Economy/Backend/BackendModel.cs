@@ -66,7 +66,7 @@ public sealed class BackendModel : Component, IStartAccount
     {
         if (password.Length == 0)
         {
-            Credentials.Delete(_data.UUID);
+            Forget(Credentials);
             return;
         }
         try
@@ -76,9 +76,7 @@ public sealed class BackendModel : Component, IStartAccount
         catch (Exception exception)
         {
             // A sign-in must not stop halfway for want of a keychain: the name and flags still go on.
-            Log.Warning(
-                $"The keychain did not take the password, which now lasts until the game ends: {exception.Message}"
-            );
+            Log.Warning("The keychain did not take the password, which now lasts until the game ends", exception);
             Forget(Credentials);
             _credentials = new MemoryCredentialStore();
             _credentials.Write(_data.UUID, password);
@@ -93,12 +91,13 @@ public sealed class BackendModel : Component, IStartAccount
         }
         catch (Exception exception)
         {
-            Log.Warning($"The keychain could not be read, so no password is remembered: {exception.Message}");
+            Log.Warning("The keychain could not be read, so no password is remembered", exception);
             return "";
         }
     }
 
-    // An older password left in the store that failed would otherwise sign in at the next start.
+    // An older password left in the store that failed would otherwise sign in at the next start. A logout must not
+    // stop halfway either, and the password it could not forget is not offered again in this run.
     private void Forget(ICredentialStore store)
     {
         try
@@ -107,7 +106,9 @@ public sealed class BackendModel : Component, IStartAccount
         }
         catch (Exception exception)
         {
-            Log.Warning($"The keychain could not forget the last password: {exception.Message}");
+            Log.Warning("The keychain could not forget the last password", exception);
+            if (store == _credentials)
+                _credentials = new MemoryCredentialStore();
         }
     }
 

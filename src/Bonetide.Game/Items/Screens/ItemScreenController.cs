@@ -235,6 +235,9 @@ public abstract partial class ItemScreenController<V> : ViewControllerBase<V>
             AudioSystem.PlayOnce(AudioID.DropItem);
         DropItem(item);
         GetCell(ViewModel.SelectedCell).Item = null;
+
+        // The whole stack went, so the emptied cell has nothing left to point at and does not stay lit.
+        ViewModel.SelectAndHighlight(CellInfo.None);
     }
 
     private void DropItem(SavableItem item)

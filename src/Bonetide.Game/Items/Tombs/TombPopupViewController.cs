@@ -113,7 +113,8 @@ public sealed class TombPopupViewController : ViewControllerBase<TombPopupView>
         View.PlayerImage.Sprite = PlayerProfileModel.PlayerAvatar;
         View.PlayerName.Text = PlayerProfileModel.PlayerName;
         View.TakeGoldValueButtonText.Text = GoldCost.ToString();
-        View.OtherItemsInfoObject.Visible = items.Count >= cells.Count;
+        // Stacks that all have a cell leave nothing more to count.
+        View.OtherItemsInfoObject.Visible = items.Count > cells.Count;
         View.OtherItemsCountValueText.Text = $"+{Math.Max(0, items.Count - cells.Count)}";
         View.ShelterInfoObject.Visible = TombModel.ShelterID != ShelterModelID.None;
         View.ShelterNoneObject.Visible = TombModel.ShelterID == ShelterModelID.None;

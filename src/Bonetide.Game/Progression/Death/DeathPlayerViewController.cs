@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bonetide.Game;
 
 /// <summary>Counts the resurrection offer down in real time and resurrects the player in place for an ad or for gold.</summary>
@@ -63,6 +65,8 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
 
     public IWatchPurchase? WatchPurchaseResurectPlayer =>
         PurchasesModel.GetInfo<IWatchPurchase>(PurchaseID.ResurrectPlayerWatch);
+
+    private string SecondsLeft => Math.Max(0, _tickProgress).ToString("0.0", CultureInfo.InvariantCulture);
 
     private int GoldCost => PurchasesModel.GetInfo<IPurchaseCoinInfo>(PurchaseID.ResurrectPlayerGold)!.CoinCost;
 
@@ -138,6 +142,7 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
 
     private void OnEndResurrectTime()
     {
+        Log.Info("The resurrection offer ran out.");
         _isOfferStanding = false;
         if (LoseViewModel.ResurrectWatchCount >= LoseViewModel.WatchCountToResurrectGold)
             LoseViewModel.ResetResurrectWatchCount();
@@ -176,10 +181,20 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     // The press is heard in the frame's input, before its countdown step, which could end the offer under a card that the
     // player then sits out for nothing; and an offer that has run out, still fading, has no ad to give. So the ad is asked
     // for only while the offer stands, and the countdown holds from the press, as it does once the ad has been watched.
+    // Each press says what became of it, so that a report from play can tell a refusal from a cancelled card.
     private void OnWatchAsked()
     {
-        if (!_isOfferStanding || _adAskedFrame is not null)
+        if (!_isOfferStanding)
+        {
+            Log.Info("Watch was pressed after the offer ended, so no ad is asked for.");
             return;
+        }
+        if (_adAskedFrame is not null)
+        {
+            Log.Info("Watch was pressed again while its ad is awaited.");
+            return;
+        }
+        Log.Info($"Watch was pressed with {SecondsLeft} s of the offer left: an ad is asked for.");
         (_wasCounting, _isResurrectProgressActive) = (_isResurrectProgressActive, false);
         _adAskedFrame = Time.Frame;
         View.AskForAd();
@@ -194,10 +209,12 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
             return;
         _adAskedFrame = null;
         _isResurrectProgressActive = _wasCounting;
+        Log.Info($"The ad was cancelled or did not come: the offer goes on with {SecondsLeft} s left.");
     }
 
     private void OnResurrectWatch()
     {
+        Log.Info("The ad was watched: its reward revives the player.");
         _adAskedFrame = null;
         AudioSystem.PlayOnce(AudioID.WindowOpen);
         _isResurrectProgressActive = false;
@@ -208,6 +225,7 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     {
         if (result != PurchaseResult.Successfully)
         {
+            Log.Info($"The reward of the ad was refused ({result}): the offer goes on with {SecondsLeft} s left.");
             _isResurrectProgressActive = true;
             return;
         }

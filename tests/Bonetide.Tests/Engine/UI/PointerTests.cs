@@ -106,6 +106,10 @@ public class PointerTests
         field.IsMasked = false;
         stage.MoveTo(Vector2.Zero).Down().Up();
         Assert.Equal(("time", false), (stage.DrawnText(), stage.App.Ui.IsTyping));
+
+        stage.Click(field).Down(Key.Escape).Up(Key.Escape);
+        Type("s");
+        Assert.Equal(("time", false), (field.Text, stage.App.Ui.IsTyping));
     }
 
     [Fact]
