@@ -13,13 +13,17 @@ public sealed class KillAtEveryStepTests
     private const string Wood = "Wood";
     private const int Gold = 1000;
 
-    /// <summary>A play: how it starts, its steps, and what must hold at a start after a kill that followed <c>done</c> of them.</summary>
+    /// <summary>
+    /// A play: how it starts, its steps, the items counted before and after, and what else must agree at the start
+    /// after the kill. A chest's play counts what the chest held, and opens it again after that start.
+    /// </summary>
     private sealed record Case(
         Func<Play> NewGame,
         Action<Play> Arrange,
         Action<Play>[] Steps,
         string[] Watched,
-        Action<Play, Before>? Agrees = null
+        Action<Play, Before>? Agrees = null,
+        Action<Play>? AfterStart = null
     );
 
     /// <summary>What was saved before the first step.</summary>
@@ -74,13 +78,14 @@ public sealed class KillAtEveryStepTests
         ),
         ["a chest emptied"] = new(
             () => Play.NewGame(),
-            game => game.PutAhead(WorldObjectID.loot_container_chest_basic),
+            game => OpenedChest(game.Give(Rope).PutAhead(WorldObjectID.loot_container_chest_basic)),
             [
                 game => game.OpenLoot(),
                 game => game.Click(game.View<InventoryLootView>().TakeAllButton.ActiveButtonText),
                 game => game.CloseScreen(game.View<InventoryLootView>()),
             ],
-            []
+            [],
+            AfterStart: game => OpenedChest(game.Nearest<LootObject>().Object)
         ),
         ["cells bought with gold"] = new(
             () => Play.NewGame(),
@@ -139,12 +144,29 @@ public sealed class KillAtEveryStepTests
         ),
     };
 
-    public static TheoryData<string, int> Kills()
+    // The record that takes what a step moves, or the life it gives back, for a save that cannot write it.
+    private static readonly Dictionary<string, string> Receivers = new()
+    {
+        ["a tomb recovered for gold"] = "Inventory",
+        ["a tomb recovered for an ad"] = "Inventory",
+        ["a tomb taken in part, then whole after an expansion"] = "Inventory",
+        ["a loot bag taken"] = "Inventory",
+        ["a chest emptied"] = "Inventory",
+        ["cells bought with gold"] = "Coins",
+        ["a revival for an ad"] = "PlayerHealth",
+        ["a revival for gold"] = "PlayerHealth",
+    };
+
+    public static TheoryData<string, int> Kills() => StepsOf(Cases.Keys);
+
+    public static TheoryData<string, int> BrokenSaves() => StepsOf(Receivers.Keys);
+
+    private static TheoryData<string, int> StepsOf(IEnumerable<string> names)
     {
         var kills = new TheoryData<string, int>();
-        foreach (var (name, play) in Cases)
+        foreach (var name in names)
         {
-            for (var done = 1; done <= play.Steps.Length; done++)
+            for (var done = 1; done <= Cases[name].Steps.Length; done++)
                 kills.Add(name, done);
         }
         return kills;
@@ -154,35 +176,77 @@ public sealed class KillAtEveryStepTests
     [MemberData(nameof(Kills))]
     public void Nothing_is_lost_or_doubled_by_a_kill_after_any_step(string name, int done)
     {
+        var wasDead = false;
+        using var game = PlayAndKill(name, done, game => wasDead = game.IsDead);
+
+        // A life is where it was left: a fall that was seen stays a fall, and a revival that was seen stays one.
+        if (name.Contains("revival"))
+            Assert.Equal(wasDead, game.IsDead);
+        if (name.Contains("tutorial") && done >= 3)
+            Assert.True(game.Get<LoseViewModel>().HasTutorialResurrected);
+    }
+
+    // As a kill in the middle of a save would leave it: the save after the step writes some of its records and then
+    // stops, here at the record that another program holds.
+    [Theory]
+    [MemberData(nameof(BrokenSaves))]
+    public void Nothing_is_lost_or_doubled_by_a_save_that_breaks_off(string name, int done) =>
+        PlayAndKill(
+                name,
+                done,
+                game =>
+                {
+                    using var held = File.Open(
+                        game.RecordPath(Receivers[name]),
+                        FileMode.Open,
+                        FileAccess.ReadWrite,
+                        FileShare.None
+                    );
+                    game.ExpectError("Could not").Get<StorageModel>().SaveChanged();
+                }
+            )
+            .Dispose();
+
+    /// <summary>Plays the first steps, ends as <paramref name="beforeTheKill"/> says, kills, starts again and checks the ledger.</summary>
+    private static Play PlayAndKill(string name, int done, Action<Play> beforeTheKill)
+    {
         var play = Cases[name];
-        using var game = play.NewGame();
+        var game = play.NewGame();
+        try
+        {
+            Check(game, play, done, beforeTheKill);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void Check(Play game, Case play, int done, Action<Play> beforeTheKill)
+    {
         game.Get<CoinsModel>().Adjust(Gold - Coins(game));
         play.Arrange(game);
         game.Get<StorageModel>().SaveChanged();
-        var watched = play.Watched.Length > 0 ? play.Watched : ChestContents(game);
+        var watched = play.Watched;
+        if (play.AfterStart is not null)
+            Assert.NotEmpty(watched = ChestContents(game));
         var before = new Before(
             watched.ToDictionary(item => item, item => Everywhere(game, item)),
             Coins(game),
             Cells(game),
             game.Get<LoseViewModel>().ResurrectWatchCount
         );
-        var steps = play.Steps.Take(done).ToList();
-        var wasDead = false;
-        foreach (var step in steps)
-        {
+        foreach (var step in play.Steps.Take(done))
             step(game);
-            wasDead = game.IsDead;
-        }
+        beforeTheKill(game);
 
         game.Kill().Launch().Step(10);
+        play.AfterStart?.Invoke(game);
 
         Assert.Equal(before.Items, watched.ToDictionary(item => item, item => Everywhere(game, item)));
         play.Agrees?.Invoke(game, before);
-        // A life is where it was left: a fall that was seen stays a fall, and a revival that was seen stays one.
-        if (name.Contains("revival"))
-            Assert.Equal(wasDead, game.IsDead);
-        if (name.Contains("tutorial") && done >= 3)
-            Assert.True(game.Get<LoseViewModel>().HasTutorialResurrected);
     }
 
     private static void Idle(Play game) => game.Wait(20, 0.25f);
@@ -200,6 +264,9 @@ public sealed class KillAtEveryStepTests
             .Scene.FindAll<ItemPickup>()
             .First(pickup => pickup.Root.WorldObjectID == WorldObjectID.Bag_Pickup && pickup.IsHasItem)
             .Object;
+
+    // A box's contents come into memory as it is first opened.
+    private static void OpenedChest(SceneObject chest) => chest.Require<LootObject>().LoadContents();
 
     // The chest's own loot, whatever the island's dice gave it.
     private static string[] ChestContents(Play game) =>
@@ -219,6 +286,7 @@ public sealed class KillAtEveryStepTests
             .Where(pickup => pickup.IsHasItem && pickup.ItemToAdd.Name == item)
             .Sum(pickup => pickup.ItemToAdd.Count)
         + game.Scene.FindAll<LootObject>()
+            .Where(loot => loot.IsOpened)
             .Sum(loot =>
                 loot.ItemsContainer.Cells.Where(cell => cell.Item?.Name == item).Sum(cell => cell.Item!.Count)
             );
