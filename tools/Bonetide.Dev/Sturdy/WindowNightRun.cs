@@ -160,7 +160,7 @@ public static partial class WindowNightRun
         var wasKilled =
             before is not null && !before.TrimEnd().EndsWith(PreviousLog.CleanExitMessage, StringComparison.Ordinal);
         if (ReadShared(log).Contains("without a clean exit", StringComparison.Ordinal) != wasKilled)
-            throw Fault($"did not tell rightly whether the last run ended cleanly", 0, "", folder, work);
+            throw Fault("did not tell rightly whether the last run ended cleanly", 0, "", folder, work);
         fight.Strike(game);
         if (game.HasExited)
             throw Fault("stopped in the fight", game.ExitCode, errors.Result, folder, work);
