@@ -83,7 +83,11 @@ public static class SturdyCommand
         inside.Hidden = true;
         inside.SetAction(given => DiskRun.PlayOnFullDisk(given.GetValue(folder)!, Console.Out));
 
-        var launches = new Option<int>("--launches") { DefaultValueFactory = _ => 30 };
+        var launches = new Option<int>("--launches")
+        {
+            Description = "How many starts of the game, every third one ended by SIGTERM and the others killed.",
+            DefaultValueFactory = _ => 30,
+        };
         var program = new Option<string>("--program")
         {
             Description = "The published game's assembly.",
