@@ -16,4 +16,11 @@ if [[ $(uname) = Linux && ${1:-} =~ ^(gallery|bench)$ ]]; then
   install_packages "${headless_packages[@]}"
   exec xvfb-run -a -s '-screen 0 2560x1440x24' dotnet "$tool" "$@"
 fi
+
+# The night fights play the game as a player gets it, by the pointer, on a display of their own.
+if [[ ${1:-} = sturdy && ${2:-} =~ ^(heap|crash)$ ]]; then
+  set -- "$@" --program "$(publish_game)"
+  install_packages "${headless_packages[@]}" "${window_test_packages[@]}"
+  exec xvfb-run -a -s '-screen 0 1280x720x24' dotnet "$tool" "$@"
+fi
 exec dotnet "$tool" "$@"

@@ -25,7 +25,18 @@ public static class Program
         var log = new Log();
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
+        // After the lock, so that a second copy leaves the first one's log where it is.
         using var logFile = OpenLog(log, options.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, given) =>
+            log.Error("An unhandled exception ended the game", (Exception)given.ExceptionObject);
+        var exitCode = PlayInWindow(options, log, signals);
+        // Only once the game is saved and the window closed, so that a fault on the way out is not taken for a clean exit.
+        log.Info(PreviousLog.CleanExitMessage);
+        return exitCode;
+    }
+
+    private static int PlayInWindow(LaunchOptions options, Log log, QuitSignals signals)
+    {
         using var window = new GameWindow(options.Size, log);
         try
         {
@@ -69,7 +80,13 @@ public static class Program
     {
         try
         {
-            return new LogFile(log, Path.Combine(folder, "game.log"));
+            var endedUncleanly = PreviousLog.Keep(folder);
+            var file = new LogFile(log, Path.Combine(folder, PreviousLog.FileName));
+            if (endedUncleanly)
+                log.Warning(
+                    $"The last run of the game ended without a clean exit; {PreviousLog.KeptFileName} holds its log."
+                );
+            return file;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {

@@ -22,7 +22,7 @@ public sealed unsafe class Speakers : IDisposable
             return;
         }
 
-        _fill = (buffer, frames) => _mixer.Mix(new Span<Vector2>(buffer, (int)frames));
+        _fill = Fill;
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(
             _stream,
@@ -34,6 +34,24 @@ public sealed unsafe class Speakers : IDisposable
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void FillBuffer(void* buffer, uint frames);
+
+    /// <summary>
+    /// Runs on the sound device's thread, called from native code: an exception that left it would end the process
+    /// with nothing said, so a fault is logged and the buffer goes out silent.
+    /// </summary>
+    private void Fill(void* buffer, uint frames)
+    {
+        var samples = new Span<Vector2>(buffer, (int)frames);
+        try
+        {
+            _mixer.Mix(samples);
+        }
+        catch (Exception exception)
+        {
+            samples.Clear();
+            _app.Log.Error("Could not mix the sound", exception);
+        }
+    }
 
     /// <summary>To be called after every frame, stepped or not.</summary>
     /// <param name="isMuted">Silences the game while something else has the window.</param>

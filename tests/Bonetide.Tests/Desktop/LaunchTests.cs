@@ -48,6 +48,26 @@ public sealed class LaunchTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", true)]
+    [InlineData("12:00:00 Info: The game is ready.\n", true)]
+    [InlineData("12:00:00 Info: The game is ready.\n12:00:09 Info: The game ended cleanly.\n", false)]
+    [InlineData("12:00:09 Info: The game ended cleanly.\n12:00:10 Info: The game is ready.\n", true)]
+    public void AStartKeepsTheLastLogAndTellsWhetherThatRunEndedCleanly(string? last, bool isUnclean)
+    {
+        var folder = Directory.CreateTempSubdirectory("bonetide-").FullName;
+        var (path, kept) = (Path.Combine(folder, "game.log"), Path.Combine(folder, "game.log.1"));
+        File.WriteAllText(kept, "the run before");
+        if (last is not null)
+            File.WriteAllText(path, new string('x', 4000) + "\n" + last);
+
+        Assert.Equal(isUnclean, PreviousLog.Keep(folder));
+        Assert.False(File.Exists(path));
+        Assert.EndsWith(last ?? "the run before", File.ReadAllText(kept));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void TheContentCheckReportsEveryMistakeAndFails()
     {

@@ -30,6 +30,16 @@ public sealed class SturdyTests
     }
 
     [Fact]
+    public void A_native_abort_leaves_a_crash_report_whose_stack_names_the_managed_callers()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var stack = CrashReport.OfADeliberateAbort();
+        Assert.Contains("at abort in libc", stack);
+        Assert.Contains("at Bonetide.Dev.Program.Main", stack);
+    }
+
+    [Fact]
     public void A_game_starts_and_plays_with_any_one_record_harmed_and_leaves_the_others_alone()
     {
         var output = new StringWriter();

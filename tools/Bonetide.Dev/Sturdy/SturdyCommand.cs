@@ -83,7 +83,58 @@ public static class SturdyCommand
         inside.Hidden = true;
         inside.SetAction(given => DiskRun.PlayOnFullDisk(given.GetValue(folder)!, Console.Out));
 
-        return new Command("sturdy", "Shake the game: fuzz, records, kill, soak, disk.")
+        var launches = new Option<int>("--launches")
+        {
+            Description = "How many starts of the game, every third one ended by SIGTERM and the others killed.",
+            DefaultValueFactory = _ => 30,
+        };
+        var program = new Option<string>("--program")
+        {
+            Description = "The published game's assembly.",
+            Required = true,
+        };
+        var heap = new Command(
+            "heap",
+            "Night fights in the window, killed and started again, under the allocator's checks."
+        )
+        {
+            launches,
+            seed,
+            program,
+        };
+        heap.SetAction(given =>
+            PlayNights(
+                WindowNightRun.Checks.Heap,
+                given.GetValue(program)!,
+                given.GetValue(launches),
+                given.GetValue(seed)
+            )
+        );
+        var crash = new Command(
+            "crash",
+            "Night fights in the window, killed and started again, with the runtime's crash report."
+        )
+        {
+            launches,
+            seed,
+            program,
+        };
+        crash.SetAction(given =>
+        {
+            Console.WriteLine(
+                $"The managed stack of a deliberate abort, as a crash would print it:\n{CrashReport.OfADeliberateAbort()}"
+            );
+            return PlayNights(
+                WindowNightRun.Checks.CrashReport,
+                given.GetValue(program)!,
+                given.GetValue(launches),
+                given.GetValue(seed)
+            );
+        });
+        var abort = new Command("abort", "End in the C library's abort; the crash run's child.") { Hidden = true };
+        abort.SetAction(_ => CrashReport.AbortFromManagedCode());
+
+        return new Command("sturdy", "Shake the game: fuzz, records, kill, soak, disk, heap, crash.")
         {
             fuzz,
             records,
@@ -92,6 +143,23 @@ public static class SturdyCommand
             soak,
             disk,
             inside,
+            heap,
+            crash,
+            abort,
         };
+    }
+
+    private static int PlayNights(WindowNightRun.Checks checks, string program, int launches, int seed)
+    {
+        try
+        {
+            Console.WriteLine(WindowNightRun.Run(program, launches, checks, seed, Console.Out));
+            return 0;
+        }
+        catch (PlayException exception)
+        {
+            Console.WriteLine(exception.Message);
+            return 1;
+        }
     }
 }

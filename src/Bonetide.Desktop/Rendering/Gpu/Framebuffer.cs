@@ -9,7 +9,7 @@ internal sealed class Framebuffer : IDisposable
     private const uint Drawing = 0x8CA9;
     private const int DepthBit = 0x100;
 
-    private readonly uint _id = Rlgl.LoadFramebuffer();
+    private uint _id = Rlgl.LoadFramebuffer();
 
     public Framebuffer(int width, int height, bool hasColor = true, bool hasDepth = true)
     {
@@ -59,9 +59,13 @@ internal sealed class Framebuffer : IDisposable
 
     public void Dispose()
     {
+        if (_id == 0)
+            return;
         // Raylib frees the depth attachment with the framebuffer.
         Rlgl.UnloadFramebuffer(_id);
+        Depth?.Forget();
         Color?.Dispose();
+        _id = 0;
     }
 
     // The binding declares this call without its arguments.

@@ -74,6 +74,8 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
             Rlgl.UnloadVertexBuffer(_vertices);
             Rlgl.UnloadVertexBuffer(_indices);
             Rlgl.UnloadVertexBuffer(_instances);
+            // The driver hands freed names out again, so a second dispose would delete another's buffers.
+            (_array, _vertices, _indices, _instances, _capacity, _version) = (0, 0, 0, 0, 0, -1);
         }
 
         private static void Describe(uint attribute, int count, int type, int stride, int offset)

@@ -19,7 +19,7 @@ internal sealed class GpuResources : IDisposable
     public uint IdOf(Texture? texture) =>
         texture switch
         {
-            GpuTexture own => own.Id,
+            GpuTexture { Id: not 0 } own => own.Id,
             DataTexture data => _dataTextures[data].Id,
             RenderTexture { IsReleased: false } target => Targets[target].Color!.Id,
             _ => Rlgl.GetTextureIdDefault(),

@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture : Texture, IDisposable
         OpenGl.FilterAndClamp();
     }
 
-    public uint Id { get; }
+    /// <summary>The texture's name, or 0 once it is gone.</summary>
+    public uint Id { get; private set; }
 
     public static GpuTexture Color(int width, int height) =>
         new(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width);
@@ -26,5 +27,16 @@ internal sealed unsafe class GpuTexture : Texture, IDisposable
             return new(Rlgl.LoadTexture(texels, data.Size, data.Size, PixelFormat.UncompressedR32, 1), data.Size);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        if (Id != 0)
+            Rlgl.UnloadTexture(Id);
+        Forget();
+    }
+
+    /// <summary>
+    /// Drops the name of a texture that something else has deleted. The driver hands freed names out again, and a
+    /// material still holding this one would otherwise draw from whatever texture got it next.
+    /// </summary>
+    public void Forget() => Id = 0;
 }
