@@ -16,12 +16,13 @@ public sealed class Log
 
     public void Error(string context, Exception exception) => Error($"{context}: {exception}");
 
-    // A library's message often only points at its inner exception, which is where the reason is.
+    // A library's message often only points at its inner exception, which is where the reason is. A loader's reason
+    // runs over several lines, which would break the log's one line an entry.
     private static string WithCauses(Exception exception)
     {
         var text = exception.Message;
         for (var cause = exception.InnerException; cause is not null; cause = cause.InnerException)
-            text += $" (caused by {cause.GetType().Name}: {cause.Message})";
+            text += $" (caused by {cause.GetType().Name}: {cause.Message.ReplaceLineEndings(" ")})";
         return text;
     }
 }
