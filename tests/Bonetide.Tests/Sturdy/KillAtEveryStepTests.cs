@@ -12,6 +12,7 @@ public sealed class KillAtEveryStepTests
     private const string Rope = "resource_rope";
     private const string Wood = "Wood";
     private const int Gold = 1000;
+    private const WorldObjectID Wall = WorldObjectID.defense_wall_wood_high;
 
     /// <summary>
     /// A play: how it starts, its steps, the items counted before and after, and what else must agree at the start
@@ -75,6 +76,33 @@ public sealed class KillAtEveryStepTests
             },
             [game => game.LookAt(Bag(game)).Press(Key.E), Idle],
             [Wood]
+        ),
+        ["items thrown out of the inventory"] = new(
+            () => Play.NewGame(),
+            game => game.Give(Wood, 60),
+            [
+                game =>
+                {
+                    var screen = game.OpenInventory();
+                    game.Click(screen.CellOf(Wood)).Click(screen.TrashButton).Wait(0.6f);
+                },
+                game => game.CloseScreen(game.View<InventoryPlayerView>()),
+                Idle,
+            ],
+            [Wood]
+        ),
+        ["a wall set down from the hands"] = new(
+            () => Play.NewGame(),
+            game => game.PlaceOnBuildingGround().TakeInHand(Wall, 3),
+            [game => game.LookAt(game.Feet + new Vector3(0, 0, 3)).Step(2).Press(Key.F).Step(2), Idle],
+            [],
+            (game, _) =>
+                Assert.Equal(
+                    3,
+                    game.Carried(BuildingTable.ItemOf(Wall).Name)
+                        + game.PlacedPieces()
+                            .Count(piece => piece.Object.Require<WorldObjectModel>().WorldObjectID == Wall)
+                )
         ),
         ["a chest emptied"] = new(
             () => Play.NewGame(),
@@ -151,6 +179,8 @@ public sealed class KillAtEveryStepTests
         ["a tomb recovered for an ad"] = "Inventory",
         ["a tomb taken in part, then whole after an expansion"] = "Inventory",
         ["a loot bag taken"] = "Inventory",
+        ["items thrown out of the inventory"] = "Inventory",
+        ["a wall set down from the hands"] = "HotBar",
         ["a chest emptied"] = "Inventory",
         ["cells bought with gold"] = "Coins",
         ["a revival for an ad"] = "PlayerHealth",
