@@ -93,44 +93,32 @@ public static class SturdyCommand
             Description = "The published game's assembly.",
             Required = true,
         };
-        var heap = new Command(
+        var heap = NightCommand(
             "heap",
-            "Night fights in the window, killed and started again, under the allocator's checks."
-        )
-        {
-            launches,
-            seed,
-            program,
-        };
-        heap.SetAction(given =>
-            PlayNights(
-                WindowNightRun.Checks.Heap,
-                given.GetValue(program)!,
-                given.GetValue(launches),
-                given.GetValue(seed)
-            )
+            "Night fights in the window, killed and started again, under the allocator's checks.",
+            WindowNightRun.Checks.Heap
         );
-        var crash = new Command(
+        var crash = NightCommand(
             "crash",
-            "Night fights in the window, killed and started again, with the runtime's crash report."
-        )
+            "Night fights in the window, killed and started again, with the runtime's crash report.",
+            WindowNightRun.Checks.CrashReport
+        );
+
+        Command NightCommand(string name, string description, WindowNightRun.Checks checks)
         {
-            launches,
-            seed,
-            program,
-        };
-        crash.SetAction(given =>
-        {
-            Console.WriteLine(
-                $"The managed stack of a deliberate abort, as a crash would print it:\n{CrashReport.OfADeliberateAbort()}"
-            );
-            return PlayNights(
-                WindowNightRun.Checks.CrashReport,
-                given.GetValue(program)!,
-                given.GetValue(launches),
-                given.GetValue(seed)
-            );
-        });
+            var command = new Command(name, description) { launches, seed, program };
+            command.SetAction(given =>
+            {
+                // The report of a real crash is only believed once a deliberate one has shown what it looks like.
+                if (checks == WindowNightRun.Checks.CrashReport)
+                    Console.WriteLine(
+                        $"The managed stack of a deliberate abort, as a crash would print it:\n{CrashReport.OfADeliberateAbort()}"
+                    );
+                return PlayNights(checks, given.GetValue(program)!, given.GetValue(launches), given.GetValue(seed));
+            });
+            return command;
+        }
+
         var abort = new Command("abort", "End in the C library's abort; the crash run's child.") { Hidden = true };
         abort.SetAction(_ => CrashReport.AbortFromManagedCode());
 
