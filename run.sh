@@ -22,14 +22,16 @@ data_folder() {
   fi
 }
 
-# Copies what the game says on stderr to the terminal and, dated, to a file. A native crash says its last words there
-# and nowhere else, and Ctrl+C must not end this copy before the game's own last lines.
+# Copies what the game says on stderr, dated, to a file and to the terminal. A native crash says its last words there
+# and nowhere else, and Ctrl+C must not end this copy before the game's own last lines. Nor must a terminal that went
+# away or a pipe closed behind it: the file is written first, and a failed write to the terminal, which would otherwise
+# end the copy by its signal or by set -e, is passed over.
 keep_errors() {
-  trap '' INT TERM HUP
+  trap '' INT TERM HUP PIPE
   local line
   while IFS= read -r line || [ -n "$line" ]; do
-    printf '%s\n' "$line" >&2
     printf '%s %s\n' "$(date '+%F %T')" "$line" >>"$1"
+    printf '%s\n' "$line" >&2 2>/dev/null || true
   done
 }
 
