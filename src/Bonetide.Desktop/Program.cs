@@ -5,6 +5,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        NativeHeap.KeepFreedMemory();
         try
         {
             return CommandLine.Run(args, Play, Console.Out, Console.Error);

@@ -8,6 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // First, as in the game, so that the gallery's and the bench's windows draw, and are measured, as the game's do.
+        NativeHeap.KeepFreedMemory();
         var check = new Command("check", "Validate the content.");
         check.SetAction(_ => ContentCheck.Run(ContentRules.All, Console.Out));
 

@@ -13,7 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize size, Log log)
     {
         _log = log;
-        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Report);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
