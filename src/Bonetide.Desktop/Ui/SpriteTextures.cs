@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Bonetide.Desktop;
 
 /// <summary>The texture of each sprite, made when it is first drawn.</summary>
-internal sealed class SpriteTextures : IDisposable
+public sealed class SpriteTextures : IDisposable
 {
     private const int LargestIcon = 512;
 
@@ -33,14 +33,28 @@ internal sealed class SpriteTextures : IDisposable
             Raylib.UnloadTexture(texture);
     }
 
-    private static unsafe Texture2D Upload(Sprite sprite)
+    /// <summary>
+    /// The pixels that the driver takes for a sprite, premultiplied, an icon's smaller copies after them. The driver reads
+    /// as many as the sprite's size says, so a sprite painted short of it is refused here rather than read past.
+    /// </summary>
+    public static (uint[] Pixels, int Levels) ImageOf(Sprite sprite)
     {
-        var pixels = Array.ConvertAll(sprite.Pixels, Premultiply);
-        var levels = 1;
+        var painted = sprite.Pixels;
+        if (painted.Length < (long)sprite.Width * sprite.Height)
+            throw new ArgumentException(
+                $"The sprite {sprite.Key} is {sprite.Width}x{sprite.Height} but was painted with only {painted.Length} pixels."
+            );
+        var pixels = Array.ConvertAll(painted, Premultiply);
 
         // Only icons are shown much smaller than they are; large surfaces would pay for the smaller copies in vain.
-        if (sprite is { Border: 0, Width: <= LargestIcon })
-            (pixels, levels) = MipChain.Of(pixels, sprite.Width, sprite.Height);
+        return sprite is { Border: 0, Width: <= LargestIcon }
+            ? MipChain.Of(pixels, sprite.Width, sprite.Height)
+            : (pixels, 1);
+    }
+
+    private static unsafe Texture2D Upload(Sprite sprite)
+    {
+        var (pixels, levels) = ImageOf(sprite);
         Texture2D texture;
         fixed (uint* data = pixels)
         {
