@@ -69,6 +69,12 @@ public static class Program
             new GameLoop(app, ads, window, signals).Run();
             return 0;
         }
+        catch (SaveHeldException exception)
+        {
+            // Nothing was loaded, so there is nothing to save, and the trace would say no more than the message.
+            log.Error(exception.Message);
+            throw new LaunchException(exception.Message);
+        }
         catch (Exception exception)
         {
             // Caught so that the app is disposed on the way, which saves the game.

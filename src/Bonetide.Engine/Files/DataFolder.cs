@@ -1,62 +1,64 @@
 using System.Buffers;
-using System.Text;
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Bonetide.Engine;
 
 /// <summary>The folder that holds everything the game keeps between runs; paths are relative to it.</summary>
-/// <remarks>Changes queued with <see cref="WriteSoon"/> are seen by every other call here, as if they had been made at once.</remarks>
+/// <remarks>
+/// Changes queued with <see cref="WriteSoon"/> and saves handed over with <see cref="WriteTogetherSoon"/> are seen by
+/// every other call here, as if they had been made at once; the disk work is done on threads of their own, in the
+/// order in which the changes were asked for.
+/// </remarks>
 public sealed class DataFolder
 {
     private const string TemporaryFile = "writing";
-
-    /// <summary>Where a save of several files stages their new contents, beside the list that commits them.</summary>
-    private const string StagingFolder = "saving";
-
-    /// <summary>The list of a staged save's changes; once it is whole on the disk, the save has happened.</summary>
-    private const string CommitList = "saving/commit";
-
-    private const string CommitEnd = "end";
-
-    /// <summary>Tries at finishing a cut-off save at the start, and the milliseconds between them.</summary>
-    private const int FinishingAttempts = 5;
-
-    private const int FinishingPauseMs = 200;
 
     /// <summary>Joined paths kept, beyond which they are forgotten and joined again.</summary>
     private const int KeptPaths = 4096;
 
     private static readonly SearchValues<char> Unsafe = SearchValues.Create("/\\:*?\"<>|");
 
+    /// <summary>How long a start tries at finishing a cut-off save whose file another program holds.</summary>
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(6);
+
     // By folder, the temporary files in use, so that writes side by side, even from two games on one folder, never share one.
     private static readonly Dictionary<string, HashSet<int>> TemporaryFilesInUse = [];
 
     private readonly WriteBehind _behind;
+    private readonly CommitList _list;
 
-    // The staged copies of a save of several files, by their own path, with the path that each is to replace; a copy
-    // whose contents the file has already is never staged.
-    private readonly Dictionary<string, string> _stagedFor = [];
+    // The saves of several files in the order in which they were handed over, each followed by the single changes
+    // asked for after it: those wait for it, so that no save ever lands over a change that came after it. The save
+    // thread takes them in turn while the writers, which it hands the single changes to, write them side by side.
+    private readonly object _laneGate = new();
+    private readonly List<LaneItem> _lane = [];
+    private bool _isLaneRunning;
+
+    // What a save that could not be made was to change: it goes with the next save, in which a newer change of a path
+    // wins, and a single change of a path asked for after it drops its older one, so that the next save, made without
+    // it, never keeps a later change and loses the earlier one that it came from.
+    private Dictionary<string, byte[]?>? _carried;
+
+    private readonly ConcurrentQueue<(Action<SaveOutcome> OnDone, SaveOutcome Outcome)> _outcomes = new();
 
     // A fight writes a wall's record at every blow, so its path is joined once rather than at each write.
     private readonly Dictionary<string, string> _paths = [];
 
     public DataFolder(string root)
+        : this(root, StartPatience) { }
+
+    /// <param name="root">The folder.</param>
+    /// <param name="patience">How long to try at finishing a save that a kill or a held file cut off.</param>
+    /// <exception cref="SaveHeldException">The cut-off save could not be finished in that time.</exception>
+    public DataFolder(string root, TimeSpan patience)
     {
         Root = Path.GetFullPath(root);
         _behind = new WriteBehind(Perform);
-        // Before anything is read: a save cut off after its list was written is finished, one cut off before is undone.
-        // A scanner or a sync tool may hold a file for a moment, and a save is never to be loaded half made.
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                FinishInterruptedSave();
-                break;
-            }
-            catch (Exception exception) when (IsDiskFault(exception) && attempt < FinishingAttempts)
-            {
-                Thread.Sleep(FinishingPauseMs);
-            }
-        }
+        _list = new CommitList(this, _behind);
+        // Before anything is read: a save cut off after its list was written is finished, one cut off before is
+        // undone, and a save is never loaded half made.
+        _list.FinishAtStart(patience);
     }
 
     public string Root { get; }
@@ -68,6 +70,9 @@ public sealed class DataFolder
         && name[^1] is not ('.' or ' ')
         && !name.AsSpan().ContainsAny(Unsafe)
         && !HasControl(name);
+
+    /// <summary>True where a folder's moves can be put on the disk, so that a power cut keeps a finished save.</summary>
+    public static bool IsFolderFlushed => FolderFlush.IsAvailable;
 
     public string PathOf(string file)
     {
@@ -81,12 +86,52 @@ public sealed class DataFolder
         }
     }
 
-    public bool Exists(string file) => File.Exists(Settled(file));
+    public bool Exists(string file)
+    {
+        var path = Settled(file);
+        if (_list.HasWaiting)
+        {
+            lock (_list.Gate)
+            {
+                if (_list.TryGetWaiting(path, out var staged))
+                    return staged is not null;
+            }
+        }
+        return File.Exists(path);
+    }
 
-    public byte[] Read(string file) => File.ReadAllBytes(Settled(file));
+    public byte[] Read(string file)
+    {
+        var path = Settled(file);
+        if (_list.HasWaiting)
+        {
+            lock (_list.Gate)
+            {
+                if (_list.TryGetWaiting(path, out var staged))
+                    return File.ReadAllBytes(staged ?? path);
+            }
+        }
+        return File.ReadAllBytes(path);
+    }
 
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old or the new contents, whole.</summary>
-    public void Write(string file, ReadOnlySpan<byte> contents) => Replace(Settled(file), contents);
+    public void Write(string file, ReadOnlySpan<byte> contents)
+    {
+        var path = Settled(file);
+        DropCarried(path);
+        if (_list.HasWaiting)
+        {
+            lock (_list.Gate)
+            {
+                if (_list.TryGetWaiting(path, out _))
+                {
+                    _list.Absorb(path, contents.ToArray());
+                    return;
+                }
+            }
+        }
+        Replace(path, contents);
+    }
 
     /// <summary>
     /// Queues the replacement of a file, to be made as <see cref="Write"/> makes it, but on another thread once
@@ -94,71 +139,106 @@ public sealed class DataFolder
     /// handed to <paramref name="onFault"/>, with <paramref name="state"/>, inside <see cref="ReportFaults"/> or <see cref="Settle"/>.
     /// </summary>
     public void WriteSoon(string file, byte[] contents, Action<Exception, object?> onFault, object? state) =>
-        _behind.Queue(PathOf(file), contents, onFault, state);
+        Queue(PathOf(file), contents, onFault, state);
 
-    public void Delete(string file) => Remove(Settled(file));
+    public void Delete(string file)
+    {
+        var path = Settled(file);
+        DropCarried(path);
+        Perform(path, null);
+    }
 
     /// <summary>Queues the deletion of a file, as <see cref="WriteSoon"/> queues a write.</summary>
     public void DeleteSoon(string file, Action<Exception, object?> onFault, object? state) =>
-        _behind.Queue(PathOf(file), null, onFault, state);
+        Queue(PathOf(file), null, onFault, state);
 
-    /// <summary>Waits for the queued changes, and reports any that failed.</summary>
+    /// <summary>
+    /// Hands over a save of several files, a file's new contents or its deletion for null, to be made all or none of
+    /// them behind the frame: a crash, a power cut or a full disk at any moment leaves either every old file or every
+    /// new one. The last change of a path is the one made. <paramref name="onDone"/> hears what became of it inside
+    /// <see cref="ReportFaults"/> or <see cref="Settle"/>.
+    /// </summary>
+    public void WriteTogetherSoon(IReadOnlyList<(string File, byte[]? Contents)> changes, Action<SaveOutcome> onDone)
+    {
+        var save = new SaveItem(onDone);
+        foreach (var (file, contents) in changes)
+            save.Changes[PathOf(file)] = contents;
+        lock (_laneGate)
+        {
+            _lane.Add(save);
+            if (_isLaneRunning)
+                return;
+            _isLaneRunning = true;
+            // A thread of its own, since the pool's may all be waiting on something that waits on it.
+            new Thread(RunLane) { IsBackground = true, Name = "Save" }.Start();
+        }
+    }
+
+    /// <summary>Makes a save of several files as <see cref="WriteTogetherSoon"/> does, and waits for it.</summary>
+    /// <exception cref="Exception">None of it was made.</exception>
+    public void WriteTogether(IReadOnlyList<(string File, byte[]? Contents)> changes)
+    {
+        SaveOutcome? outcome = null;
+        WriteTogetherSoon(changes, done => outcome = done);
+        Settle();
+        if (outcome is { IsMade: false, Fault: { } fault })
+            ExceptionDispatchInfo.Throw(fault);
+    }
+
+    /// <summary>Waits until the saves handed over so far have ended; the next <see cref="ReportFaults"/> tells how.</summary>
+    public void AwaitSaves()
+    {
+        lock (_laneGate)
+        {
+            while (_lane.Count > 0)
+                Monitor.Wait(_laneGate);
+        }
+    }
+
+    /// <summary>Waits for the saves and the queued changes, and reports any that failed.</summary>
     public void Settle()
     {
+        AwaitSaves();
         _behind.SettleAll();
+        // The last chance in this run for the files of a save that another program held.
+        if (_list.HasWaiting)
+        {
+            lock (_list.Gate)
+                _list.Finish(tries: 4, out _, out _);
+        }
         ReportFaults();
     }
 
     /// <summary>Starts the changes queued since the last call; every call here that needs them on the disk starts them too.</summary>
     public void HandOver() => _behind.HandOver();
 
-    /// <summary>Hands the queued changes that have failed since the last call to their callbacks, on this thread.</summary>
-    public void ReportFaults() => _behind.ReportFaults();
-
-    /// <summary>
-    /// Makes the changes, a file's new contents or its deletion for null, all or none of them: a crash, a power cut or
-    /// a full disk at any moment leaves either every old file or every new one. A fault throws, and then nothing has
-    /// changed, unless the list was whole, in which case the rest is made by the next call or the next start.
-    /// </summary>
-    public void WriteTogether(IReadOnlyList<(string File, byte[]? Contents)> changes)
+    /// <summary>Hands the queued changes that have failed, and the saves that have ended, since the last call to their callbacks, on this thread.</summary>
+    public void ReportFaults()
     {
-        FinishInterruptedSave();
-        var made = new List<(string Path, string? Staged)>(changes.Count);
-        try
-        {
-            Stage(changes, made);
-            if (made.Count == 0)
-                return;
-            if (made.Count == 1)
-            {
-                Apply(made[0]);
-                return;
-            }
-            var list = new StringBuilder();
-            foreach (var (path, staged) in made)
-                list.Append(staged is null ? "delete " : $"write {Path.GetFileName(staged)} ")
-                    .Append(Path.GetRelativePath(Root, path).Replace('\\', '/'))
-                    .Append('\n');
-            list.Append(CommitEnd).Append('\n');
-            Replace(PathOf(CommitList), Encoding.UTF8.GetBytes(list.ToString()));
-        }
-        catch
-        {
-            ClearStaging();
-            throw;
-        }
-        foreach (var change in made)
-            Apply(change);
-        Remove(PathOf(CommitList));
+        _behind.ReportFaults();
+        while (_outcomes.TryDequeue(out var ended))
+            ended.OnDone(ended.Outcome);
     }
 
     /// <summary>The names of the files directly in a subfolder.</summary>
     public string[] List(string folder)
     {
-        _behind.SettleAll();
-        return Directory.Exists(PathOf(folder))
-            ? [.. Directory.GetFiles(PathOf(folder)).Select(path => Path.GetFileName(path))]
+        Settle();
+        var names = Directory.Exists(PathOf(folder))
+            ? Directory.GetFiles(PathOf(folder)).Select(path => Path.GetFileName(path)).ToHashSet()
             : [];
+        if (_list.HasWaiting)
+        {
+            lock (_list.Gate)
+            {
+                foreach (var name in names.ToArray())
+                {
+                    if (_list.TryGetWaiting(PathOf(Path.Combine(folder, name)), out var staged) && staged is null)
+                        names.Remove(name);
+                }
+            }
+        }
+        return [.. names];
     }
 
     /// <summary>Moves an unreadable file to damaged/, beside any that were put there before.</summary>
@@ -185,128 +265,142 @@ public sealed class DataFolder
         return false;
     }
 
+    /// <summary>The path, once the saves and the changes asked for before now that touch it are on the disk.</summary>
     private string Settled(string file)
     {
         var path = PathOf(file);
+        lock (_laneGate)
+        {
+            while (IsInLane(path))
+                Monitor.Wait(_laneGate);
+        }
         _behind.Settle(path);
         return path;
     }
 
-    private void Perform(string path, byte[]? contents)
+    private bool IsInLane(string path)
     {
-        if (contents is null)
-            Remove(path);
-        else if (!IsStagedUnchanged(path, contents))
-            Replace(path, contents);
+        foreach (var item in _lane)
+        {
+            if (item.Changes.ContainsKey(path))
+                return true;
+        }
+        return false;
     }
 
-    // Side by side on the writers, since a save of many files waits mostly on the disk, and each of those writes
-    // compares itself with the file that it is to replace.
-    private void Stage(IReadOnlyList<(string File, byte[]? Contents)> changes, List<(string Path, string? Staged)> made)
+    private void DropCarried(string path)
     {
-        _behind.SettleAll();
-        ClearStaging();
-        Exception? fault = null;
-        var staging = new List<(string Path, string Staged)>();
-        try
+        lock (_laneGate)
+            _carried?.Remove(path);
+    }
+
+    private void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
+    {
+        lock (_laneGate)
         {
-            foreach (var (file, contents) in changes)
+            if (_lane.Count == 0)
             {
-                var path = PathOf(file);
-                if (contents is null)
+                _carried?.Remove(path);
+                _behind.Queue(path, contents, onFault, state);
+                return;
+            }
+            if (_lane[^1] is not HeldItem held)
+                _lane.Add(held = new HeldItem());
+            held.Changes[path] = contents;
+            held.Callbacks[path] = (onFault, state);
+        }
+    }
+
+    // The save thread: each save once everything asked for before it is on the disk, then the changes that waited for it.
+    private void RunLane()
+    {
+        while (true)
+        {
+            LaneItem item;
+            lock (_laneGate)
+            {
+                if (_lane.Count == 0)
                 {
-                    if (File.Exists(path))
-                        made.Add((path, null));
+                    _isLaneRunning = false;
+                    return;
+                }
+                item = _lane[0];
+                if (item is HeldItem held)
+                {
+                    foreach (var (path, contents) in held.Changes)
+                    {
+                        _carried?.Remove(path);
+                        var (onFault, state) = held.Callbacks[path];
+                        _behind.Queue(path, contents, onFault, state);
+                    }
+                    _lane.RemoveAt(0);
+                    Monitor.PulseAll(_laneGate);
                     continue;
                 }
-                var staged = PathOf($"{StagingFolder}/{staging.Count}");
-                lock (_stagedFor)
-                    _stagedFor[staged] = path;
-                staging.Add((path, staged));
-                _behind.Queue(staged, contents, (exception, _) => fault ??= exception, null);
             }
-            _behind.SettleAll();
-            _behind.ReportFaults();
-        }
-        finally
-        {
-            lock (_stagedFor)
-                _stagedFor.Clear();
-        }
-        if (fault is not null)
-            throw fault;
-        foreach (var (path, staged) in staging)
-        {
-            if (File.Exists(staged))
-                made.Add((path, staged));
+            var save = (SaveItem)item;
+            var outcome = Make(save);
+            lock (_laneGate)
+            {
+                _lane.RemoveAt(0);
+                _outcomes.Enqueue((save.OnDone, outcome));
+                Monitor.PulseAll(_laneGate);
+            }
+            _behind.HandOver();
         }
     }
 
-    private bool IsStagedUnchanged(string path, byte[] contents)
+    private SaveOutcome Make(SaveItem save)
     {
-        string? target;
-        lock (_stagedFor)
-            _stagedFor.TryGetValue(path, out target);
-        return target is not null && File.Exists(target) && contents.AsSpan().SequenceEqual(File.ReadAllBytes(target));
+        _behind.SettleAll();
+        lock (_laneGate)
+        {
+            if (_carried is not null)
+            {
+                foreach (var (path, contents) in _carried)
+                    save.Changes.TryAdd(path, contents);
+                _carried = null;
+            }
+        }
+        try
+        {
+            lock (_list.Gate)
+            {
+                var waiting = _list.Commit(save.Changes, out var fault);
+                return new SaveOutcome(IsMade: true, fault, waiting);
+            }
+        }
+        catch (Exception exception)
+        {
+            lock (_laneGate)
+                _carried = save.Changes;
+            return new SaveOutcome(IsMade: false, exception, FilesWaiting: 0);
+        }
     }
 
-    private static void Apply((string Path, string? Staged) change)
+    /// <summary>A single change, on a writer: a file that a save's list still has to change takes it into the list.</summary>
+    private void Perform(string path, byte[]? contents)
     {
-        if (change.Staged is null)
+        if (_list.IsStaging(path, out var comparedWith))
         {
-            Remove(change.Path);
+            _list.WriteStaged(path, comparedWith, contents!);
             return;
         }
-        Directory.CreateDirectory(Path.GetDirectoryName(change.Path)!);
-        File.Move(change.Staged, change.Path, overwrite: true);
-    }
-
-    /// <summary>Makes the rest of a save whose list is whole on the disk, and drops what a save left staged without one.</summary>
-    private void FinishInterruptedSave()
-    {
-        var list = PathOf(CommitList);
-        if (File.Exists(list))
+        if (_list.HasWaiting)
         {
-            foreach (var change in ReadCommitList(File.ReadAllText(list)))
+            lock (_list.Gate)
             {
-                if (change.Staged is null || File.Exists(change.Staged))
-                    Apply(change);
+                if (_list.TryGetWaiting(path, out _))
+                {
+                    _list.Absorb(path, contents);
+                    return;
+                }
             }
-            Remove(list);
         }
-        ClearStaging();
-    }
-
-    // The list is read back from the disk, so only a whole one is believed, and none whose paths could lead out of the
-    // folder: the old files are a sound save too, only an older one.
-    private List<(string Path, string? Staged)> ReadCommitList(string text)
-    {
-        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var changes = new List<(string, string?)>();
-        if (lines.Length == 0 || lines[^1] != CommitEnd)
-            return [];
-        foreach (var line in lines[..^1])
-        {
-            (string? Staged, string File) change = line.Split(' ', 3) switch
-            {
-                ["delete", var target] => (null, target),
-                ["write", var copy, var target] when IsPlainFileName(copy) => ($"{StagingFolder}/{copy}", target),
-                _ => (null, ""),
-            };
-            if (!change.File.Split('/').All(IsPlainFileName))
-                return [];
-            changes.Add((PathOf(change.File), change.Staged is null ? null : PathOf(change.Staged)));
-        }
-        return changes;
-    }
-
-    private void ClearStaging()
-    {
-        var folder = PathOf(StagingFolder);
-        if (!Directory.Exists(folder))
-            return;
-        foreach (var file in Directory.GetFiles(folder))
-            File.Delete(file);
+        if (contents is null)
+            Remove(path);
+        else
+            Replace(path, contents);
     }
 
     private static void Remove(string path)
@@ -315,9 +409,10 @@ public sealed class DataFolder
             File.Delete(path);
     }
 
-    private void Replace(string path, ReadOnlySpan<byte> contents)
+    /// <summary>Writes to a temporary file, flushes it and renames it over the file; unchanged bytes are left unwritten.</summary>
+    internal void Replace(string path, ReadOnlySpan<byte> contents, bool isCompared = true)
     {
-        if (File.Exists(path) && contents.SequenceEqual(File.ReadAllBytes(path)))
+        if (isCompared && File.Exists(path) && contents.SequenceEqual(File.ReadAllBytes(path)))
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var number = TakeTemporaryFile();
@@ -353,5 +448,20 @@ public sealed class DataFolder
                 number++;
             return number;
         }
+    }
+
+    private abstract class LaneItem
+    {
+        public Dictionary<string, byte[]?> Changes { get; } = [];
+    }
+
+    private sealed class SaveItem(Action<SaveOutcome> onDone) : LaneItem
+    {
+        public Action<SaveOutcome> OnDone { get; } = onDone;
+    }
+
+    private sealed class HeldItem : LaneItem
+    {
+        public Dictionary<string, (Action<Exception, object?> OnFault, object? State)> Callbacks { get; } = [];
     }
 }

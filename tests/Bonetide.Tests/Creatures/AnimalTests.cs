@@ -21,7 +21,8 @@ public sealed class AnimalTests
         game.Get<AnimalsModel>().OnTargetKillAnimal += (_, _) => kills++;
         game.Get<StorageModel>().OnSaveChanged += () => saves++;
 
-        game.Wound(prey, AnimalRow.Of(animal).Health).Wound(prey, 5);
+        // The kill's save is heard of as it reaches the disk, behind the frame.
+        game.Wound(prey, AnimalRow.Of(animal).Health).Wound(prey, 5).Step();
 
         Assert.Equal((1, 1u, autosaves), (kills, game.Get<StatisticsModel>().KilledAnimal, saves));
         game.Wait(2).LookAt(prey.Transform.Position + Vector3.Up * 0.2f).Step(2).OpenLoot();

@@ -226,6 +226,8 @@ public sealed class KillAtEveryStepTests
                 done,
                 game =>
                 {
+                    // The saves before it are on the disk first, and this one is made while the file is held.
+                    game.App.DataFolder.Settle();
                     using var held = File.Open(
                         game.RecordPath(Receivers[name]),
                         FileMode.Open,
@@ -233,6 +235,7 @@ public sealed class KillAtEveryStepTests
                         FileShare.None
                     );
                     game.ExpectError("Could not").Get<StorageModel>().SaveChanged();
+                    game.App.DataFolder.Settle();
                 }
             )
             .Dispose();

@@ -59,6 +59,7 @@ public sealed class SturdyTests
         var coins = game.Get<CoinsModel>();
         coins.Adjust(5);
         game.Get<StorageModel>().SaveAll();
+        game.App.DataFolder.Settle();
         var (had, saved) = (
             coins.Coins,
             Directory.GetFiles(game.RecordPath("")).ToDictionary(path => path, File.ReadAllBytes)

@@ -121,13 +121,24 @@ public static class Benchmark
             report("step_ms_p99", milliseconds.Order().ElementAt(MeasuredFrames * 99 / 100));
             report("step_bytes_mean", bytes);
 
-            // The first save writes every new record; an ordinary one writes what has changed since.
+            // The first save writes every new record; an ordinary one writes what has changed since. The game thread
+            // only takes the records' contents; the save is on the disk once the writers are through with it.
             var storage = game.Get<StorageModel>();
             storage.SaveChanged();
-            game.Wait(10);
-            var watch = Stopwatch.StartNew();
-            storage.SaveChanged();
-            report("save_ms", watch.Elapsed.TotalMilliseconds);
+            var (frame, whole) = (new List<double>(), new List<double>());
+            for (var round = 0; round < Rounds; round++)
+            {
+                game.Wait(10);
+                var watch = Stopwatch.StartNew();
+                storage.SaveChanged();
+                frame.Add(watch.Elapsed.TotalMilliseconds);
+                game.App.DataFolder.AwaitSaves();
+                whole.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            Console.WriteLine($"  save_frame_ms by round: {string.Join(" / ", frame.Select(ms => ms.ToString("F2")))}");
+            Console.WriteLine($"  save_ms by round: {string.Join(" / ", whole.Select(ms => ms.ToString("F2")))}");
+            report("save_frame_ms", Middle(frame));
+            report("save_ms", Middle(whole));
         }
         if (BusyScene.Crowds.Count == 0)
         {

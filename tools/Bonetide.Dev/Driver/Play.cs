@@ -70,6 +70,10 @@ public sealed class Play : IDisposable
         {
             Clock.Advance(frameSeconds);
             AdHost.Step(App, frameSeconds);
+            // The disk keeps up with the frames, so that a play hears of a save handed over in a frame by the end of
+            // it, every time, as a player with a quick disk hears of it on the next.
+            App.DataFolder.AwaitSaves();
+            App.DataFolder.ReportFaults();
             ThrowIfErrors();
         }
         return this;

@@ -13,10 +13,18 @@ public interface IStorage
     void Settle();
 
     /// <summary>
-    /// Writes the records and deletes the files of the others, all of it or none; false when none of it was made. A
-    /// record that may not be written is handed to <paramref name="onFailed"/>, and the rest is made without it.
+    /// Takes the records as they stand now and hands over their save, which writes them and deletes the files of the
+    /// others, all of it or none, behind the frame. A record that may not be written is handed to
+    /// <paramref name="onFailed"/> at once, and the rest is made without it. <paramref name="onDone"/> hears on this
+    /// thread, on a later frame or as the game settles its writes, whether the save was made; one that was not goes
+    /// with the next save, and no later save is made without it.
     /// </summary>
-    bool Commit(IReadOnlyList<IUnique> records, IReadOnlyList<IUnique> deletions, Action<IUnique> onFailed);
+    void Commit(
+        IReadOnlyList<IUnique> records,
+        IReadOnlyList<IUnique> deletions,
+        Action<IUnique> onFailed,
+        Action<bool> onDone
+    );
 
     bool Load(IUnique record);
     void Clear(IUnique record);

@@ -6,10 +6,11 @@ public abstract class StorageBase : IStorage
     public abstract bool Save(IUnique record);
     public abstract void SaveSoon(IUnique record, Action<IUnique> onFailed);
     public abstract void Settle();
-    public abstract bool Commit(
+    public abstract void Commit(
         IReadOnlyList<IUnique> records,
         IReadOnlyList<IUnique> deletions,
-        Action<IUnique> onFailed
+        Action<IUnique> onFailed,
+        Action<bool> onDone
     );
     public abstract bool Load(IUnique record);
     public abstract bool IsHasSave(IUnique record);

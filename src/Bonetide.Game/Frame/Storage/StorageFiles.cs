@@ -11,9 +11,6 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     // Those of them that were logged as not saved: once is enough, every save would say it again.
     private readonly HashSet<string> _toldUnsaved = [];
 
-    // The changes of one save, kept from save to save, since the autosave's are made every minute.
-    private readonly List<(string File, byte[]? Contents)> _changes = [];
-
     // By record id, the file's path: a fight writes a wall's record at every blow, and each would join it anew.
     private readonly Dictionary<string, string> _paths = [];
 
@@ -47,41 +44,48 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
 
     public override void Settle() => folder.Settle();
 
-    public override bool Commit(
+    // The records' contents are taken here, on the game thread, so that later changes do not reach this save; the
+    // disk work is the writers'.
+    public override void Commit(
         IReadOnlyList<IUnique> records,
         IReadOnlyList<IUnique> deletions,
-        Action<IUnique> onFailed
+        Action<IUnique> onFailed,
+        Action<bool> onDone
     )
     {
-        _changes.Clear();
+        var changes = new List<(string File, byte[]? Contents)>(records.Count + deletions.Count);
         foreach (var record in records)
         {
             if (IsKeptUnwritten(record.UUID))
                 onFailed(record);
             else
-                _changes.Add((PathOf(record), RecordWriter.Write(record)));
+                changes.Add((PathOf(record), RecordWriter.Write(record)));
         }
         foreach (var record in deletions)
-            _changes.Add((PathOf(record), null));
-        try
-        {
-            folder.WriteTogether(_changes);
-            foreach (var record in deletions)
-                Forget(record.UUID);
-            return true;
-        }
-        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
-        {
-            log.Error($"Could not save {_changes.Count} records together: {exception.Message}");
-            foreach (var record in records)
-                onFailed(record);
-            return false;
-        }
-        finally
-        {
-            _changes.Clear();
-        }
+            changes.Add((PathOf(record), null));
+        var deleted = deletions.Select(record => record.UUID).ToArray();
+        folder.WriteTogetherSoon(changes, outcome => Settled(outcome, changes.Count, deleted, onDone));
     }
+
+    private void Settled(SaveOutcome outcome, int count, string[] deleted, Action<bool> onDone)
+    {
+        if (!outcome.IsMade)
+            log.Error($"Could not save {count} records together: {Describe(outcome.Fault!)}");
+        else if (outcome.FilesWaiting > 0)
+            log.Warning(
+                $"The save was made, but {outcome.FilesWaiting} of its files wait to be moved into place, before any"
+                    + $" later change of them: {Describe(outcome.Fault!)}"
+            );
+        if (outcome.IsMade)
+        {
+            foreach (var id in deleted)
+                Forget(id);
+        }
+        onDone(outcome.IsMade);
+    }
+
+    private static string Describe(Exception exception) =>
+        DataFolder.IsDiskFault(exception) ? exception.Message : exception.ToString();
 
     public override bool Load(IUnique record)
     {
@@ -154,11 +158,7 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     private void ReportDeleteFault(Exception exception, object? state) => Report(exception, "delete", (string)state!);
 
     private void Report(Exception exception, string verb, string id) =>
-        log.Error(
-            DataFolder.IsDiskFault(exception)
-                ? $"Could not {verb} the record {id}: {exception.Message}"
-                : $"Could not {verb} the record {id}: {exception}"
-        );
+        log.Error($"Could not {verb} the record {id}: {Describe(exception)}");
 
     // Such a record counts as not saved, so that no save that leaves it out claims to have kept everything.
     private bool IsKeptUnwritten(string id)

@@ -15,6 +15,11 @@ public sealed class StorageModel : Component
     private readonly Dictionary<string, IUnique> _doomed = [];
     private readonly List<IUnique> _deletions = [];
 
+    // By record id, the deletions handed over with a save that is not yet known to be made, and that save's number: if
+    // it is not made, each is to go with the next save again, unless the record has been written since.
+    private readonly Dictionary<string, (IUnique Record, int Save)> _deleting = [];
+    private int _saves;
+
     // Every placed object hangs its place on this, thousands of them on a busy night. A delegate's chain is copied whole for
     // each listener that leaves, and walls falling by the dozen made that a burst of garbage. The listeners are heard in no set
     // order, which none of them needs: each only puts its own state into its records. Each is kept with the times it was added.
@@ -52,6 +57,10 @@ public sealed class StorageModel : Component
     private Action<IUnique> Requeue => field ??= QueueForNextSave;
     private Action<IUnique> MarkFailed => field ??= record => _failed.Add(record);
 
+    // Heard as the save reaches the disk, by whoever listens then.
+    private Action AnnounceChanged => field ??= () => OnSaveChanged?.Invoke();
+    private Action AnnounceAll => field ??= () => OnSaveAll?.Invoke();
+
     /// <summary>Registers the record and loads it; false means that there is no save of it yet.</summary>
     public bool TryProcessing(IUnique record)
     {
@@ -80,13 +89,14 @@ public sealed class StorageModel : Component
 
     public bool TryLoad(IUnique record) => IsHasSave(record) && Storage.Load(record);
 
-    /// <summary>False for a record whose file is to go with the next save.</summary>
-    public bool IsHasSave(IUnique record) => !_doomed.ContainsKey(record.UUID) && Storage.IsHasSave(record);
+    /// <summary>False for a record whose file is to go with the next save, or with one under way.</summary>
+    public bool IsHasSave(IUnique record) =>
+        !_doomed.ContainsKey(record.UUID) && !_deleting.ContainsKey(record.UUID) && Storage.IsHasSave(record);
 
     /// <summary>Writes now. A registered record that cannot be written is queued for the next save.</summary>
     public bool Save(IUnique record)
     {
-        _doomed.Remove(record.UUID);
+        Unmark(record);
         if (Storage.Save(record))
             return true;
         QueueForNextSave(record);
@@ -102,17 +112,15 @@ public sealed class StorageModel : Component
     }
 
     /// <summary>
-    /// Writes the queued records and makes the deletions that wait, all in one write that a crash leaves whole or
-    /// undone, and announces the save only if all of them reached the disk.
+    /// Hands over the queued records and the deletions that wait, all in one write that a crash leaves whole or
+    /// undone, and announces the save once it is on the disk, if every record could be written.
     /// </summary>
+    /// <returns>False when a record may not be written, which then stays queued.</returns>
     public bool SaveChanged()
     {
         OnPackData?.Invoke();
         OnPreSaveChanged?.Invoke();
-        var isSaved = Flush(_changed);
-        if (isSaved)
-            OnSaveChanged?.Invoke();
-        return isSaved;
+        return Flush(_changed, AnnounceChanged);
     }
 
     public bool SaveAll()
@@ -126,22 +134,22 @@ public sealed class StorageModel : Component
         }
         _batch.Clear();
         _batch.AddRange(Tracked);
-        var isSaved = Commit() && _failed.Count == 0;
+        Commit(_changed, AnnounceAll);
+        var isSaved = _failed.Count == 0;
         foreach (var record in _failed)
             QueueForNextSave(record);
-        if (isSaved)
-            OnSaveAll?.Invoke();
         return isSaved;
     }
 
-    public void SaveLateSavable() => Flush(_lateSavable);
+    public void SaveLateSavable() => Flush(_lateSavable, null);
 
     /// <summary>Deletes the files of this run's ordinary records at once, as a game reset does.</summary>
     public void ClearTracked()
     {
-        foreach (var record in _tracked.Concat(_doomed.Values))
+        foreach (var record in _tracked.Concat(_doomed.Values).Concat(_deleting.Values.Select(entry => entry.Record)))
             Storage.Clear(record);
         _doomed.Clear();
+        _deleting.Clear();
         foreach (var record in Tracked)
             Detach(record);
         _tracked.Clear();
@@ -166,12 +174,11 @@ public sealed class StorageModel : Component
         _trackedImmortal.Clear();
     }
 
-    private bool Flush(HashSet<IUnique> queue)
+    private bool Flush(HashSet<IUnique> queue, Action? onSaved)
     {
         _batch.Clear();
         _batch.AddRange(queue);
-        if (!Commit())
-            return false;
+        Commit(queue, onSaved);
         foreach (var record in _batch)
         {
             if (!_failed.Contains(record) && queue.Remove(record))
@@ -180,29 +187,66 @@ public sealed class StorageModel : Component
         return queue.Count == 0;
     }
 
-    // The batch and the waiting deletions as one write; false when none of it was made, and then all of it still waits.
-    private bool Commit()
+    // The batch and the waiting deletions as one save; if it is not made, all of it waits again in the queue.
+    private void Commit(HashSet<IUnique> queue, Action? onSaved)
     {
         _failed.Clear();
         _deletions.Clear();
         _deletions.AddRange(_doomed.Values);
         if (_batch.Count == 0 && _deletions.Count == 0)
-            return true;
-        if (!Storage.Commit(_batch, _deletions, MarkFailed))
-            return false;
+        {
+            onSaved?.Invoke();
+            return;
+        }
+        var save = new HandedSave(this, ++_saves, [.. _batch], [.. _deletions], queue, onSaved);
         foreach (var record in _deletions)
+        {
             _doomed.Remove(record.UUID);
+            _deleting[record.UUID] = (record, save.Number);
+        }
         _deletions.Clear();
-        return true;
+        Storage.Commit(save.Records, save.Deletions, MarkFailed, save.OnDone);
+        save.IsWhole = _failed.Count == 0;
+    }
+
+    private void Settled(HandedSave save, bool isMade)
+    {
+        foreach (var record in save.Deletions)
+        {
+            if (!_deleting.TryGetValue(record.UUID, out var entry) || entry.Save != save.Number)
+                continue;
+            _deleting.Remove(record.UUID);
+            if (!isMade)
+                _doomed[record.UUID] = record;
+        }
+        if (isMade)
+        {
+            if (save.IsWhole)
+                save.OnSaved?.Invoke();
+            return;
+        }
+        foreach (var record in save.Records)
+        {
+            // A record deleted or forgotten since has no more to write.
+            if (!_doomed.ContainsKey(record.UUID) && (_tracked.Contains(record) || _trackedImmortal.Contains(record)))
+                Queue(record, save.Queue);
+        }
     }
 
     private void QueueForNextSave(IUnique record)
     {
         if (_tracked.Contains(record) || _trackedImmortal.Contains(record))
         {
-            _doomed.Remove(record.UUID);
+            Unmark(record);
             _changed.Add(record);
         }
+    }
+
+    // A record written again keeps its file, whatever a save before it was to delete.
+    private void Unmark(IUnique record)
+    {
+        _doomed.Remove(record.UUID);
+        _deleting.Remove(record.UUID);
     }
 
     private void OnDataChangedHandler(IUnique record, DataBase.SaveTime policy)
@@ -210,7 +254,7 @@ public sealed class StorageModel : Component
         if (policy == DataBase.SaveTime.None)
             throw new Exception($"The record {record.UUID} ({record.GetType().Name}) changed, but has no save policy.");
         // A record written again, under the id of one whose file was to go, keeps the file.
-        _doomed.Remove(record.UUID);
+        Unmark(record);
         // At once, but not in this frame: the file is written on another thread, and a failure queues it as one here would.
         if ((policy & DataBase.SaveTime.Instantly) != 0)
             Storage.SaveSoon(record, Requeue);
@@ -235,4 +279,26 @@ public sealed class StorageModel : Component
     }
 
     private void Detach(IUnique record) => (record as DataBase)?.OnDataChanged -= Listener;
+
+    /// <summary>A save handed over to the disk, until it is known to be made.</summary>
+    private sealed class HandedSave(
+        StorageModel storage,
+        int number,
+        IUnique[] records,
+        IUnique[] deletions,
+        HashSet<IUnique> queue,
+        Action? onSaved
+    )
+    {
+        public int Number => number;
+        public IUnique[] Records => records;
+        public IUnique[] Deletions => deletions;
+        public HashSet<IUnique> Queue => queue;
+        public Action? OnSaved => onSaved;
+
+        /// <summary>False when a record could not be written with it, so that it is not announced as the whole save.</summary>
+        public bool IsWhole { get; set; }
+
+        public void OnDone(bool isMade) => storage.Settled(this, isMade);
+    }
 }

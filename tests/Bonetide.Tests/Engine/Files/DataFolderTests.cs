@@ -164,6 +164,98 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
     }
 
     [Theory]
+    [InlineData("deleted, then written", "new")]
+    [InlineData("written, then deleted", null)]
+    [InlineData("deleted, then written as it was", "old")]
+    public void ThePathsLastChangeInASaveIsTheOneMade(string order, string? hands)
+    {
+        Put("save/hands", "old");
+        var folder = new DataFolder(_root.FullName);
+
+        folder.WriteTogether(
+            order switch
+            {
+                "deleted, then written" =>
+                [
+                    ("save/hands", null),
+                    ("save/gold", Bytes("2")),
+                    ("save/hands", Bytes("new")),
+                ],
+                "written, then deleted" =>
+                [
+                    ("save/hands", Bytes("new")),
+                    ("save/gold", Bytes("2")),
+                    ("save/hands", null),
+                ],
+                _ => [("save/hands", null), ("save/gold", Bytes("2")), ("save/hands", Bytes("old"))],
+            }
+        );
+
+        Assert.Equal([hands, "2"], new[] { "save/hands", "save/gold" }.Select(Contents));
+    }
+
+    // Saves, single changes and reads, in the order a game makes them; each read sees the last change asked for.
+    [Fact]
+    public void SavesAndSingleChangesLandInTheOrderAskedForAndReadsSeeTheLast()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var last = new Dictionary<string, string?>();
+        var made = 0;
+        for (var round = 0; round < 30; round++)
+        {
+            var save = new List<(string, byte[]?)>();
+            for (var file = 0; file < 8; file++)
+            {
+                var name = $"save/f{file}";
+                var (text, isSaved) = ((round * 8 + file) % 5 == 0 ? null : $"{round}.{file}", (round + file) % 2 == 0);
+                if (isSaved)
+                    save.Add((name, text is null ? null : Bytes(text)));
+                else if (text is null)
+                    folder.DeleteSoon(name, (fault, _) => throw fault, null);
+                else
+                    folder.WriteSoon(name, Bytes(text), (fault, _) => throw fault, null);
+                last[name] = text;
+            }
+            folder.WriteTogetherSoon(save, outcome => made += outcome.IsMade ? 1 : throw outcome.Fault!);
+            var read = $"save/f{round % 8}";
+            Assert.Equal(last[read], folder.Exists(read) ? Encoding.UTF8.GetString(folder.Read(read)) : null);
+            folder.HandOver();
+            folder.ReportFaults();
+        }
+        folder.Settle();
+
+        Assert.Equal(30, made);
+        Assert.Equal(last.Values, last.Keys.Select(Contents));
+        _ = new DataFolder(_root.FullName);
+        Assert.Equal(last.Values, last.Keys.Select(Contents));
+    }
+
+    // Another program holds a file of the cut-off save for longer than a start tries: the start stops, names the file
+    // and leaves the list, which the next start, with the file free, finishes.
+    [Fact]
+    public void AStartThatCannotFinishACutOffSaveNamesTheHeldFileAndLeavesTheSave()
+    {
+        Put("save/gold", "10");
+        Put("saving/0", "new hands");
+        Put("saving/1", "5");
+        Put("saving/commit", "write 0 save/hands\nwrite 1 save/gold\nend\n");
+        // No file can be moved over a folder, as over one that another program holds without sharing it.
+        var held = Directory.CreateDirectory(PathOf("save/hands"));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        var fault = Assert.Throws<SaveHeldException>(() => new DataFolder(_root.FullName, TimeSpan.FromSeconds(1.5)));
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 1.5, 10);
+        Assert.Equal(PathOf("save/hands"), fault.File);
+        Assert.Contains("left as it was", fault.Message);
+        Assert.True(File.Exists(PathOf("saving/commit")));
+        held.Delete();
+        _ = new DataFolder(_root.FullName);
+        Assert.Equal(["new hands", "5"], new[] { "save/hands", "save/gold" }.Select(Contents));
+        Assert.Empty(Directory.GetFiles(PathOf("saving")));
+    }
+
+    [Theory]
     [InlineData("delete ../{victim}\nend\n")]
     [InlineData("write ../{victim} save/hands\nend\n")]
     [InlineData("write 0 ../{victim}\nend\n")]

@@ -39,6 +39,8 @@ public sealed class AutosaveTests
 
         game.App.SetFocus(false);
         game.App.SetFocus(true);
+        // Heard of as the save reaches the disk, on the next frame.
+        game.Step();
         Assert.Equal(2, saves);
     }
 

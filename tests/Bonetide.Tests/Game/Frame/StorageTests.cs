@@ -9,6 +9,9 @@ public sealed class StorageTests : IDisposable
 
     private string FilePath => _app.App.DataFolder.PathOf("save/sample");
 
+    // A save is made behind the frame, and heard of as the game settles its writes.
+    private void Settle() => _app.App.DataFolder.Settle();
+
     public void Dispose() => _app.Dispose();
 
     [Fact]
@@ -77,12 +80,14 @@ public sealed class StorageTests : IDisposable
 
         var obstacle = Directory.CreateDirectory(_app.App.DataFolder.PathOf("writing.tmp"));
         _storage.SaveChanged();
+        Settle();
         Assert.Equal((0, """{"Ticks":1}"""), (announced, File.ReadAllText(FilePath)));
         Assert.Single(_app.Errors);
         _app.Errors.Clear();
 
         obstacle.Delete();
         _storage.SaveChanged();
+        Settle();
         Assert.Equal(1, announced);
         Assert.Contains("\"Ticks\":2", File.ReadAllText(FilePath));
     }
@@ -122,6 +127,7 @@ public sealed class StorageTests : IDisposable
 
         obstacle.Delete();
         Assert.True(_storage.SaveChanged());
+        Settle();
         Assert.Equal(1, announced);
         Assert.Contains("\"Ticks\":2", File.ReadAllText(FilePath));
     }
@@ -155,6 +161,7 @@ public sealed class StorageTests : IDisposable
         );
         _storage.TryProcessing([hands, gold, tomb]);
         Assert.True(_storage.SaveAll());
+        Settle();
         hands.Change(ref hands.Ticks, 1ul);
         gold.Change(ref gold.Ticks, 1ul);
         _storage.Clear(tomb);
@@ -163,7 +170,10 @@ public sealed class StorageTests : IDisposable
         var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
 
         using (File.Open(path("gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.False(_storage.SaveChanged());
+        {
+            Assert.True(_storage.SaveChanged());
+            Settle();
+        }
         Assert.StartsWith("Could not save 3 records together", Assert.Single(_app.Errors));
         _app.Errors.Clear();
         Assert.Equal(
@@ -172,11 +182,79 @@ public sealed class StorageTests : IDisposable
         );
 
         Assert.True(_storage.SaveChanged());
+        Settle();
         Assert.Equal(
             [true, true],
             new[] { "hands", "gold" }.Select(id => File.ReadAllText(path(id)).Contains("\"Ticks\":1"))
         );
         Assert.False(File.Exists(path("tomb")));
+    }
+
+    public static TheoryData<string> LaterChanges => ["a wall written at once", "a box deleted", "a game reset"];
+
+    // The save has happened once its list is whole, though one of its files cannot be moved into place yet: a later
+    // change of the others stands, and so does one of that file itself, and the next start finishes the rest.
+    [Theory]
+    [MemberData(nameof(LaterChanges))]
+    public void ASaveWhoseMoveFailedIsMadeAndNeverLandsOverALaterChange(string change)
+    {
+        var (hands, box, wall) = (
+            new Sample { UUID = "hands" },
+            new Sample { UUID = "box" },
+            new InstantSample { UUID = "wall" }
+        );
+        _storage.TryProcessing([hands, box, wall, new Immortal { UUID = "immortal" }]);
+        _storage.SaveAll();
+        Settle();
+        var saved = 0;
+        _storage.OnSaveAll += () => saved++;
+        var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
+        // No file can be moved over a folder, as over one that another program holds without sharing it.
+        File.Delete(path("hands"));
+        var held = Directory.CreateDirectory(path("hands"));
+        hands.Ticks = box.Ticks = wall.Ticks = 80;
+
+        Assert.True(_storage.SaveAll());
+        Settle();
+        Assert.Equal(1, saved);
+        switch (change)
+        {
+            case "a wall written at once":
+                wall.Change(ref wall.Ticks, 40ul);
+                break;
+            case "a box deleted":
+                _storage.Clear(box);
+                _storage.Untracking(box);
+                _storage.SaveChanged();
+                break;
+            default:
+                _storage.ClearTracked();
+                _storage.ClearChanged();
+                _storage.ClearLateSavable();
+                _storage.SaveAll();
+                break;
+        }
+        Settle();
+        hands.Change(ref hands.Ticks, 90ul);
+        _storage.SaveChanged();
+        Settle();
+        Assert.Empty(_app.Errors);
+
+        held.Delete();
+        _ = new DataFolder(_app.App.DataFolder.Root);
+        var ticks = new[] { "hands", "box", "wall", "immortal" }.Select(id =>
+            File.Exists(path(id)) ? File.ReadAllText(path(id)).Split("\"Ticks\":")[1].Split([',', '}'])[0] : null
+        );
+        Assert.Equal(
+            change switch
+            {
+                "a wall written at once" => ["90", "80", "40", "7"],
+                "a box deleted" => ["90", null, "80", "7"],
+                _ => new[] { null, null, null, "7" },
+            },
+            ticks
+        );
+        Assert.Empty(Directory.GetFiles(_app.App.DataFolder.PathOf("saving")));
     }
 
     [Fact]
@@ -231,5 +309,8 @@ public sealed class StorageTests : IDisposable
         public List<DayOfWeek> Days = [];
     }
 
-    private sealed class Immortal : DataBase, IImmortal;
+    private sealed class Immortal : DataBase, IImmortal
+    {
+        public ulong Ticks = 7;
+    }
 }

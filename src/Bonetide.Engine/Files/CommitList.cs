@@ -1,0 +1,395 @@
+using System.Runtime.ExceptionServices;
+using System.Text;
+
+namespace Bonetide.Engine;
+
+/// <summary>
+/// Makes a save of several files one change: their new contents are staged in saving/, a list of the changes is the
+/// one moment at which the save happens, and only then are they moved into place.
+/// </summary>
+/// <remarks>
+/// A list whose moves could not all be made stays, and so does what it still has to do, until it is done: a later
+/// change of one of its files is taken into it rather than made beside it, so that the list, when it is finished at
+/// last, never brings back an older file over a newer one. Every call but <see cref="IsStaging"/> and
+/// <see cref="WriteStaged"/> is made holding <see cref="Gate"/>.
+/// </remarks>
+internal sealed class CommitList(DataFolder folder, WriteBehind writers)
+{
+    public const string StagingFolder = "saving";
+
+    private const string ListFile = "saving/commit";
+    private const string End = "end";
+
+    /// <summary>Tries at a move that fails, and the milliseconds between them, since a scanner may hold a file for a moment.</summary>
+    private const int MoveTries = 4;
+
+    private const int MovePauseMs = 50;
+
+    /// <summary>Milliseconds between tries at finishing a cut-off save as the game starts.</summary>
+    private const int StartPauseMs = 200;
+
+    // By the path that each is to change, what the list still has to do there: the staged copy to move into place, or
+    // null to delete it. Whenever anything else may change those paths, it is exactly what the list on the disk says.
+    private readonly Dictionary<string, string?> _waiting = [];
+
+    // The copies being staged, with the file that each is compared with, so that unchanged bytes are never written.
+    private readonly Dictionary<string, string?> _staging = [];
+    private Exception? _stagingFault;
+    private int _nextStaged;
+
+    public object Gate { get; } = new();
+
+    private volatile bool _hasWaiting;
+
+    // A staged copy's fault is kept by the copy itself, for the save rather than as a single write's.
+    private static readonly Action<Exception, object?> NoFault = (_, _) => { };
+
+    /// <summary>True while a list that was whole still has moves to make; read without the gate.</summary>
+    public bool HasWaiting
+    {
+        get => _hasWaiting;
+        private set => _hasWaiting = value;
+    }
+
+    private string ListPath => folder.PathOf(ListFile);
+
+    /// <summary>What the list still has to do at the path: true with the staged copy, or with null for a deletion.</summary>
+    public bool TryGetWaiting(string path, out string? staged) => _waiting.TryGetValue(path, out staged);
+
+    /// <summary>
+    /// Finishes a save that a kill or a failed move cut off after its list was whole, and drops what one left staged
+    /// without a whole list. A file that another program holds is tried again until <paramref name="patience"/> runs out.
+    /// </summary>
+    /// <exception cref="SaveHeldException">A file could not be changed in all that time.</exception>
+    public void FinishAtStart(TimeSpan patience)
+    {
+        var deadline = DateTime.UtcNow + patience;
+        while (true)
+        {
+            var file = ListPath;
+            try
+            {
+                lock (Gate)
+                {
+                    if (File.Exists(ListPath))
+                    {
+                        foreach (var (path, staged) in ReadList(File.ReadAllText(ListPath)))
+                        {
+                            // A copy that is gone was moved into place before the cut.
+                            if (staged is null || File.Exists(staged))
+                                _waiting[path] = staged;
+                        }
+                        if (_waiting.Count == 0)
+                            File.Delete(ListPath);
+                        else if (Finish(tries: 1, out var fault, out var held) > 0)
+                        {
+                            file = held!;
+                            ExceptionDispatchInfo.Throw(fault!);
+                        }
+                    }
+                    file = folder.PathOf(StagingFolder);
+                    ClearStaging();
+                    _nextStaged = 0;
+                }
+                return;
+            }
+            catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+            {
+                if (DateTime.UtcNow >= deadline)
+                    throw new SaveHeldException(file, exception);
+                Thread.Sleep(StartPauseMs);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the changes, a file's new contents or its deletion for null, at most one for each path, as one: a crash,
+    /// a power cut or a full disk at any moment leaves either every old file or every new one.
+    /// </summary>
+    /// <returns>The files that could not be moved into place yet: the save has happened, and they wait with its list.</returns>
+    /// <exception cref="Exception">None of it was made.</exception>
+    public int Commit(IReadOnlyDictionary<string, byte[]?> changes, out Exception? fault)
+    {
+        // What an earlier list still has to do goes first, wherever it now can.
+        Finish(tries: 1, out _, out _);
+        ClearStaging();
+        if (!HasWaiting)
+            _nextStaged = 0;
+        var made = Stage(changes);
+        fault = null;
+        if (made.Count == 0 && !HasWaiting)
+            return 0;
+        if (made.Count == 1 && !HasWaiting)
+        {
+            // One rename is whole by itself.
+            try
+            {
+                Apply(made[0].Path, made[0].Staged);
+            }
+            catch
+            {
+                ClearStaging();
+                throw;
+            }
+            FolderFlush.Flush(Path.GetDirectoryName(made[0].Path)!);
+            return 0;
+        }
+        var next = new Dictionary<string, string?>(_waiting);
+        var superseded = new List<string>();
+        foreach (var (path, staged) in made)
+        {
+            if (next.TryGetValue(path, out var older) && older is not null)
+                superseded.Add(older);
+            next[path] = staged;
+        }
+        try
+        {
+            WriteList(next);
+        }
+        catch
+        {
+            ClearStaging();
+            throw;
+        }
+        _waiting.Clear();
+        foreach (var (path, staged) in next)
+            _waiting[path] = staged;
+        HasWaiting = true;
+        foreach (var older in superseded)
+            TryRemove(older);
+        return Finish(MoveTries, out fault, out _);
+    }
+
+    /// <summary>Takes a later change of a file that the list still has to change into the list, in place of what it had.</summary>
+    public void Absorb(string path, byte[]? contents)
+    {
+        var older = _waiting[path];
+        string? staged = null;
+        if (contents is not null)
+        {
+            staged = NextStaged();
+            folder.Replace(staged, contents, isCompared: false);
+        }
+        _waiting[path] = staged;
+        try
+        {
+            WriteList(_waiting);
+        }
+        catch
+        {
+            _waiting[path] = older;
+            if (staged is not null)
+                TryRemove(staged);
+            throw;
+        }
+        if (older is not null)
+            TryRemove(older);
+        Finish(tries: 1, out _, out _);
+    }
+
+    /// <summary>Makes what the list still has to do, wherever it can, and then removes the list or cuts it down to the rest.</summary>
+    /// <returns>The files still waiting.</returns>
+    public int Finish(int tries, out Exception? fault, out string? held)
+    {
+        (fault, held) = (null, null);
+        if (!HasWaiting && _waiting.Count == 0)
+            return 0;
+        var made = new List<(string Path, string? Staged)>();
+        for (var attempt = 1; ; attempt++)
+        {
+            foreach (var (path, staged) in _waiting.ToArray())
+            {
+                try
+                {
+                    Apply(path, staged);
+                    _waiting.Remove(path);
+                    made.Add((path, staged));
+                }
+                catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+                {
+                    (fault, held) = (exception, path);
+                }
+            }
+            if (_waiting.Count == 0 || attempt >= tries)
+                break;
+            Thread.Sleep(MovePauseMs);
+        }
+        if (made.Count == 0)
+            return _waiting.Count;
+        try
+        {
+            foreach (var changed in made.Select(change => Path.GetDirectoryName(change.Path)!).Distinct())
+                FolderFlush.Flush(changed);
+            // Made again over a later change, a move or a deletion that was made would undo it: the list that still
+            // names them may not outlast this call.
+            if (_waiting.Count == 0)
+            {
+                File.Delete(ListPath);
+                FolderFlush.Flush(folder.PathOf(StagingFolder));
+            }
+            else
+                WriteList(_waiting);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            // The list stands as it was. Its moves are gone with their copies, but its deletions would be made again,
+            // so they wait with it, and a later change of their files goes into it.
+            foreach (var (path, staged) in made)
+            {
+                if (staged is null)
+                    _waiting[path] = null;
+            }
+            (fault, held) = (exception, ListPath);
+        }
+        HasWaiting = _waiting.Count > 0;
+        return _waiting.Count;
+    }
+
+    /// <summary>True for a copy being staged, with the file whose contents, if the same, make writing it needless.</summary>
+    public bool IsStaging(string path, out string? comparedWith)
+    {
+        lock (_staging)
+            return _staging.TryGetValue(path, out comparedWith);
+    }
+
+    /// <summary>Stages a copy on a writer; a fault is kept for the save rather than reported as a single write's.</summary>
+    public void WriteStaged(string staged, string? comparedWith, byte[] contents)
+    {
+        try
+        {
+            if (
+                comparedWith is not null
+                && File.Exists(comparedWith)
+                && contents.AsSpan().SequenceEqual(File.ReadAllBytes(comparedWith))
+            )
+                return;
+            folder.Replace(staged, contents, isCompared: false);
+        }
+        catch (Exception exception)
+        {
+            Interlocked.CompareExchange(ref _stagingFault, exception, null);
+        }
+    }
+
+    // Side by side on the writers, since a save of many files waits mostly on the disk, and each of those writes
+    // compares itself with the file that it is to replace.
+    private List<(string Path, string? Staged)> Stage(IReadOnlyDictionary<string, byte[]?> changes)
+    {
+        var made = new List<(string Path, string? Staged)>();
+        var staging = new List<(string Path, string Staged)>();
+        _stagingFault = null;
+        try
+        {
+            foreach (var (path, contents) in changes)
+            {
+                // What the list still has to do at a path is unseen on the disk, so no comparison with it holds.
+                var isWaiting = _waiting.ContainsKey(path);
+                if (contents is null)
+                {
+                    if (isWaiting || File.Exists(path))
+                        made.Add((path, null));
+                    continue;
+                }
+                var staged = NextStaged();
+                lock (_staging)
+                    _staging[staged] = isWaiting ? null : path;
+                staging.Add((path, staged));
+                writers.Queue(staged, contents, NoFault, null);
+            }
+            writers.SettleAll();
+        }
+        finally
+        {
+            lock (_staging)
+                _staging.Clear();
+        }
+        if (_stagingFault is { } fault)
+        {
+            ClearStaging();
+            ExceptionDispatchInfo.Throw(fault);
+        }
+        foreach (var (path, staged) in staging)
+        {
+            if (File.Exists(staged))
+                made.Add((path, staged));
+        }
+        return made;
+    }
+
+    private string NextStaged() => folder.PathOf($"{StagingFolder}/{_nextStaged++}");
+
+    private void WriteList(Dictionary<string, string?> changes)
+    {
+        var list = new StringBuilder();
+        foreach (var (path, staged) in changes)
+        {
+            list.Append(staged is null ? "delete " : $"write {Path.GetFileName(staged)} ")
+                .Append(Path.GetRelativePath(folder.Root, path).Replace('\\', '/'))
+                .Append('\n');
+        }
+        list.Append(End).Append('\n');
+        folder.Replace(ListPath, Encoding.UTF8.GetBytes(list.ToString()), isCompared: false);
+        // The list is the save's one moment: its name must be on the disk before any file moves.
+        FolderFlush.Flush(folder.PathOf(StagingFolder));
+    }
+
+    private static void Apply(string path, string? staged)
+    {
+        if (staged is null)
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+            return;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Move(staged, path, overwrite: true);
+    }
+
+    // The list is read back from the disk, so only a whole one is believed, and none whose paths could lead out of the
+    // folder: the old files are a sound save too, only an older one.
+    private List<(string Path, string? Staged)> ReadList(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var changes = new List<(string, string?)>();
+        if (lines.Length == 0 || lines[^1] != End)
+            return [];
+        foreach (var line in lines[..^1])
+        {
+            (string? Staged, string File) change = line.Split(' ', 3) switch
+            {
+                ["delete", var target] => (null, target),
+                ["write", var copy, var target] when DataFolder.IsPlainFileName(copy) => (
+                    $"{StagingFolder}/{copy}",
+                    target
+                ),
+                _ => (null, ""),
+            };
+            if (!change.File.Split('/').All(DataFolder.IsPlainFileName))
+                return [];
+            changes.Add((folder.PathOf(change.File), change.Staged is null ? null : folder.PathOf(change.Staged)));
+        }
+        return changes;
+    }
+
+    /// <summary>Drops every staged copy but the list and what it still has to move.</summary>
+    private void ClearStaging()
+    {
+        var staging = folder.PathOf(StagingFolder);
+        if (!Directory.Exists(staging))
+            return;
+        foreach (var file in Directory.GetFiles(staging))
+        {
+            if (file != ListPath && !_waiting.ContainsValue(file))
+                File.Delete(file);
+        }
+    }
+
+    private static void TryRemove(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception)) { }
+    }
+}
