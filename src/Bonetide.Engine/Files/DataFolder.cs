@@ -117,8 +117,7 @@ public sealed class DataFolder
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old or the new contents, whole.</summary>
     public void Write(string file, ReadOnlySpan<byte> contents)
     {
-        var path = Settled(file);
-        DropCarried(path);
+        var path = Settled(file, isChanged: true);
         if (_list.HasWaiting)
         {
             lock (_list.Gate)
@@ -143,8 +142,7 @@ public sealed class DataFolder
 
     public void Delete(string file)
     {
-        var path = Settled(file);
-        DropCarried(path);
+        var path = Settled(file, isChanged: true);
         Perform(path, null);
     }
 
@@ -266,11 +264,15 @@ public sealed class DataFolder
     }
 
     /// <summary>The path, once the saves and the changes asked for before now that touch it are on the disk.</summary>
-    private string Settled(string file)
+    /// <param name="isChanged">The caller changes the file, so that what a failed save carried for it is dropped.</param>
+    private string Settled(string file, bool isChanged = false)
     {
         var path = PathOf(file);
         lock (_laneGate)
         {
+            // Before the wait, and under the same lock, so that the save thread cannot take it up in between.
+            if (isChanged)
+                _carried?.Remove(path);
             while (IsInLane(path))
                 Monitor.Wait(_laneGate);
         }
@@ -286,12 +288,6 @@ public sealed class DataFolder
                 return true;
         }
         return false;
-    }
-
-    private void DropCarried(string path)
-    {
-        lock (_laneGate)
-            _carried?.Remove(path);
     }
 
     private void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
