@@ -37,6 +37,10 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
     private Exception? _stagingFault;
     private int _nextStaged;
 
+    // For plays that end as a kill would while a save is being moved into place; -1 while there is no such end.
+    private volatile int _movesLeft = -1;
+    private volatile bool _isStopped;
+
     public object Gate { get; } = new();
 
     private volatile bool _hasWaiting;
@@ -80,7 +84,10 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
                                 _waiting[path] = staged;
                         }
                         if (_waiting.Count == 0)
+                        {
+                            Pass(isListRemoval: true);
                             File.Delete(ListPath);
+                        }
                         else if (Finish(tries: 1, out var fault, out var held) > 0)
                         {
                             file = held!;
@@ -160,6 +167,23 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
         return Finish(MoveTries, out fault, out _);
     }
 
+    /// <summary>
+    /// Ends the disk work as a kill would, once so many more moves of a save's files are made: from then on nothing is
+    /// written, moved or deleted, and no list is removed.
+    /// </summary>
+    public void StopAfterMoves(int moves) => _movesLeft = moves;
+
+    /// <summary>Throws once the disk work has been ended; a move or a list's removal may end it.</summary>
+    public void Pass(bool isMove = false, bool isListRemoval = false)
+    {
+        if (_movesLeft < 0 && !_isStopped)
+            return;
+        if (!_isStopped && !isListRemoval && (!isMove || _movesLeft-- > 0))
+            return;
+        _isStopped = true;
+        throw new IOException("The disk work was ended here, as by a kill.");
+    }
+
     /// <summary>Takes a later change of a file that the list still has to change into the list, in place of what it had.</summary>
     public void Absorb(string path, byte[]? contents)
     {
@@ -224,6 +248,7 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
             // names them may not outlast this call.
             if (_waiting.Count == 0)
             {
+                Pass(isListRemoval: true);
                 File.Delete(ListPath);
                 FolderFlush.Flush(folder.PathOf(StagingFolder));
             }
@@ -333,8 +358,9 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
         FolderFlush.Flush(folder.PathOf(StagingFolder));
     }
 
-    private static void Apply(string path, string? staged)
+    private void Apply(string path, string? staged)
     {
+        Pass(isMove: true);
         if (staged is null)
         {
             if (File.Exists(path))
@@ -380,14 +406,18 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
         foreach (var file in Directory.GetFiles(staging))
         {
             if (file != ListPath && !_waiting.ContainsValue(file))
+            {
+                Pass();
                 File.Delete(file);
+            }
         }
     }
 
-    private static void TryRemove(string path)
+    private void TryRemove(string path)
     {
         try
         {
+            Pass();
             File.Delete(path);
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception)) { }

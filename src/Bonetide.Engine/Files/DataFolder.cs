@@ -183,6 +183,12 @@ public sealed class DataFolder
             ExceptionDispatchInfo.Throw(fault);
     }
 
+    /// <summary>
+    /// For plays that end as a kill would while a save is moved into place: once so many more moves of a save's files
+    /// are made, nothing more is written, moved or deleted here, and no save's list is removed.
+    /// </summary>
+    public void StopAfterMoves(int moves) => _list.StopAfterMoves(moves);
+
     /// <summary>Waits until the saves handed over so far have ended; the next <see cref="ReportFaults"/> tells how.</summary>
     public void AwaitSaves()
     {
@@ -399,8 +405,9 @@ public sealed class DataFolder
             Replace(path, contents);
     }
 
-    private static void Remove(string path)
+    private void Remove(string path)
     {
+        _list.Pass();
         if (File.Exists(path))
             File.Delete(path);
     }
@@ -408,6 +415,7 @@ public sealed class DataFolder
     /// <summary>Writes to a temporary file, flushes it and renames it over the file; unchanged bytes are left unwritten.</summary>
     internal void Replace(string path, ReadOnlySpan<byte> contents, bool isCompared = true)
     {
+        _list.Pass();
         if (isCompared && File.Exists(path) && contents.SequenceEqual(File.ReadAllBytes(path)))
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -191,6 +191,21 @@ public sealed class KillAtEveryStepTests
 
     public static TheoryData<string, int> BrokenSaves() => StepsOf(Receivers.Keys);
 
+    // None of the save's files moved into place yet, one of them, and all of them with the list still there.
+    public static TheoryData<string, int, int> CutSaves()
+    {
+        var kills = new TheoryData<string, int, int>();
+        foreach (var name in Receivers.Keys)
+        {
+            for (var done = 1; done <= Cases[name].Steps.Length; done++)
+            {
+                foreach (var moves in new[] { 0, 1, int.MaxValue })
+                    kills.Add(name, done, moves);
+            }
+        }
+        return kills;
+    }
+
     private static TheoryData<string, int> StepsOf(IEnumerable<string> names)
     {
         var kills = new TheoryData<string, int>();
@@ -236,6 +251,27 @@ public sealed class KillAtEveryStepTests
                     );
                     game.ExpectError("Could not").Get<StorageModel>().SaveChanged();
                     game.App.DataFolder.Settle();
+                }
+            )
+            .Dispose();
+
+    // As a kill while the save after the step is on the writers would leave it: its list whole, and only some of its
+    // files moved into place, so that the next start finishes it.
+    [Theory]
+    [MemberData(nameof(CutSaves))]
+    public void Nothing_is_lost_or_doubled_by_a_kill_while_a_save_is_moved_into_place(
+        string name,
+        int done,
+        int moves
+    ) =>
+        PlayAndKill(
+                name,
+                done,
+                game =>
+                {
+                    game.App.DataFolder.Settle();
+                    game.ExpectError("Could not").App.DataFolder.StopAfterMoves(moves);
+                    game.Get<StorageModel>().SaveChanged();
                 }
             )
             .Dispose();
