@@ -108,7 +108,11 @@ public sealed class DataFolder
             lock (_list.Gate)
             {
                 if (_list.TryGetWaiting(path, out var staged))
-                    return File.ReadAllBytes(staged ?? path);
+                {
+                    return staged is null
+                        ? throw new FileNotFoundException($"{path} is deleted by a save that waits to be finished.")
+                        : File.ReadAllBytes(staged);
+                }
             }
         }
         return File.ReadAllBytes(path);
