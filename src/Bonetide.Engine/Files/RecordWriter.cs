@@ -11,11 +11,19 @@ public static class RecordWriter
     // unless a large record has swollen the buffer.
     private const int KeptBytes = 64 * 1024;
 
+    private static readonly JsonEncodedText X = JsonEncodedText.Encode("x");
+    private static readonly JsonEncodedText Y = JsonEncodedText.Encode("y");
+    private static readonly JsonEncodedText Z = JsonEncodedText.Encode("z");
+    private static readonly JsonEncodedText W = JsonEncodedText.Encode("w");
+
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? _buffer;
 
     [ThreadStatic]
     private static Utf8JsonWriter? _json;
+
+    /// <summary>Readies the writing of a record of this type ahead of its first save, on another thread.</summary>
+    public static void Prepare(Type type) => FieldWriter.Prepare(type);
 
     public static byte[] Write(object record)
     {
@@ -37,7 +45,7 @@ public static class RecordWriter
         }
     }
 
-    private static void WriteValue(Utf8JsonWriter json, object? value)
+    internal static void WriteValue(Utf8JsonWriter json, object? value)
     {
         switch (value)
         {
@@ -53,12 +61,11 @@ public static class RecordWriter
             case Sprite sprite:
                 json.WriteStringValue(sprite.Key);
                 break;
-            // JSON has no form for the non-finite numbers, and one bad value must not cost the whole record.
             case float number:
-                json.WriteNumberValue(float.IsFinite(number) ? number : 0);
+                WriteSingle(json, number);
                 break;
             case double number:
-                json.WriteNumberValue(double.IsFinite(number) ? number : 0);
+                WriteDouble(json, number);
                 break;
             case ulong number:
                 json.WriteNumberValue(number);
@@ -70,10 +77,10 @@ public static class RecordWriter
                 WriteAxes(json, v.X, v.Y);
                 break;
             case Vector3 v:
-                WriteAxes(json, v.X, v.Y, v.Z);
+                WriteVector(json, v);
                 break;
             case Quaternion q:
-                WriteAxes(json, q.X, q.Y, q.Z, q.W);
+                WriteRotation(json, q);
                 break;
             // Lists of ids are written element by element without boxing each; the registry of world objects holds thousands.
             case uint[] numbers:
@@ -95,25 +102,99 @@ public static class RecordWriter
                 json.WriteEndArray();
                 break;
             default:
-                json.WriteStartObject();
-                foreach (var field in SavedField.Of(value.GetType()))
-                {
-                    json.WritePropertyName(field.Info.Name);
-                    WriteValue(json, field.Info.GetValue(value));
-                }
-                json.WriteEndObject();
+                WriteFields(json, value);
                 break;
         }
     }
 
-    private static void WriteAxes(Utf8JsonWriter json, params ReadOnlySpan<float> axes)
+    private static void WriteFields(Utf8JsonWriter json, object value)
     {
         json.WriteStartObject();
-        for (var i = 0; i < axes.Length; i++)
+        foreach (var field in FieldWriter.Of(value.GetType()))
         {
-            json.WritePropertyName("xyzw".AsSpan(i, 1));
-            WriteValue(json, axes[i]);
+            json.WritePropertyName(field.Name);
+            field.Write(json, value);
         }
         json.WriteEndObject();
+    }
+
+    /// <summary>An object of a class that the general path would write field by field.</summary>
+    internal static void WriteObject(Utf8JsonWriter json, object? value, Type type)
+    {
+        if (value is null)
+            json.WriteNullValue();
+        else if (value.GetType() == type)
+            WriteFields(json, value);
+        else
+            WriteValue(json, value);
+    }
+
+    /// <summary>A list of such objects.</summary>
+    internal static void WriteObjects(Utf8JsonWriter json, IList? list, Type element)
+    {
+        if (list is null)
+        {
+            json.WriteNullValue();
+            return;
+        }
+        json.WriteStartArray();
+        foreach (var value in list)
+            WriteObject(json, value, element);
+        json.WriteEndArray();
+    }
+
+    // Each kind as the general path above writes it, for the fields that are read as their own type.
+    internal static void WriteFlag(Utf8JsonWriter json, bool flag) => json.WriteBooleanValue(flag);
+
+    internal static void WriteText(Utf8JsonWriter json, string? text)
+    {
+        if (text is null)
+            json.WriteNullValue();
+        else
+            json.WriteStringValue(text);
+    }
+
+    // JSON has no form for the non-finite numbers, and one bad value must not cost the whole record.
+    internal static void WriteSingle(Utf8JsonWriter json, float number) =>
+        json.WriteNumberValue(float.IsFinite(number) ? number : 0);
+
+    internal static void WriteDouble(Utf8JsonWriter json, double number) =>
+        json.WriteNumberValue(double.IsFinite(number) ? number : 0);
+
+    internal static void WriteUnsigned(Utf8JsonWriter json, ulong number) => json.WriteNumberValue(number);
+
+    internal static void WriteWhole(Utf8JsonWriter json, long number) => json.WriteNumberValue(number);
+
+    internal static void WriteVector(Utf8JsonWriter json, Vector3 v)
+    {
+        json.WriteStartObject();
+        Axis(json, X, v.X);
+        Axis(json, Y, v.Y);
+        Axis(json, Z, v.Z);
+        json.WriteEndObject();
+    }
+
+    internal static void WriteRotation(Utf8JsonWriter json, Quaternion q)
+    {
+        json.WriteStartObject();
+        Axis(json, X, q.X);
+        Axis(json, Y, q.Y);
+        Axis(json, Z, q.Z);
+        Axis(json, W, q.W);
+        json.WriteEndObject();
+    }
+
+    private static void WriteAxes(Utf8JsonWriter json, float x, float y)
+    {
+        json.WriteStartObject();
+        Axis(json, X, x);
+        Axis(json, Y, y);
+        json.WriteEndObject();
+    }
+
+    private static void Axis(Utf8JsonWriter json, JsonEncodedText name, float value)
+    {
+        json.WritePropertyName(name);
+        WriteSingle(json, value);
     }
 }

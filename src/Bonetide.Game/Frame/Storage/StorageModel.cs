@@ -77,6 +77,7 @@ public sealed class StorageModel : Component
             throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
         (record is IImmortal ? _trackedImmortal : _tracked).Add(record);
         Attach(record);
+        RecordWriter.Prepare(record.GetType());
     }
 
     public void Untracking(IUnique record)
