@@ -17,6 +17,9 @@ public sealed class DataFolder
     /// <summary>Joined paths kept, beyond which they are forgotten and joined again.</summary>
     private const int KeptPaths = 4096;
 
+    /// <summary>Milliseconds that the save thread waits for another save before it ends.</summary>
+    private const int LaneLingerMs = 2000;
+
     private static readonly SearchValues<char> Unsafe = SearchValues.Create("/\\:*?\"<>|");
 
     /// <summary>How long a start tries at finishing a cut-off save whose file another program holds.</summary>
@@ -169,11 +172,20 @@ public sealed class DataFolder
         {
             _lane.Add(save);
             if (_isLaneRunning)
+            {
+                // The save thread may be lingering for more.
+                Monitor.PulseAll(_laneGate);
                 return;
+            }
             _isLaneRunning = true;
-            // A thread of its own, since the pool's may all be waiting on something that waits on it.
-            new Thread(RunLane) { IsBackground = true, Name = "Save" }.Start();
         }
+        // A thread of its own, since the pool's may all be waiting on something that waits on it; a thread takes a
+        // good part of a millisecond to start, so the pool starts it rather than the frame.
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static folder => new Thread(folder.RunLane) { IsBackground = true, Name = "Save" }.Start(),
+            this,
+            preferLocal: false
+        );
     }
 
     /// <summary>Makes a save of several files as <see cref="WriteTogetherSoon"/> does, and waits for it.</summary>
@@ -325,6 +337,9 @@ public sealed class DataFolder
             LaneItem item;
             lock (_laneGate)
             {
+                // A burst of saves, a kill and a purchase and a revival, finds the thread still there.
+                if (_lane.Count == 0)
+                    Monitor.Wait(_laneGate, LaneLingerMs);
                 if (_lane.Count == 0)
                 {
                     _isLaneRunning = false;

@@ -56,6 +56,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
 
     private void HandOver(bool isWaited)
     {
+        var starting = 0;
         lock (_freshGate)
         {
             if (_freshOrder.Count == 0)
@@ -76,16 +77,17 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
                     Monitor.PulseAll(_gate);
                 else if (_idle > 0 && _idle == _workers)
                     Monitor.Pulse(_gate);
-                // Threads of their own, since the pool's may all be waiting on something that waits on these.
-                while (_workers < Workers && _workers < _waiting.Count)
-                {
-                    _workers++;
-                    new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
-                }
+                while (_workers + starting < Workers && _workers + starting < _waiting.Count)
+                    starting++;
+                _workers += starting;
             }
             _fresh.Clear();
             _freshOrder.Clear();
         }
+        // Threads of their own, since the pool's may all be waiting on something that waits on these. Each takes a
+        // good part of a millisecond to start, so they are started outside the locks, which the frame takes too.
+        for (var i = 0; i < starting; i++)
+            new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
     }
 
     /// <summary>Waits until the file's queued changes are on the disk, or have failed.</summary>
