@@ -348,16 +348,22 @@ public sealed class DataFolder
                 item = _lane[0];
                 if (item is HeldItem held)
                 {
+                    // Under the lock, so that no change asked for after these goes to the writers before them; the
+                    // writers are started after it, since the frame takes it at every change.
                     foreach (var (path, contents) in held.Changes)
                     {
                         _carried?.Remove(path);
                         var (onFault, state) = held.Callbacks[path];
-                        _behind.Queue(path, contents, onFault, state);
+                        _behind.Queue(path, contents, onFault, state, isEager: false);
                     }
                     _lane.RemoveAt(0);
                     Monitor.PulseAll(_laneGate);
-                    continue;
                 }
+            }
+            if (item is HeldItem)
+            {
+                _behind.HandOver();
+                continue;
             }
             var save = (SaveItem)item;
             var outcome = Make(save);

@@ -39,16 +39,26 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     private volatile bool _hasFaults;
 
     /// <summary>Queues the file's new contents, or its deletion for null, for the next <see cref="HandOver()"/>.</summary>
-    public void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
+    /// <param name="isEager">Hands over at once when many files wait; false for a caller that holds a lock of its own.</param>
+    public void Queue(
+        string path,
+        byte[]? contents,
+        Action<Exception, object?> onFault,
+        object? state,
+        bool isEager = true
+    )
     {
+        bool isDue;
         lock (_freshGate)
         {
             if (!_fresh.ContainsKey(path))
                 _freshOrder.Add(path);
             _fresh[path] = new Change(path, contents, onFault, state);
-            if (_freshOrder.Count >= EagerHandOver)
-                HandOver(isWaited: true);
+            isDue = isEager && _freshOrder.Count >= EagerHandOver;
         }
+        // Outside the lock, which the frame takes too, since the hand-over may start the writers.
+        if (isDue)
+            HandOver(isWaited: true);
     }
 
     /// <summary>Gives the workers what was queued since the last call, waking or starting as many as it needs.</summary>

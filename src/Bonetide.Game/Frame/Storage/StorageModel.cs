@@ -25,6 +25,18 @@ public sealed class StorageModel : Component
     // order, which none of them needs: each only puts its own state into its records. Each is kept with the times it was added.
     private readonly Dictionary<Action, int> _preSaveAll = [];
 
+    // Every kind of record that the game has, readied for its first save as the first record comes in: a tomb's or a
+    // death's records come into being in the middle of play, and their writers, made then, cost that frame milliseconds.
+    private static readonly Lazy<bool> AllKindsPrepared = new(() =>
+    {
+        foreach (var type in typeof(DataBase).Assembly.GetTypes())
+        {
+            if (!type.IsAbstract && typeof(DataBase).IsAssignableFrom(type))
+                RecordWriter.Prepare(type);
+        }
+        return true;
+    });
+
     public event Action? OnPackData;
 
     public event Action? OnPreSaveAll
@@ -77,6 +89,7 @@ public sealed class StorageModel : Component
             throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
         (record is IImmortal ? _trackedImmortal : _tracked).Add(record);
         Attach(record);
+        _ = AllKindsPrepared.Value;
         RecordWriter.Prepare(record.GetType());
     }
 
