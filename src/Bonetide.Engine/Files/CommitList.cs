@@ -45,6 +45,9 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
 
     private volatile bool _hasWaiting;
 
+    // A copy of what waits, replaced whole at every change of it, for readers that do not take the gate.
+    private volatile IReadOnlyDictionary<string, string?> _known = new Dictionary<string, string?>();
+
     // A staged copy's fault is kept by the copy itself, for the save rather than as a single write's.
     private static readonly Action<Exception, object?> NoFault = (_, _) => { };
 
@@ -55,10 +58,22 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
         private set => _hasWaiting = value;
     }
 
+    private void MakeKnown() => _known = new Dictionary<string, string?>(_waiting);
+
     private string ListPath => folder.PathOf(ListFile);
 
     /// <summary>What the list still has to do at the path: true with the staged copy, or with null for a deletion.</summary>
     public bool TryGetWaiting(string path, out string? staged) => _waiting.TryGetValue(path, out staged);
+
+    /// <summary>
+    /// As <see cref="TryGetWaiting"/>, without the gate, from what the list last made known: that is made known before
+    /// any staged copy that it replaces is dropped, so a copy named here is gone only once it was moved into place.
+    /// </summary>
+    public bool TryGetKnownWaiting(string path, out string? staged)
+    {
+        staged = null;
+        return _known.Count > 0 && _known.TryGetValue(path, out staged);
+    }
 
     /// <summary>
     /// Finishes a save that a kill or a failed move cut off after its list was whole, and drops what one left staged
@@ -162,6 +177,7 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
         foreach (var (path, staged) in next)
             _waiting[path] = staged;
         HasWaiting = true;
+        MakeKnown();
         foreach (var older in superseded)
             TryRemove(older);
         return Finish(MoveTries, out fault, out _);
@@ -206,6 +222,7 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
                 TryRemove(staged);
             throw;
         }
+        MakeKnown();
         if (older is not null)
             TryRemove(older);
         Finish(tries: 1, out _, out _);
@@ -267,6 +284,7 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
             (fault, held) = (exception, ListPath);
         }
         HasWaiting = _waiting.Count > 0;
+        MakeKnown();
         return _waiting.Count;
     }
 

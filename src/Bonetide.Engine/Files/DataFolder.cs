@@ -74,9 +74,6 @@ public sealed class DataFolder
         && !name.AsSpan().ContainsAny(Unsafe)
         && !HasControl(name);
 
-    /// <summary>True where a folder's moves can be put on the disk, so that a power cut keeps a finished save.</summary>
-    public static bool IsFolderFlushed => FolderFlush.IsAvailable;
-
     public string PathOf(string file)
     {
         lock (_paths)
@@ -89,43 +86,39 @@ public sealed class DataFolder
         }
     }
 
+    // A list that waits is read from what it last made known, without its lock, which the save thread holds for the
+    // whole of a save: the frame is not to wait for the disk. A copy that has since been moved into place is found
+    // there.
     public bool Exists(string file)
     {
         var path = Settled(file);
-        if (_list.HasWaiting)
-        {
-            lock (_list.Gate)
-            {
-                if (_list.TryGetWaiting(path, out var staged))
-                    return staged is not null;
-            }
-        }
-        return File.Exists(path);
+        return _list.TryGetKnownWaiting(path, out var staged) ? staged is not null : File.Exists(path);
     }
 
     public byte[] Read(string file)
     {
         var path = Settled(file);
-        if (_list.HasWaiting)
+        if (!_list.TryGetKnownWaiting(path, out var staged))
+            return File.ReadAllBytes(path);
+        if (staged is null)
+            throw new FileNotFoundException($"{path} is deleted by a save that waits to be finished.");
+        try
         {
-            lock (_list.Gate)
-            {
-                if (_list.TryGetWaiting(path, out var staged))
-                {
-                    return staged is null
-                        ? throw new FileNotFoundException($"{path} is deleted by a save that waits to be finished.")
-                        : File.ReadAllBytes(staged);
-                }
-            }
+            return File.ReadAllBytes(staged);
         }
-        return File.ReadAllBytes(path);
+        catch (FileNotFoundException)
+        {
+            return File.ReadAllBytes(path);
+        }
     }
 
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old or the new contents, whole.</summary>
     public void Write(string file, ReadOnlySpan<byte> contents)
     {
         var path = Settled(file, isChanged: true);
-        if (_list.HasWaiting)
+        // Only a file that the list has to change waits for its lock; no save can take up another meanwhile, since
+        // only this thread hands saves over.
+        if (_list.TryGetKnownWaiting(path, out _))
         {
             lock (_list.Gate)
             {
@@ -413,7 +406,7 @@ public sealed class DataFolder
             _list.WriteStaged(path, comparedWith, contents!);
             return;
         }
-        if (_list.HasWaiting)
+        if (_list.TryGetKnownWaiting(path, out _))
         {
             lock (_list.Gate)
             {

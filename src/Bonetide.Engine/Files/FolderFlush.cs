@@ -13,8 +13,6 @@ internal static class FolderFlush
 
     private static readonly Calls? Native = Calls.Find();
 
-    public static bool IsAvailable => Native is not null;
-
     /// <summary>Flushes the folder; a folder that is gone, or a file system that cannot, is passed over.</summary>
     public static void Flush(string folder)
     {

@@ -194,6 +194,28 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Assert.Equal([hands, "2"], new[] { "save/hands", "save/gold" }.Select(Contents));
     }
 
+    // The save has happened, so a read finds what it wrote, though the file is not in its place yet; once the file is
+    // free, the next try moves it there.
+    [Fact]
+    public void AFileThatWaitsWithItsSavesListIsReadAsTheSaveWroteIt()
+    {
+        Put("save/hands", "old hands");
+        Put("save/tomb", "the tomb");
+        var folder = new DataFolder(_root.FullName);
+        File.Delete(PathOf("save/hands"));
+        var held = Directory.CreateDirectory(PathOf("save/hands"));
+
+        folder.WriteTogether([("save/hands", Bytes("new hands")), ("save/tomb", null), ("save/gold", Bytes("5"))]);
+
+        Assert.True(folder.Exists("save/hands"));
+        Assert.Equal("new hands", Encoding.UTF8.GetString(folder.Read("save/hands")));
+        Assert.Equal([false, true], new[] { "save/tomb", "save/gold" }.Select(folder.Exists));
+        held.Delete();
+        folder.Settle();
+        Assert.Equal("new hands", Contents("save/hands"));
+        Assert.Empty(Directory.GetFiles(PathOf("saving")));
+    }
+
     // Saves, single changes and reads, in the order a game makes them; each read sees the last change asked for.
     [Fact]
     public void SavesAndSingleChangesLandInTheOrderAskedForAndReadsSeeTheLast()
