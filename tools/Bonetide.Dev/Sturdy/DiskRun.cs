@@ -11,6 +11,9 @@ public static class DiskRun
     /// <summary>The size of the small file system, in megabytes: room for a saved game and a little more.</summary>
     private const int Megabytes = 8;
 
+    /// <summary>How the log begins a write that the full disk stopped.</summary>
+    private static readonly string[] Faults = ["Could not write", "Could not save"];
+
     /// <summary>Mounts the small file system in a namespace of its own, which needs no administrator, and plays on it.</summary>
     public static int Run(TextWriter output)
     {
@@ -62,14 +65,18 @@ public static class DiskRun
             coins = game.Get<CoinsModel>().Coins;
             filled = Fill(Path.Combine(folder, "filler"));
             output.WriteLine($"{saved.Count} record files saved, then the disk was filled with {filled >> 10} KB");
-            game.ExpectError("Could not write");
+            // A write of one record and a save of several together meet the full disk alike.
+            foreach (var fault in Faults)
+                game.ExpectError(fault);
             game.Get<CoinsModel>().Adjust(7);
             game.Give("tool_hook", 2).Hold(Key.W).Wait(3).Release(Key.W);
             for (var i = 0; i < 5; i++)
                 game.Build(Defence.All[i].Kind, game.GroundAhead(3 + i));
             game.Wait(2).Get<StorageModel>().SaveAll();
             game.Quit();
-            var failed = game.LogLines.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal));
+            var failed = game.LogLines.Count(line =>
+                Faults.Any(fault => line.StartsWith(fault, StringComparison.Ordinal))
+            );
             output.WriteLine($"{failed} writes failed and were logged");
         }
         var lost = saved
