@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.Identity.Client.Extensions.Msal;
 
 namespace Bonetide.Desktop;
@@ -28,6 +29,11 @@ public sealed class KeychainCredentialStore : ICredentialStore
             store.StorageOf("probe").VerifyPersistence();
             return store;
         }
+        catch (Exception exception) when (MissingLibrary(exception) is { } library)
+        {
+            log.Warning($"No keychain: {library} is not installed, so a remembered password lasts until the game ends");
+            return null;
+        }
         catch (Exception exception)
         {
             log.Warning("No keychain, so a remembered password lasts until the game ends", exception);
@@ -56,5 +62,18 @@ public sealed class KeychainCredentialStore : ICredentialStore
             .WithMacKeyChain(Service, key)
             .Build();
         return _storages[key] = Storage.Create(properties);
+    }
+
+    // The loader's own words list every place that it searched, over a thousand characters, for the one name that matters.
+    private static string? MissingLibrary(Exception exception)
+    {
+        for (Exception? cause = exception; cause is not null; cause = cause.InnerException)
+        {
+            if (cause is DllNotFoundException)
+                return Regex.Match(cause.Message, "'([^']+)'") is { Success: true } named
+                    ? named.Groups[1].Value
+                    : "the keychain's library";
+        }
+        return null;
     }
 }
