@@ -73,6 +73,7 @@ public static class Program
         {
             // Nothing was loaded, so there is nothing to save, and the trace would say no more than the message.
             log.Error(exception.Message);
+            log.Info(PreviousLog.NotStartedMessage);
             throw new LaunchException(exception.Message);
         }
         catch (Exception exception)

@@ -9,29 +9,38 @@ public static class PreviousLog
     /// <summary>The last line of a run that ended as it should: closed, quit or signalled, with the game saved.</summary>
     public const string CleanExitMessage = "The game ended cleanly.";
 
+    /// <summary>The last line of a start that stopped before the game was loaded, which played nothing.</summary>
+    public const string NotStartedMessage = "The game stopped before it began.";
+
     public const string FileName = "game.log";
     public const string KeptFileName = "game.log.1";
 
     /// <summary>Enough of the end of a log to hold its last line.</summary>
     private const int TailBytes = 512;
 
-    /// <summary>Moves the folder's log aside, over the one kept before it.</summary>
-    /// <returns>Whether there was a log that does not end with the clean exit.</returns>
+    /// <summary>Moves the folder's log aside, over the one kept before it, unless that start played nothing.</summary>
+    /// <returns>Whether the log now kept does not end with the clean exit.</returns>
     public static bool Keep(string folder)
     {
-        var path = Path.Combine(folder, FileName);
+        var (path, kept) = (Path.Combine(folder, FileName), Path.Combine(folder, KeptFileName));
         if (!File.Exists(path))
             return false;
-        var endedCleanly = EndsCleanly(path);
-        File.Move(path, Path.Combine(folder, KeptFileName), overwrite: true);
+        // A start that stopped at once, as on a held file, would push the last played run's log out by the second try.
+        if (EndsWith(path, NotStartedMessage))
+        {
+            File.Delete(path);
+            return File.Exists(kept) && !EndsWith(kept, CleanExitMessage);
+        }
+        var endedCleanly = EndsWith(path, CleanExitMessage);
+        File.Move(path, kept, overwrite: true);
         return !endedCleanly;
     }
 
-    private static bool EndsCleanly(string path)
+    private static bool EndsWith(string path, string line)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         file.Seek(-Math.Min(file.Length, TailBytes), SeekOrigin.End);
         using var reader = new StreamReader(file);
-        return reader.ReadToEnd().TrimEnd().EndsWith(CleanExitMessage, StringComparison.Ordinal);
+        return reader.ReadToEnd().TrimEnd().EndsWith(line, StringComparison.Ordinal);
     }
 }

@@ -48,6 +48,9 @@ public sealed class LaunchTests
         Directory.Delete(folder, recursive: true);
     }
 
+    private const string HeldStart =
+        "12:00:00 Error: save/a is held.\n12:00:06 Info: The game stopped before it began.\n";
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("", true)]
@@ -65,6 +68,24 @@ public sealed class LaunchTests
         Assert.Equal(isUnclean, PreviousLog.Keep(folder));
         Assert.False(File.Exists(path));
         Assert.EndsWith(last ?? "the run before", File.ReadAllText(kept));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("12:00:09 Info: The game ended cleanly.\n", false)]
+    [InlineData("12:00:09 Info: A skeleton came.\n", true)]
+    public void StartsThatStopAtOnceKeepTheLastPlayedRunsLog(string played, bool isUnclean)
+    {
+        var folder = Directory.CreateTempSubdirectory("bonetide-").FullName;
+        var (path, kept) = (Path.Combine(folder, "game.log"), Path.Combine(folder, "game.log.1"));
+        File.WriteAllText(path, played);
+
+        for (var start = 0; start < 3; start++)
+        {
+            Assert.Equal(isUnclean, PreviousLog.Keep(folder));
+            File.WriteAllText(path, HeldStart);
+        }
+        Assert.Equal(played, File.ReadAllText(kept));
         Directory.Delete(folder, recursive: true);
     }
 
