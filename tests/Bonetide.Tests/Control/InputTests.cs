@@ -144,6 +144,41 @@ public sealed class InputTests
         Assert.Equal((false, false), (game.IsShown(ViewConfigID.TutorialDark), game.IsShown(ViewConfigID.Settings)));
     }
 
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("ad")]
+    [InlineData("play again")]
+    public void EveryWayBackFromADeathLooksWithTheMouseAgainAndKFreesThePointerAtOnce(string way)
+    {
+        using var game = Play.NewGame();
+        var lose = game.Get<LoseViewModel>();
+        game.Get<CoinsModel>().Adjust(1000);
+        lose.ResurrectTimeWait = way == "play again" ? 0.1f : 30;
+        if (way == "gold")
+            lose.ResurrectWatchCount = lose.WatchCountToResurrectGold;
+        // Freed to click a button on the screen, as the player does before a death as often as not.
+        game.Press(Key.K).Die();
+        switch (way)
+        {
+            case "gold":
+                game.ResurrectForGold();
+                break;
+            case "ad":
+                game.ResurrectByAd();
+                break;
+            default:
+                game.RunOutTheOffer();
+                game.PlayAgain();
+                break;
+        }
+
+        var facing = game.Player.Transform.Rotation;
+        Assert.True(game.Step().App.Input.IsPointerLocked);
+        Assert.NotEqual(facing, game.Turn(new(20, 0)).Player.Transform.Rotation);
+        Assert.False(game.Press(Key.K).App.Input.IsPointerLocked);
+        Assert.True(game.Press(Key.K).App.Input.IsPointerLocked);
+    }
+
     [Fact]
     public void TheDeadPressNoKeysButTheirHeldAttackEnds()
     {

@@ -33,6 +33,9 @@ public sealed class PlayerRevival : Component
     [Inject]
     public PlayerRunModel PlayerRunModel { get; private set; } = null!;
 
+    [Inject]
+    public PointerLock PointerLock { get; private set; } = null!;
+
     public void ResetInput()
     {
         JoystickModel.SetDefaultAxes();
@@ -41,6 +44,8 @@ public sealed class PlayerRevival : Component
         PlayerRunModel.RunTogglePassive();
         PlayerEventHandler.Jump.ForceStop();
         PlayerEventHandler.Aim.ForceStop();
+        // K freed the pointer for the life before; the new one looks with the mouse, as play does once a screen closes.
+        PointerLock.IsFreedByPlayer = false;
     }
 
     public void Refill()
