@@ -50,5 +50,43 @@ public sealed class BuildingTests
         Assert.Equal(17, contents.ItemsContainer.GetItem(2)?.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_after_a_box_is_broken_finds_the_box_or_its_bag_and_no_file_of_a_bag_that_is_not_there(
+        bool isSavedBetween
+    )
+    {
+        using var game = Play.NewGame().PlaceOnBuildingGround();
+        var box = game.PutAhead(WorldObjectID.items_box_wooden_small);
+        game.Press(Key.E);
+        box.Require<LootObject>().ItemsContainer.Put(2, "Stone", 17);
+        game.Press(Key.E).Get<StorageModel>().SaveChanged();
+
+        box.Require<BuildingHealthModel>().SetHealth(1);
+        game.Wield("weapon_club_wooden").PlaceNear(box).LookAt(box.Transform.Position + Vector3.Up / 4).Strike();
+        Assert.False(box.IsAlive);
+        if (isSavedBetween)
+            game.Get<StorageModel>().SaveChanged();
+        game.Kill().Launch().Step(10);
+
+        var boxes = game.Scene.FindAll<LootObject>().Where(loot => loot.IsStorage).ToList();
+        boxes.ForEach(loot => loot.LoadContents());
+        var bags = game
+            .Scene.FindAll<ItemPickup>()
+            .Where(pickup => pickup.Root.WorldObjectID == WorldObjectID.Bag_Pickup)
+            .ToList();
+        Assert.Equal(
+            (isSavedBetween ? 0 : 1, isSavedBetween ? 1 : 0),
+            (boxes.Count, bags.Count(bag => bag.IsHasItem && bag.ItemToAdd is { Name: "Stone", Count: 17 }))
+        );
+        Assert.Equal(
+            17,
+            boxes.Sum(loot => loot.ItemsContainer.GetItem(2)?.Count ?? 0) + bags.Sum(bag => bag.ItemToAdd.Count)
+        );
+        var files = Directory.GetFiles(Path.Combine(game.Folder, StorageMobile.Folder)).Select(Path.GetFileName);
+        Assert.Equal(bags.Count, files.Count(file => file!.EndsWith($"{WorldObjectID.Bag_Pickup}_place")));
+    }
+
     private static float Yaw(BuildingPiece piece) => piece.Transform.Rotation.EulerAngles.Y;
 }

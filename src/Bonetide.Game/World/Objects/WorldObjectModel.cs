@@ -52,7 +52,11 @@ public sealed class WorldObjectModel(WorldObjectID worldObjectID) : Component, I
         Data.ChangeData();
     }
 
-    public void SetSpawnSystemID(WorldObjectSpawnSystemID id) => WorldObjectSpawnSystemID = id;
+    public void SetSpawnSystemID(WorldObjectSpawnSystemID id)
+    {
+        WorldObjectSpawnSystemID = id;
+        Data.IsListed = id == WorldObjectSpawnSystemID.WorldObjects;
+    }
 
     public void UUIDInitialize() => OnDataInitialize?.Invoke();
 
@@ -78,6 +82,11 @@ public sealed class WorldObjectModel(WorldObjectID worldObjectID) : Component, I
         public Vector3 Scale = Vector3.One;
         public Quaternion Rotation = Quaternion.Identity;
 
-        public override SaveTime TimeSave => SaveTime.Instantly;
+        /// <summary>Whether the registry's list, which waits for the next save, names the object; not saved.</summary>
+        public bool IsListed { get; set; }
+
+        // A listed object's place goes with the save that lists it. Written ahead, as the bag of a broken box was, a
+        // stop before that save left a place that no object owns, for good.
+        public override SaveTime TimeSave => IsListed ? SaveTime.Deffered : SaveTime.Instantly;
     }
 }

@@ -21,7 +21,9 @@ public sealed class WorldObjectTests : IDisposable
     {
         Create(Crate, x: 1).Get<Contents>()!.Fill(11);
         Create(Crate, x: 2).Get<Contents>()!.Fill(22);
-        Create(Wall, x: 3).DeleteAndDestroy();
+        var wall = Create(Wall, x: 3);
+        Storage.SaveChanged();
+        wall.DeleteAndDestroy();
         Assert.Contains("47contents", Files);
         // What a deleted object held has gone to records that wait for the next save, and so do its own files.
         Assert.Contains(Files, file => file.StartsWith("49"));
