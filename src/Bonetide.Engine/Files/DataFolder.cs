@@ -285,11 +285,12 @@ public sealed class DataFolder
         var path = PathOf(file);
         lock (_laneGate)
         {
-            // Before the wait, and under the same lock, so that the save thread cannot take it up in between.
-            if (isChanged)
-                _carried?.Remove(path);
             while (IsInLane(path))
                 Monitor.Wait(_laneGate);
+            // After the wait, since a save that fails in it carries the path's older contents, and under the same
+            // lock as the last look at the lane, so that no save takes them up in between.
+            if (isChanged)
+                _carried?.Remove(path);
         }
         _behind.Settle(path);
         return path;

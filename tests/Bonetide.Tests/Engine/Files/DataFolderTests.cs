@@ -304,6 +304,25 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         }
     }
 
+    // The save of v1 cannot stage its copy and fails while the write at once waits for it, carrying v1 for the next
+    // save, which is of other files.
+    [Fact]
+    public void AWriteAtOnceIsNotUndoneByWhatASaveThatFailedBeforeItCarried()
+    {
+        Put("save/hands", "v0");
+        var folder = new DataFolder(_root.FullName);
+        Put("saving", "in the way");
+        SaveOutcome? failed = null;
+
+        folder.WriteTogetherSoon([("save/hands", Bytes("v1"))], outcome => failed = outcome);
+        folder.Write("save/hands", Bytes("v2"));
+        File.Delete(PathOf("saving"));
+        folder.WriteTogether([("save/gold", Bytes("5")), ("save/tomb", Bytes("t"))]);
+
+        Assert.False(failed?.IsMade);
+        Assert.Equal(["v2", "5", "t"], new[] { "save/hands", "save/gold", "save/tomb" }.Select(Contents));
+    }
+
     [Fact]
     public void ASaveThatCannotStageItsFilesChangesNothing()
     {
