@@ -198,6 +198,15 @@ public sealed class DataFolder
     /// </summary>
     public void StopAfterMoves(int moves) => _list.StopAfterMoves(moves);
 
+    /// <summary>
+    /// For plays that end as a kill would while a save's files are staged: once the next save's copies are written,
+    /// before its list, nothing more is written, moved or deleted here.
+    /// </summary>
+    public void StopWhenStaged() => _list.StopWhenStaged();
+
+    /// <summary>For plays of a save's list that another program holds: while true, the list cannot be removed.</summary>
+    public void HoldList(bool isHeld) => _list.HoldList(isHeld);
+
     /// <summary>Waits until the saves handed over so far have ended; the next <see cref="ReportFaults"/> tells how.</summary>
     public void AwaitSaves()
     {

@@ -76,6 +76,11 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
                 $"The save was made, but {outcome.FilesWaiting} of its files wait to be moved into place, before any"
                     + $" later change of them: {Describe(outcome.Fault!)}"
             );
+        else if (outcome.Fault is not null)
+            log.Warning(
+                $"The save was made, but its list could not be removed, which is tried again before the next save:"
+                    + $" {Describe(outcome.Fault)}"
+            );
         if (outcome.IsMade)
         {
             foreach (var id in deleted)

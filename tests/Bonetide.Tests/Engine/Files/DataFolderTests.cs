@@ -323,6 +323,49 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Assert.Equal(["v2", "5", "t"], new[] { "save/hands", "save/gold", "save/tomb" }.Select(Contents));
     }
 
+    // The first save's moves are all made, but its list stays, naming copies that are gone; the next save is cut off
+    // as a kill would cut it, with its copies staged and its list not yet written.
+    [Fact]
+    public void ASaveCutOffBesideAListThatCouldNotBeRemovedIsNeverMadeByThatList()
+    {
+        Put("save/hands", "old hands");
+        var folder = new DataFolder(_root.FullName);
+        folder.HoldList(true);
+        folder.WriteTogether([("save/hands", Bytes("hands")), ("save/gold", Bytes("5"))]);
+        Assert.True(File.Exists(PathOf("saving/commit")));
+        folder.HoldList(false);
+
+        folder.StopWhenStaged();
+        folder.WriteTogetherSoon([("save/gold", Bytes("Y")), ("save/tomb", Bytes("Z"))], _ => { });
+        folder.AwaitSaves();
+        Assert.NotEmpty(Directory.GetFiles(PathOf("saving")));
+        var killed = Directory.CreateTempSubdirectory("bonetide-killed-");
+        try
+        {
+            foreach (var file in Directory.GetFiles(_root.FullName, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(killed.FullName, Path.GetRelativePath(_root.FullName, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+
+            _ = new DataFolder(killed.FullName);
+
+            Assert.Equal(
+                ["hands", "5", null],
+                new[] { "save/hands", "save/gold", "save/tomb" }.Select(file =>
+                    File.Exists(Path.Combine(killed.FullName, file))
+                        ? File.ReadAllText(Path.Combine(killed.FullName, file))
+                        : null
+                )
+            );
+        }
+        finally
+        {
+            killed.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void ASaveThatCannotStageItsFilesChangesNothing()
     {
