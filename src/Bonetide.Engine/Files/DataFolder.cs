@@ -25,11 +25,15 @@ public sealed class DataFolder
     /// <summary>How long a start tries at finishing a cut-off save whose file another program holds.</summary>
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(6);
 
+    /// <summary>Milliseconds between tries at a save that could not be made, as the game quits.</summary>
+    private const int QuitPauseMs = 200;
+
     // By folder, the temporary files in use, so that writes side by side, even from two games on one folder, never share one.
     private static readonly Dictionary<string, HashSet<int>> TemporaryFilesInUse = [];
 
     private readonly WriteBehind _behind;
     private readonly CommitList _list;
+    private readonly TimeSpan _patience;
 
     // The saves of several files in the order in which they were handed over, each followed by the single changes
     // asked for after it: those wait for it, so that no save ever lands over a change that came after it. The save
@@ -57,6 +61,7 @@ public sealed class DataFolder
     public DataFolder(string root, TimeSpan patience)
     {
         Root = Path.GetFullPath(root);
+        _patience = patience;
         _behind = new WriteBehind(Perform);
         _list = new CommitList(this, _behind);
         // Before anything is read: a save cut off after its list was written is finished, one cut off before is
@@ -217,6 +222,27 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>
+    /// Settles as the game quits: a save that could not be made is tried again, with what it carried, for as long as a
+    /// start tries at a held file, since no later save will carry it. A save that is then still not made is reported
+    /// as lost.
+    /// </summary>
+    public void SettleAtQuit()
+    {
+        AwaitSaves();
+        var deadline = DateTime.UtcNow + _patience;
+        SaveOutcome? retried = null;
+        while (IsCarrying() && (retried is null || DateTime.UtcNow < deadline))
+        {
+            Thread.Sleep(QuitPauseMs);
+            // On this thread, which waits for the disk at quit anyway; the lane is empty and only this thread fills it.
+            retried = Make(new SaveItem(static _ => { }));
+        }
+        if (retried is { } last)
+            Retell(last);
+        Settle();
+    }
+
     /// <summary>Waits for the saves and the queued changes, and reports any that failed.</summary>
     public void Settle()
     {
@@ -303,6 +329,28 @@ public sealed class DataFolder
         }
         _behind.Settle(path);
         return path;
+    }
+
+    private bool IsCarrying()
+    {
+        lock (_laneGate)
+            return _carried is not null;
+    }
+
+    // The saves that failed and are not yet reported end as the last try at them did: made with it, or lost.
+    private void Retell(SaveOutcome last)
+    {
+        var ended = new List<(Action<SaveOutcome> OnDone, SaveOutcome Outcome)>();
+        while (_outcomes.TryDequeue(out var next))
+            ended.Add(next);
+        foreach (var (onDone, outcome) in ended)
+        {
+            var told =
+                outcome.IsMade ? outcome
+                : last.IsMade ? last
+                : outcome with { Fault = last.Fault ?? outcome.Fault, IsLost = true };
+            _outcomes.Enqueue((onDone, told));
+        }
     }
 
     private bool IsInLane(string path)

@@ -69,7 +69,12 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
 
     private void Settled(SaveOutcome outcome, int count, string[] deleted, Action<bool> onDone)
     {
-        if (!outcome.IsMade)
+        if (outcome.IsLost)
+            log.Error(
+                $"Could not save {count} records together as the game quit, so the last changes were not saved:"
+                    + $" {Describe(outcome.Fault!)}"
+            );
+        else if (!outcome.IsMade)
             log.Error($"Could not save {count} records together: {Describe(outcome.Fault!)}");
         else if (outcome.FilesWaiting > 0)
             log.Warning(

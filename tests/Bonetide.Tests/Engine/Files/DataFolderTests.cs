@@ -366,6 +366,31 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         }
     }
 
+    // Held for a moment, the file is free before the quit stops trying; held for good, the save is told as lost.
+    [Theory]
+    [InlineData(0.3, "new")]
+    [InlineData(30, "old")]
+    public void ASaveThatFailsAtQuitIsTriedAgainForAWhile(double heldSeconds, string contents)
+    {
+        Put("save/hands", "old");
+        Put("save/gold", "old");
+        var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1));
+        var held = File.Open(PathOf("save/gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => held.Dispose());
+        SaveOutcome? ended = null;
+
+        folder.WriteTogetherSoon(
+            [("save/hands", Bytes("new")), ("save/gold", Bytes("new"))],
+            outcome => ended = outcome
+        );
+        folder.SettleAtQuit();
+        held.Dispose();
+
+        Assert.Equal([contents, contents], new[] { "save/hands", "save/gold" }.Select(Contents));
+        Assert.Equal(contents == "new", ended?.IsMade);
+        Assert.Equal(contents == "old", ended?.IsLost);
+    }
+
     [Fact]
     public void ASaveThatCannotStageItsFilesChangesNothing()
     {
