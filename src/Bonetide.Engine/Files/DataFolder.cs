@@ -121,20 +121,8 @@ public sealed class DataFolder
     public void Write(string file, ReadOnlySpan<byte> contents)
     {
         var path = Settled(file, isChanged: true);
-        // Only a file that the list has to change waits for its lock; no save can take up another meanwhile, since
-        // only this thread hands saves over.
-        if (_list.TryGetKnownWaiting(path, out _))
-        {
-            lock (_list.Gate)
-            {
-                if (_list.TryGetWaiting(path, out _))
-                {
-                    _list.Absorb(path, contents.ToArray());
-                    return;
-                }
-            }
-        }
-        Replace(path, contents);
+        if (!_list.TryGetKnownWaiting(path, out _) || !IsTakenByList(path, contents.ToArray()))
+            Replace(path, contents);
     }
 
     /// <summary>
@@ -148,7 +136,8 @@ public sealed class DataFolder
     public void Delete(string file)
     {
         var path = Settled(file, isChanged: true);
-        Perform(path, null);
+        if (!_list.TryGetKnownWaiting(path, out _) || !IsTakenByList(path, null))
+            Remove(path);
     }
 
     /// <summary>Queues the deletion of a file, as <see cref="WriteSoon"/> queues a write.</summary>
@@ -166,6 +155,11 @@ public sealed class DataFolder
         var save = new SaveItem(onDone);
         foreach (var (file, contents) in changes)
             save.Changes[PathOf(file)] = contents;
+        Hand(save);
+    }
+
+    private void Hand(SaveItem save)
+    {
         lock (_laneGate)
         {
             _lane.Add(save);
@@ -329,6 +323,34 @@ public sealed class DataFolder
         }
         _behind.Settle(path);
         return path;
+    }
+
+    /// <summary>
+    /// Takes a change made at once of a file that a save's list still has to change into the list. The save thread
+    /// holds the list's lock for a whole save, retries included, so that a change that finds it taken is handed over
+    /// as a save of its own, made after it; one that is not made goes with the next save.
+    /// </summary>
+    /// <returns>False when the file no longer waits with the list, and is to be changed as any other.</returns>
+    private bool IsTakenByList(string path, byte[]? contents)
+    {
+        if (!Monitor.TryEnter(_list.Gate))
+        {
+            var save = new SaveItem(static _ => { });
+            save.Changes[path] = contents;
+            Hand(save);
+            return true;
+        }
+        try
+        {
+            if (!_list.TryGetWaiting(path, out _))
+                return false;
+            _list.Absorb(path, contents);
+            return true;
+        }
+        finally
+        {
+            Monitor.Exit(_list.Gate);
+        }
     }
 
     private bool IsCarrying()

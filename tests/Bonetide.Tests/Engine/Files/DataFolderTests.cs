@@ -216,6 +216,44 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Assert.Empty(Directory.GetFiles(PathOf("saving")));
     }
 
+    // The save thread holds the list's lock while it tries again at the held file's move; the frame's write at once
+    // of that file is handed over to be made after it, and is read back and kept.
+    [Fact]
+    public void AWriteAtOnceOfAFileThatWaitsWithAListNeverWaitsForTheSaveThread()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var held = Directory.CreateDirectory(PathOf("save/hands"));
+        folder.WriteTogether([("save/hands", Bytes("saved")), ("save/gold", Bytes("5"))]);
+        folder.WriteTogetherSoon([("save/tomb", Bytes("t")), ("save/box", Bytes("b"))], _ => { });
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!ListNames("save/tomb") && DateTime.UtcNow < deadline)
+            Thread.SpinWait(100);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        folder.Write("save/hands", Bytes("at once"));
+
+        Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 100);
+        Assert.Equal("at once", Encoding.UTF8.GetString(folder.Read("save/hands")));
+        held.Delete();
+        folder.Settle();
+        Assert.Equal(
+            ["at once", "5", "t", "b"],
+            new[] { "save/hands", "save/gold", "save/tomb", "save/box" }.Select(Contents)
+        );
+
+        bool ListNames(string file)
+        {
+            try
+            {
+                return File.ReadAllText(PathOf("saving/commit")).Contains(file);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+    }
+
     // Saves, single changes and reads, in the order a game makes them; each read sees the last change asked for.
     [Fact]
     public void SavesAndSingleChangesLandInTheOrderAskedForAndReadsSeeTheLast()
