@@ -111,7 +111,7 @@ public sealed class App : IDisposable
         WantsToQuit = true;
         Broadcast(Callback.Quit);
         Scenes.UnloadAll();
-        DataFolder.Settle();
+        DataFolder.SettleAtQuit();
         Physics.Bodies.Dispose();
     }
 

@@ -35,11 +35,20 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
     // The copies being staged, with the file that each is compared with, so that unchanged bytes are never written.
     private readonly Dictionary<string, string?> _staging = [];
     private Exception? _stagingFault;
+
+    // Numbers run on through the whole run, never again from 0: a list that could not be removed, or a read that took
+    // a copy's name from what was made known, may still name a copy that was moved into place long ago.
     private int _nextStaged;
+
+    // A list whose moves were all made but which could not be removed: it names copies that are gone, and a kill
+    // beside a later save's copies of the same names would have it move them.
+    private bool _isListLeft;
 
     // For plays that end as a kill would while a save is being moved into place; -1 while there is no such end.
     private volatile int _movesLeft = -1;
     private volatile bool _isStopped;
+    private volatile bool _isStoppedWhenStaged;
+    private volatile bool _isListHeld;
 
     public object Gate { get; } = new();
 
@@ -67,7 +76,8 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
 
     /// <summary>
     /// As <see cref="TryGetWaiting"/>, without the gate, from what the list last made known: that is made known before
-    /// any staged copy that it replaces is dropped, so a copy named here is gone only once it was moved into place.
+    /// any staged copy that it replaces is dropped, so a copy named here is gone only once it was moved into place, and
+    /// no later copy takes its name.
     /// </summary>
     public bool TryGetKnownWaiting(string path, out string? staged)
     {
@@ -99,11 +109,9 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
                                 _waiting[path] = staged;
                         }
                         if (_waiting.Count == 0)
-                        {
-                            Pass(isListRemoval: true);
-                            File.Delete(ListPath);
-                        }
-                        else if (Finish(tries: 1, out var fault, out var held) > 0)
+                            DeleteList();
+                        // A list that stays names copies of numbers counted again from 0 below.
+                        else if (Finish(tries: 1, out var fault, out var held) > 0 || fault is not null)
                         {
                             file = held!;
                             ExceptionDispatchInfo.Throw(fault!);
@@ -134,10 +142,11 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
     {
         // What an earlier list still has to do goes first, wherever it now can.
         Finish(tries: 1, out _, out _);
+        RemoveLeftList();
         ClearStaging();
-        if (!HasWaiting)
-            _nextStaged = 0;
         var made = Stage(changes);
+        if (_isStoppedWhenStaged)
+            Stop();
         fault = null;
         if (made.Count == 0 && !HasWaiting)
             return 0;
@@ -189,6 +198,12 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
     /// </summary>
     public void StopAfterMoves(int moves) => _movesLeft = moves;
 
+    /// <summary>Ends the disk work as a kill would once the next save's copies are staged, before its list is written.</summary>
+    public void StopWhenStaged() => _isStoppedWhenStaged = true;
+
+    /// <summary>While true, removing a list fails, as when another program holds it.</summary>
+    public void HoldList(bool isHeld) => _isListHeld = isHeld;
+
     /// <summary>Throws once the disk work has been ended; a move or a list's removal may end it.</summary>
     public void Pass(bool isMove = false, bool isListRemoval = false)
     {
@@ -196,6 +211,11 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
             return;
         if (!_isStopped && !isListRemoval && (!isMove || _movesLeft-- > 0))
             return;
+        Stop();
+    }
+
+    private void Stop()
+    {
         _isStopped = true;
         throw new IOException("The disk work was ended here, as by a kill.");
     }
@@ -265,8 +285,7 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
             // names them may not outlast this call.
             if (_waiting.Count == 0)
             {
-                Pass(isListRemoval: true);
-                File.Delete(ListPath);
+                DeleteList();
                 FolderFlush.Flush(folder.PathOf(StagingFolder));
             }
             else
@@ -282,6 +301,7 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
                     _waiting[path] = null;
             }
             (fault, held) = (exception, ListPath);
+            _isListLeft = _waiting.Count == 0;
         }
         HasWaiting = _waiting.Count > 0;
         MakeKnown();
@@ -372,8 +392,34 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
         }
         list.Append(End).Append('\n');
         folder.Replace(ListPath, Encoding.UTF8.GetBytes(list.ToString()), isCompared: false);
+        _isListLeft = false;
         // The list is the save's one moment: its name must be on the disk before any file moves.
         FolderFlush.Flush(folder.PathOf(StagingFolder));
+    }
+
+    private void DeleteList()
+    {
+        Pass(isListRemoval: true);
+        if (_isListHeld)
+            throw new IOException($"{ListPath} is held by another program.");
+        File.Delete(ListPath);
+        _isListLeft = false;
+    }
+
+    /// <summary>Removes a list that could not be removed after its moves, trying a few times; it throws if it still cannot.</summary>
+    private void RemoveLeftList()
+    {
+        for (var attempt = 1; _isListLeft; attempt++)
+        {
+            try
+            {
+                DeleteList();
+            }
+            catch (Exception exception) when (DataFolder.IsDiskFault(exception) && attempt < MoveTries)
+            {
+                Thread.Sleep(MovePauseMs);
+            }
+        }
     }
 
     private void Apply(string path, string? staged)

@@ -25,11 +25,15 @@ public sealed class DataFolder
     /// <summary>How long a start tries at finishing a cut-off save whose file another program holds.</summary>
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(6);
 
+    /// <summary>Milliseconds between tries at a save that could not be made, as the game quits.</summary>
+    private const int QuitPauseMs = 200;
+
     // By folder, the temporary files in use, so that writes side by side, even from two games on one folder, never share one.
     private static readonly Dictionary<string, HashSet<int>> TemporaryFilesInUse = [];
 
     private readonly WriteBehind _behind;
     private readonly CommitList _list;
+    private readonly TimeSpan _patience;
 
     // The saves of several files in the order in which they were handed over, each followed by the single changes
     // asked for after it: those wait for it, so that no save ever lands over a change that came after it. The save
@@ -57,6 +61,7 @@ public sealed class DataFolder
     public DataFolder(string root, TimeSpan patience)
     {
         Root = Path.GetFullPath(root);
+        _patience = patience;
         _behind = new WriteBehind(Perform);
         _list = new CommitList(this, _behind);
         // Before anything is read: a save cut off after its list was written is finished, one cut off before is
@@ -116,20 +121,8 @@ public sealed class DataFolder
     public void Write(string file, ReadOnlySpan<byte> contents)
     {
         var path = Settled(file, isChanged: true);
-        // Only a file that the list has to change waits for its lock; no save can take up another meanwhile, since
-        // only this thread hands saves over.
-        if (_list.TryGetKnownWaiting(path, out _))
-        {
-            lock (_list.Gate)
-            {
-                if (_list.TryGetWaiting(path, out _))
-                {
-                    _list.Absorb(path, contents.ToArray());
-                    return;
-                }
-            }
-        }
-        Replace(path, contents);
+        if (!_list.TryGetKnownWaiting(path, out _) || !IsTakenByList(path, contents.ToArray()))
+            Replace(path, contents);
     }
 
     /// <summary>
@@ -143,7 +136,8 @@ public sealed class DataFolder
     public void Delete(string file)
     {
         var path = Settled(file, isChanged: true);
-        Perform(path, null);
+        if (!_list.TryGetKnownWaiting(path, out _) || !IsTakenByList(path, null))
+            Remove(path);
     }
 
     /// <summary>Queues the deletion of a file, as <see cref="WriteSoon"/> queues a write.</summary>
@@ -161,6 +155,11 @@ public sealed class DataFolder
         var save = new SaveItem(onDone);
         foreach (var (file, contents) in changes)
             save.Changes[PathOf(file)] = contents;
+        Hand(save);
+    }
+
+    private void Hand(SaveItem save)
+    {
         lock (_laneGate)
         {
             _lane.Add(save);
@@ -198,6 +197,15 @@ public sealed class DataFolder
     /// </summary>
     public void StopAfterMoves(int moves) => _list.StopAfterMoves(moves);
 
+    /// <summary>
+    /// For plays that end as a kill would while a save's files are staged: once the next save's copies are written,
+    /// before its list, nothing more is written, moved or deleted here.
+    /// </summary>
+    public void StopWhenStaged() => _list.StopWhenStaged();
+
+    /// <summary>For plays of a save's list that another program holds: while true, the list cannot be removed.</summary>
+    public void HoldList(bool isHeld) => _list.HoldList(isHeld);
+
     /// <summary>Waits until the saves handed over so far have ended; the next <see cref="ReportFaults"/> tells how.</summary>
     public void AwaitSaves()
     {
@@ -206,6 +214,27 @@ public sealed class DataFolder
             while (_lane.Count > 0)
                 Monitor.Wait(_laneGate);
         }
+    }
+
+    /// <summary>
+    /// Settles as the game quits: a save that could not be made is tried again, with what it carried, for as long as a
+    /// start tries at a held file, since no later save will carry it. A save that is then still not made is reported
+    /// as lost.
+    /// </summary>
+    public void SettleAtQuit()
+    {
+        AwaitSaves();
+        var deadline = DateTime.UtcNow + _patience;
+        SaveOutcome? retried = null;
+        while (IsCarrying() && (retried is null || DateTime.UtcNow < deadline))
+        {
+            Thread.Sleep(QuitPauseMs);
+            // On this thread, which waits for the disk at quit anyway; the lane is empty and only this thread fills it.
+            retried = Make(new SaveItem(static _ => { }));
+        }
+        if (retried is { } last)
+            Retell(last);
+        Settle();
     }
 
     /// <summary>Waits for the saves and the queued changes, and reports any that failed.</summary>
@@ -285,14 +314,65 @@ public sealed class DataFolder
         var path = PathOf(file);
         lock (_laneGate)
         {
-            // Before the wait, and under the same lock, so that the save thread cannot take it up in between.
-            if (isChanged)
-                _carried?.Remove(path);
             while (IsInLane(path))
                 Monitor.Wait(_laneGate);
+            // After the wait, since a save that fails in it carries the path's older contents, and under the same
+            // lock as the last look at the lane, so that no save takes them up in between.
+            if (isChanged)
+                _carried?.Remove(path);
         }
         _behind.Settle(path);
         return path;
+    }
+
+    /// <summary>
+    /// Takes a change made at once of a file that a save's list still has to change into the list. The save thread
+    /// holds the list's lock for a whole save, retries included, so that a change that finds it taken is handed over
+    /// as a save of its own, made after it; one that is not made goes with the next save.
+    /// </summary>
+    /// <returns>False when the file no longer waits with the list, and is to be changed as any other.</returns>
+    private bool IsTakenByList(string path, byte[]? contents)
+    {
+        if (!Monitor.TryEnter(_list.Gate))
+        {
+            var save = new SaveItem(static _ => { });
+            save.Changes[path] = contents;
+            Hand(save);
+            return true;
+        }
+        try
+        {
+            if (!_list.TryGetWaiting(path, out _))
+                return false;
+            _list.Absorb(path, contents);
+            return true;
+        }
+        finally
+        {
+            Monitor.Exit(_list.Gate);
+        }
+    }
+
+    private bool IsCarrying()
+    {
+        lock (_laneGate)
+            return _carried is not null;
+    }
+
+    // The saves that failed and are not yet reported end as the last try at them did: made with it, or lost.
+    private void Retell(SaveOutcome last)
+    {
+        var ended = new List<(Action<SaveOutcome> OnDone, SaveOutcome Outcome)>();
+        while (_outcomes.TryDequeue(out var next))
+            ended.Add(next);
+        foreach (var (onDone, outcome) in ended)
+        {
+            var told =
+                outcome.IsMade ? outcome
+                : last.IsMade ? last
+                : outcome with { Fault = last.Fault ?? outcome.Fault, IsLost = true };
+            _outcomes.Enqueue((onDone, told));
+        }
     }
 
     private bool IsInLane(string path)

@@ -7,4 +7,5 @@ namespace Bonetide.Engine;
 /// </param>
 /// <param name="Fault">Why it was not made, or why files still wait.</param>
 /// <param name="FilesWaiting">Files of the save, or of an earlier one, that could not be moved into place yet.</param>
-public readonly record struct SaveOutcome(bool IsMade, Exception? Fault, int FilesWaiting);
+/// <param name="IsLost">True for a save not made as the game quit, when no later save is left to carry its changes.</param>
+public readonly record struct SaveOutcome(bool IsMade, Exception? Fault, int FilesWaiting, bool IsLost = false);

@@ -95,8 +95,18 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             _freshOrder.Clear();
         }
         // Threads of their own, since the pool's may all be waiting on something that waits on these. Each takes a
-        // good part of a millisecond to start, so they are started outside the locks, which the frame takes too.
-        for (var i = 0; i < starting; i++)
+        // good part of a millisecond to start, so the pool starts them, rather than the frame or under the locks.
+        if (starting > 0)
+            ThreadPool.UnsafeQueueUserWorkItem(
+                static start => start.Behind.Start(start.Count),
+                (Behind: this, Count: starting),
+                preferLocal: false
+            );
+    }
+
+    private void Start(int count)
+    {
+        for (var i = 0; i < count; i++)
             new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
     }
 

@@ -69,12 +69,22 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
 
     private void Settled(SaveOutcome outcome, int count, string[] deleted, Action<bool> onDone)
     {
-        if (!outcome.IsMade)
+        if (outcome.IsLost)
+            log.Error(
+                $"Could not save {count} records together as the game quit, so the last changes were not saved:"
+                    + $" {Describe(outcome.Fault!)}"
+            );
+        else if (!outcome.IsMade)
             log.Error($"Could not save {count} records together: {Describe(outcome.Fault!)}");
         else if (outcome.FilesWaiting > 0)
             log.Warning(
                 $"The save was made, but {outcome.FilesWaiting} of its files wait to be moved into place, before any"
                     + $" later change of them: {Describe(outcome.Fault!)}"
+            );
+        else if (outcome.Fault is not null)
+            log.Warning(
+                $"The save was made, but its list could not be removed, which is tried again before the next save:"
+                    + $" {Describe(outcome.Fault)}"
             );
         if (outcome.IsMade)
         {

@@ -216,6 +216,44 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Assert.Empty(Directory.GetFiles(PathOf("saving")));
     }
 
+    // The save thread holds the list's lock while it tries again at the held file's move; the frame's write at once
+    // of that file is handed over to be made after it, and is read back and kept.
+    [Fact]
+    public void AWriteAtOnceOfAFileThatWaitsWithAListNeverWaitsForTheSaveThread()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var held = Directory.CreateDirectory(PathOf("save/hands"));
+        folder.WriteTogether([("save/hands", Bytes("saved")), ("save/gold", Bytes("5"))]);
+        folder.WriteTogetherSoon([("save/tomb", Bytes("t")), ("save/box", Bytes("b"))], _ => { });
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!ListNames("save/tomb") && DateTime.UtcNow < deadline)
+            Thread.SpinWait(100);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        folder.Write("save/hands", Bytes("at once"));
+
+        Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 100);
+        Assert.Equal("at once", Encoding.UTF8.GetString(folder.Read("save/hands")));
+        held.Delete();
+        folder.Settle();
+        Assert.Equal(
+            ["at once", "5", "t", "b"],
+            new[] { "save/hands", "save/gold", "save/tomb", "save/box" }.Select(Contents)
+        );
+
+        bool ListNames(string file)
+        {
+            try
+            {
+                return File.ReadAllText(PathOf("saving/commit")).Contains(file);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+    }
+
     // Saves, single changes and reads, in the order a game makes them; each read sees the last change asked for.
     [Fact]
     public void SavesAndSingleChangesLandInTheOrderAskedForAndReadsSeeTheLast()
@@ -302,6 +340,93 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         {
             File.Delete(beside);
         }
+    }
+
+    // The save of v1 cannot stage its copy and fails while the write at once waits for it, carrying v1 for the next
+    // save, which is of other files.
+    [Fact]
+    public void AWriteAtOnceIsNotUndoneByWhatASaveThatFailedBeforeItCarried()
+    {
+        Put("save/hands", "v0");
+        var folder = new DataFolder(_root.FullName);
+        Put("saving", "in the way");
+        SaveOutcome? failed = null;
+
+        folder.WriteTogetherSoon([("save/hands", Bytes("v1"))], outcome => failed = outcome);
+        folder.Write("save/hands", Bytes("v2"));
+        File.Delete(PathOf("saving"));
+        folder.WriteTogether([("save/gold", Bytes("5")), ("save/tomb", Bytes("t"))]);
+
+        Assert.False(failed?.IsMade);
+        Assert.Equal(["v2", "5", "t"], new[] { "save/hands", "save/gold", "save/tomb" }.Select(Contents));
+    }
+
+    // The first save's moves are all made, but its list stays, naming copies that are gone; the next save is cut off
+    // as a kill would cut it, with its copies staged and its list not yet written.
+    [Fact]
+    public void ASaveCutOffBesideAListThatCouldNotBeRemovedIsNeverMadeByThatList()
+    {
+        Put("save/hands", "old hands");
+        var folder = new DataFolder(_root.FullName);
+        folder.HoldList(true);
+        folder.WriteTogether([("save/hands", Bytes("hands")), ("save/gold", Bytes("5"))]);
+        Assert.True(File.Exists(PathOf("saving/commit")));
+        folder.HoldList(false);
+
+        folder.StopWhenStaged();
+        folder.WriteTogetherSoon([("save/gold", Bytes("Y")), ("save/tomb", Bytes("Z"))], _ => { });
+        folder.AwaitSaves();
+        Assert.NotEmpty(Directory.GetFiles(PathOf("saving")));
+        var killed = Directory.CreateTempSubdirectory("bonetide-killed-");
+        try
+        {
+            foreach (var file in Directory.GetFiles(_root.FullName, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(killed.FullName, Path.GetRelativePath(_root.FullName, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+
+            _ = new DataFolder(killed.FullName);
+
+            Assert.Equal(
+                ["hands", "5", null],
+                new[] { "save/hands", "save/gold", "save/tomb" }.Select(file =>
+                    File.Exists(Path.Combine(killed.FullName, file))
+                        ? File.ReadAllText(Path.Combine(killed.FullName, file))
+                        : null
+                )
+            );
+        }
+        finally
+        {
+            killed.Delete(recursive: true);
+        }
+    }
+
+    // Held for a moment, the file is free before the quit stops trying; held for good, the save is told as lost.
+    [Theory]
+    [InlineData(0.3, "new")]
+    [InlineData(30, "old")]
+    public void ASaveThatFailsAtQuitIsTriedAgainForAWhile(double heldSeconds, string contents)
+    {
+        Put("save/hands", "old");
+        Put("save/gold", "old");
+        var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1));
+        var held = File.Open(PathOf("save/gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => held.Dispose());
+        SaveOutcome? ended = null;
+
+        folder.WriteTogetherSoon(
+            [("save/hands", Bytes("new")), ("save/gold", Bytes("new"))],
+            outcome => ended = outcome
+        );
+        folder.SettleAtQuit();
+        held.Dispose();
+
+        Assert.Equal([contents, contents], new[] { "save/hands", "save/gold" }.Select(Contents));
+        Assert.Equal(contents == "new", ended?.IsMade);
+        Assert.Equal(contents == "old", ended?.IsLost);
     }
 
     [Fact]

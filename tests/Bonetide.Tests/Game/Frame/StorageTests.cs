@@ -190,6 +190,31 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(path("tomb")));
     }
 
+    // Another program holds a record's file for a moment as the game quits, and the quit's save fails at first.
+    [Fact]
+    public void AQuitsSaveThatAHeldFileStopsAtFirstIsMadeOnceTheFileIsFree()
+    {
+        var (hands, gold) = (new Sample { UUID = "hands" }, new Sample { UUID = "gold" });
+        _storage.TryProcessing([hands, gold]);
+        _storage.SaveAll();
+        Settle();
+        hands.Change(ref hands.Ticks, 1ul);
+        gold.Change(ref gold.Ticks, 1ul);
+        var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
+        var held = File.Open(path("gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(300).ContinueWith(_ => held.Dispose());
+
+        _storage.SaveChanged();
+        _app.App.Dispose();
+        held.Dispose();
+
+        _ = new DataFolder(_app.App.DataFolder.Root);
+        Assert.Equal(
+            [true, true],
+            new[] { "hands", "gold" }.Select(id => File.ReadAllText(path(id)).Contains("\"Ticks\":1"))
+        );
+    }
+
     public static TheoryData<string> LaterChanges => ["a wall written at once", "a box deleted", "a game reset"];
 
     // The save has happened once its list is whole, though one of its files cannot be moved into place yet: a later
