@@ -342,6 +342,50 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(_app.Errors);
     }
 
+    // As on a full disk: the old game stays whole on the disk, the new one sees none of it, and its first save takes
+    // the reset along.
+    [Fact]
+    public void AResetWhoseSaveCouldNotBeMadeGoesWithTheNewGamesFirstSave()
+    {
+        var immortal = new Immortal { UUID = "immortal" };
+        _storage.TryProcessing([
+            new Sample { UUID = "hands", Ticks = 80 },
+            new Sample { UUID = "box", Ticks = 80 },
+            immortal,
+        ]);
+        _storage.SaveAll();
+        Settle();
+        immortal.Ticks = 8;
+        var folder = _app.App.DataFolder;
+        var ticks = () =>
+            new[] { "hands", "box", "immortal" }.Select(id =>
+                File.Exists(folder.PathOf($"save/{id}"))
+                    ? File.ReadAllText(folder.PathOf($"save/{id}")).Split("\"Ticks\":")[1].Split([',', '}'])[0]
+                    : null
+            );
+        var obstacle = Directory.CreateDirectory(folder.PathOf("writing.tmp"));
+        _storage.ClearTracked();
+        _storage.ClearChanged();
+        _storage.ClearLateSavable();
+        _storage.SaveAll();
+
+        var next = _app.Scene.Add("next").Add<StorageModel>();
+        var (hands, newImmortal) = (new Sample { UUID = "hands" }, new Immortal { UUID = "immortal" });
+        Assert.Equal((false, true), (next.TryProcessing(hands), next.TryProcessing(newImmortal)));
+        Assert.Equal((7ul, 8ul), (hands.Ticks, newImmortal.Ticks));
+        Assert.Throws<FileNotFoundException>(() => folder.Read("save/box"));
+        Assert.Equal(["immortal"], folder.List("save"));
+        Assert.StartsWith("Could not save 3 records together", Assert.Single(_app.Errors));
+        _app.Errors.Clear();
+        Assert.Equal(["80", "80", "7"], ticks());
+
+        obstacle.Delete();
+        hands.Ticks = 90;
+        next.SaveAll();
+        Settle();
+        Assert.Equal(["90", null, "8"], ticks());
+    }
+
     private void WriteFile(string text) =>
         _app.App.DataFolder.Write("save/sample", System.Text.Encoding.UTF8.GetBytes(text));
 
