@@ -97,12 +97,16 @@ public sealed class DataFolder
     public bool Exists(string file)
     {
         var path = Settled(file);
+        if (TryGetCarried(path, out var carried))
+            return carried is not null;
         return _list.TryGetKnownWaiting(path, out var staged) ? staged is not null : File.Exists(path);
     }
 
     public byte[] Read(string file)
     {
         var path = Settled(file);
+        if (TryGetCarried(path, out var carried))
+            return carried ?? throw new FileNotFoundException($"{path} is deleted by a save that waits to be made.");
         if (!_list.TryGetKnownWaiting(path, out var staged))
             return File.ReadAllBytes(path);
         if (staged is null)
@@ -280,6 +284,18 @@ public sealed class DataFolder
                 }
             }
         }
+        lock (_laneGate)
+        {
+            foreach (var (path, contents) in _carried ?? [])
+            {
+                if (Path.GetDirectoryName(path) != PathOf(folder))
+                    continue;
+                if (contents is null)
+                    names.Remove(Path.GetFileName(path));
+                else
+                    names.Add(Path.GetFileName(path));
+            }
+        }
         return [.. names];
     }
 
@@ -372,6 +388,20 @@ public sealed class DataFolder
                 : last.IsMade ? last
                 : outcome with { Fault = last.Fault ?? outcome.Fault, IsLost = true };
             _outcomes.Enqueue((onDone, told));
+        }
+    }
+
+    // What a save that could not be made was to change goes with the next one, and is seen meanwhile as if it had been
+    // made, as every change asked for is: a game reset's deletions among it, the new game must not read the old
+    // files. Under the lane's lock, so that the next save cannot take it up unseen in between.
+    private bool TryGetCarried(string path, out byte[]? contents)
+    {
+        contents = null;
+        lock (_laneGate)
+        {
+            while (IsInLane(path))
+                Monitor.Wait(_laneGate);
+            return _carried is not null && _carried.TryGetValue(path, out contents);
         }
     }
 

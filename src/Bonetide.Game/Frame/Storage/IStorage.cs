@@ -27,6 +27,5 @@ public interface IStorage
     );
 
     bool Load(IUnique record);
-    void Clear(IUnique record);
     void ClearAll();
 }

@@ -14,6 +14,5 @@ public abstract class StorageBase : IStorage
     );
     public abstract bool Load(IUnique record);
     public abstract bool IsHasSave(IUnique record);
-    public abstract void Clear(IUnique record);
     public abstract void ClearAll();
 }

@@ -124,13 +124,6 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         }
     }
 
-    // A deletion waits behind the record's queued writes, and so is never undone by one.
-    public override void Clear(IUnique record)
-    {
-        folder.DeleteSoon(PathOf(record), OnDeleteFault, record.UUID);
-        Forget(record.UUID);
-    }
-
     private void Forget(string id)
     {
         _unreadable.Remove(id);
@@ -144,7 +137,6 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
     }
 
     private Action<Exception, object?> OnWriteFault => field ??= ReportWriteFault;
-    private Action<Exception, object?> OnDeleteFault => field ??= ReportDeleteFault;
 
     private string PathOf(IUnique record)
     {
@@ -164,8 +156,6 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         Report(exception, "write", id);
         onFailed(record);
     }
-
-    private void ReportDeleteFault(Exception exception, object? state) => Report(exception, "delete", (string)state!);
 
     private void Report(Exception exception, string verb, string id) =>
         log.Error($"Could not {verb} the record {id}: {Describe(exception)}");

@@ -157,12 +157,21 @@ public sealed class StorageModel : Component
 
     public void SaveLateSavable() => Flush(_lateSavable, null);
 
-    /// <summary>Deletes the files of this run's ordinary records at once, as a game reset does.</summary>
+    /// <summary>
+    /// Lets go of this run's ordinary records, as a game reset does, and has their files deleted with the next save.
+    /// </summary>
+    /// <remarks>
+    /// The deletions go in the one save that keeps the immortal records, rather than each on its own: a kill in the
+    /// middle then leaves the old game or the new one, and a file that another program holds waits with that save's
+    /// list, unseen by the new game, rather than being read by it.
+    /// </remarks>
     public void ClearTracked()
     {
-        foreach (var record in _tracked.Concat(_doomed.Values).Concat(_deleting.Values.Select(entry => entry.Record)))
-            Storage.Clear(record);
-        _doomed.Clear();
+        foreach (var record in _tracked)
+            _doomed[record.UUID] = record;
+        // Handed over with a save that is not yet known to be made: they go again, in case it is not.
+        foreach (var (id, (record, _)) in _deleting)
+            _doomed.TryAdd(id, record);
         _deleting.Clear();
         foreach (var record in Tracked)
             Detach(record);

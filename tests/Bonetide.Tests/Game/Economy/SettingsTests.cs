@@ -51,6 +51,24 @@ public sealed class SettingsTests
         Assert.Equal((QualityID.Medium, 1f), (game.Get<QualityModel>().QualityID, game.App.Time.Scale));
     }
 
+    // The hatchet lies on the beach again after a reset, so the hot bar's old record must not come back with it, even
+    // while another program holds its file.
+    [Fact]
+    public void A_reset_beside_a_held_record_starts_afresh_and_lets_the_old_record_go_once_the_file_is_free()
+    {
+        using var game = Play.NewGame();
+        game.PickUp(ItemNames.StoneHatchet).Get<StorageModel>().SaveAll();
+        var hatchets = () =>
+            game.Carried(ItemNames.StoneHatchet)
+            + game.Scene.FindAll<ItemPickup>()
+                .Count(pickup => pickup.IsHasItem && pickup.ItemToAdd.Name == ItemNames.StoneHatchet);
+
+        using (HeldFile.Hold(game.Step().RecordPath("HotBar")))
+            Assert.Equal((0, 1), (game.ResetGame().Carried(ItemNames.StoneHatchet), hatchets()));
+        game.Restart();
+        Assert.Equal((0, 1), (game.Carried(ItemNames.StoneHatchet), hatchets()));
+    }
+
     [Fact]
     public void The_reset_question_goes_with_the_settings()
     {

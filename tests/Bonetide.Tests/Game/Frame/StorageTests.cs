@@ -301,6 +301,116 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["immortal"], _app.App.DataFolder.List("save"));
     }
 
+    public static TheoryData<string> Finishers => ["the next save", "the quit", "the next start"];
+
+    // A reset deletes the old game's records in the save that keeps the immortal ones, so a file that another program
+    // holds waits with that save's list: the new game never sees it, and it goes once it is let go, never over the
+    // new game's own record of that id.
+    [Theory]
+    [MemberData(nameof(Finishers))]
+    public void AResetBesideAHeldRecordLeavesTheNewGameOnlyItsOwnRecords(string finisher)
+    {
+        var immortal = new Immortal { UUID = "immortal" };
+        _storage.TryProcessing([
+            new Sample { UUID = "hands", Ticks = 80 },
+            new Sample { UUID = "box", Ticks = 80 },
+            new Sample(),
+            immortal,
+        ]);
+        _storage.SaveAll();
+        Settle();
+        immortal.Ticks = 8;
+        var folder = _app.App.DataFolder;
+        var path = (string id) => folder.PathOf($"save/{id}");
+        // The start scene brings a storage of its own.
+        var next = _app.Scene.Add("next").Add<StorageModel>();
+        using (HeldFile.Hold(path("hands")))
+        using (HeldFile.Hold(path("box")))
+        {
+            _storage.ClearTracked();
+            _storage.ClearChanged();
+            _storage.ClearLateSavable();
+            _storage.SaveAll();
+
+            // Read while the reset's save may still be on its way, as the new game's first frames read.
+            var (hands, newImmortal) = (new Sample { UUID = "hands" }, new Immortal { UUID = "immortal" });
+            Assert.Equal((false, true), (next.TryProcessing(hands), next.TryProcessing(newImmortal)));
+            Assert.Equal((7ul, 8ul), (hands.Ticks, newImmortal.Ticks));
+            Assert.False(next.TryLoad(new Sample { UUID = "box" }));
+            Assert.Throws<FileNotFoundException>(() => folder.Read("save/box"));
+            Assert.Equal(["immortal"], folder.List("save"));
+            hands.Ticks = 90;
+            next.SaveAll();
+            Settle();
+            Assert.Empty(_app.Errors);
+        }
+        switch (finisher)
+        {
+            case "the next save":
+                next.SaveAll();
+                Settle();
+                break;
+            case "the quit":
+                _app.App.Dispose();
+                break;
+            default:
+                _ = new DataFolder(folder.Root);
+                break;
+        }
+        Assert.Equal(
+            ["90", null, null, "8"],
+            new[] { "hands", "box", "sample", "immortal" }.Select(id =>
+                File.Exists(path(id)) ? File.ReadAllText(path(id)).Split("\"Ticks\":")[1].Split([',', '}'])[0] : null
+            )
+        );
+        Assert.Empty(Directory.GetFiles(folder.PathOf("saving")));
+        Assert.Empty(_app.Errors);
+    }
+
+    // As on a full disk: the old game stays whole on the disk, the new one sees none of it, and its first save takes
+    // the reset along.
+    [Fact]
+    public void AResetWhoseSaveCouldNotBeMadeGoesWithTheNewGamesFirstSave()
+    {
+        var immortal = new Immortal { UUID = "immortal" };
+        _storage.TryProcessing([
+            new Sample { UUID = "hands", Ticks = 80 },
+            new Sample { UUID = "box", Ticks = 80 },
+            immortal,
+        ]);
+        _storage.SaveAll();
+        Settle();
+        immortal.Ticks = 8;
+        var folder = _app.App.DataFolder;
+        var ticks = () =>
+            new[] { "hands", "box", "immortal" }.Select(id =>
+                File.Exists(folder.PathOf($"save/{id}"))
+                    ? File.ReadAllText(folder.PathOf($"save/{id}")).Split("\"Ticks\":")[1].Split([',', '}'])[0]
+                    : null
+            );
+        var obstacle = Directory.CreateDirectory(folder.PathOf("writing.tmp"));
+        _storage.ClearTracked();
+        _storage.ClearChanged();
+        _storage.ClearLateSavable();
+        _storage.SaveAll();
+
+        var next = _app.Scene.Add("next").Add<StorageModel>();
+        var (hands, newImmortal) = (new Sample { UUID = "hands" }, new Immortal { UUID = "immortal" });
+        Assert.Equal((false, true), (next.TryProcessing(hands), next.TryProcessing(newImmortal)));
+        Assert.Equal((7ul, 8ul), (hands.Ticks, newImmortal.Ticks));
+        Assert.Throws<FileNotFoundException>(() => folder.Read("save/box"));
+        Assert.Equal(["immortal"], folder.List("save"));
+        Assert.StartsWith("Could not save 3 records together", Assert.Single(_app.Errors));
+        _app.Errors.Clear();
+        Assert.Equal(["80", "80", "7"], ticks());
+
+        obstacle.Delete();
+        hands.Ticks = 90;
+        next.SaveAll();
+        Settle();
+        Assert.Equal(["90", null, "8"], ticks());
+    }
+
     private void WriteFile(string text) =>
         _app.App.DataFolder.Write("save/sample", System.Text.Encoding.UTF8.GetBytes(text));
 
