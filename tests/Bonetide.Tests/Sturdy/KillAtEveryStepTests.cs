@@ -133,6 +133,30 @@ public sealed class KillAtEveryStepTests
             (game, before) =>
                 Assert.Equal(Cells(game) > before.Cells ? before.Coins - ExpandCost(game) : before.Coins, Coins(game))
         ),
+        ["gold for an ad by the plus button"] = new(
+            () => Play.NewGame(),
+            _ => { },
+            [game => game.Click(game.View<CoinsInfoView>().GetInChildren<Button>()!).WatchAd(), Idle],
+            [],
+            (game, before) =>
+                Assert.Contains(Coins(game), new[] { before.Coins, before.Coins + CoinsModel.WatchReward })
+        ),
+        ["the store's gold for an ad"] = new(
+            () => Play.NewGame(),
+            game =>
+            {
+                var views = game.Get<ViewsSystem>();
+                views.HasStore = true;
+                views.Show(ViewConfigID.Purchases);
+            },
+            [game => game.Click(game.View<PurchasesView>().PurchaseWatchButton), Idle],
+            [],
+            (game, before) =>
+                Assert.Contains(
+                    Coins(game),
+                    new[] { before.Coins, before.Coins + Purchasers.RewardOf(PurchaseID.GoldenPackWatch) }
+                )
+        ),
         ["a revival for an ad"] = new(
             () => Play.NewGame(),
             game => game.Give(Cloth, 3),
@@ -185,6 +209,8 @@ public sealed class KillAtEveryStepTests
         ["a wall set down from the hands"] = "HotBar",
         ["a chest emptied"] = "Inventory",
         ["cells bought with gold"] = "Coins",
+        ["gold for an ad by the plus button"] = "Coins",
+        ["the store's gold for an ad"] = "Coins",
         ["a revival for an ad"] = "PlayerHealth",
         ["a revival for gold"] = "PlayerHealth",
     };
