@@ -29,6 +29,29 @@ public sealed class DeathPlayTests : IDisposable
         Assert.False(_game.Scene.FindAll<TombModel>().Any());
     }
 
+    // The life comes with the payment, and the body stands up only once the offer has faded: a key pressed in between
+    // opens no screen, which the revival's clock would then run beneath.
+    [Theory]
+    [InlineData(Key.I)]
+    [InlineData(Key.C)]
+    [InlineData(Key.Escape)]
+    public void A_key_opens_nothing_while_a_revived_body_still_lies(Key key)
+    {
+        Lose.ResurrectWatchCount = Lose.WatchCountToResurrectGold;
+        _game.Die();
+        _game.Get<CoinsModel>().Adjust(1000);
+        _game.Click(_game.View<DeathPlayerView>().GoldButtonObj).Step().Press(key);
+        Assert.False(_game.IsDead);
+        Assert.Equal(0, _game.Get<GameTimeModel>().Scale);
+
+        _game.Wait(1);
+        Assert.Equal(1, _game.Get<GameTimeModel>().Scale);
+        Assert.DoesNotContain(
+            new[] { ViewConfigID.InventoryPlayer, ViewConfigID.Craft, ViewConfigID.Settings },
+            _game.IsShown
+        );
+    }
+
     // A sync tool or a virus scanner may hold a file as the game starts, and that record is then never written; the
     // death's own records decide whether it reached the disk all the same.
     [Fact]

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Bonetide.Tests.Sturdy;
 
 /// <summary>
@@ -131,6 +133,30 @@ public sealed class KillAtEveryStepTests
             (game, before) =>
                 Assert.Equal(Cells(game) > before.Cells ? before.Coins - ExpandCost(game) : before.Coins, Coins(game))
         ),
+        ["gold for an ad by the plus button"] = new(
+            () => Play.NewGame(),
+            _ => { },
+            [game => game.Click(game.View<CoinsInfoView>().GetInChildren<Button>()!).WatchAd(), Idle],
+            [],
+            (game, before) =>
+                Assert.Contains(Coins(game), new[] { before.Coins, before.Coins + CoinsModel.WatchReward })
+        ),
+        ["the store's gold for an ad"] = new(
+            () => Play.NewGame(),
+            game =>
+            {
+                var views = game.Get<ViewsSystem>();
+                views.HasStore = true;
+                views.Show(ViewConfigID.Purchases);
+            },
+            [game => game.Click(game.View<PurchasesView>().PurchaseWatchButton), Idle],
+            [],
+            (game, before) =>
+                Assert.Contains(
+                    Coins(game),
+                    new[] { before.Coins, before.Coins + Purchasers.RewardOf(PurchaseID.GoldenPackWatch) }
+                )
+        ),
         ["a revival for an ad"] = new(
             () => Play.NewGame(),
             game => game.Give(Cloth, 3),
@@ -183,6 +209,8 @@ public sealed class KillAtEveryStepTests
         ["a wall set down from the hands"] = "HotBar",
         ["a chest emptied"] = "Inventory",
         ["cells bought with gold"] = "Coins",
+        ["gold for an ad by the plus button"] = "Coins",
+        ["the store's gold for an ad"] = "Coins",
         ["a revival for an ad"] = "PlayerHealth",
         ["a revival for gold"] = "PlayerHealth",
     };
@@ -221,14 +249,45 @@ public sealed class KillAtEveryStepTests
     [MemberData(nameof(Kills))]
     public void Nothing_is_lost_or_doubled_by_a_kill_after_any_step(string name, int done)
     {
-        var wasDead = false;
-        using var game = PlayAndKill(name, done, game => wasDead = game.IsDead);
+        var seen = default((bool, int));
+        using var game = PlayAndKill(name, done, game => seen = Seen(game));
 
-        // A life is where it was left: a fall that was seen stays a fall, and a revival that was seen stays one.
-        if (name.Contains("revival"))
-            Assert.Equal(wasDead, game.IsDead);
+        Assert.Equal(seen, Seen(game));
         if (name.Contains("tutorial") && done >= 3)
             Assert.True(game.Get<LoseViewModel>().HasTutorialResurrected);
+    }
+
+    // From the press until the step returns, a kill after each of its frames. A frame that leaves the disk and the
+    // screen as the frame before it did is not killed again, since the start after it would find just the same.
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void Nothing_is_lost_or_doubled_by_a_kill_after_any_frame_of_a_step(string name, int done)
+    {
+        var moments = MomentsOf(name, done);
+        var failed = new List<string>();
+        foreach (var (frame, left) in moments)
+        {
+            try
+            {
+                var seen = default((bool, int));
+                using var game = PlayAndKill(
+                    name,
+                    done,
+                    game =>
+                    {
+                        Assert.Equal(left, Left(game));
+                        seen = Seen(game);
+                    },
+                    frame
+                );
+                Assert.Equal(seen, Seen(game));
+            }
+            catch (Exception fault)
+            {
+                failed.Add($"after frame {frame}: {fault.Message}");
+            }
+        }
+        Assert.True(failed.Count == 0, $"{failed.Count} of {moments.Count} kills failed:\n{string.Join('\n', failed)}");
     }
 
     // As a kill in the middle of a save would leave it: the save after the step writes some of its records and then
@@ -276,14 +335,17 @@ public sealed class KillAtEveryStepTests
             )
             .Dispose();
 
-    /// <summary>Plays the first steps, ends as <paramref name="beforeTheKill"/> says, kills, starts again and checks the ledger.</summary>
-    private static Play PlayAndKill(string name, int done, Action<Play> beforeTheKill)
+    /// <summary>
+    /// Plays the first steps, the last of them cut by a kill after <paramref name="frames"/> frames where that is given,
+    /// ends as <paramref name="beforeTheKill"/> says, kills, starts again and checks the ledger.
+    /// </summary>
+    private static Play PlayAndKill(string name, int done, Action<Play> beforeTheKill, int frames = 0)
     {
         var play = Cases[name];
         var game = play.NewGame();
         try
         {
-            Check(game, play, done, beforeTheKill);
+            Check(game, play, done, beforeTheKill, frames);
             return game;
         }
         catch
@@ -293,7 +355,27 @@ public sealed class KillAtEveryStepTests
         }
     }
 
-    private static void Check(Play game, Case play, int done, Action<Play> beforeTheKill)
+    private static void Check(Play game, Case play, int done, Action<Play> beforeTheKill, int frames)
+    {
+        var (watched, before) = Arrange(game, play);
+        foreach (var step in play.Steps.Take(done - 1))
+            step(game);
+        try
+        {
+            play.Steps[done - 1](game.KillAfter(frames));
+            Assert.True(frames == 0, $"The step was over before its frame {frames}.");
+        }
+        catch (PlayKilled) { }
+        beforeTheKill(game);
+
+        game.Kill().Launch().Step(10);
+        play.AfterStart?.Invoke(game);
+
+        Assert.Equal(before.Items, watched.ToDictionary(item => item, item => Everywhere(game, item)));
+        play.Agrees?.Invoke(game, before);
+    }
+
+    private static (string[] Watched, Before Before) Arrange(Play game, Case play)
     {
         game.Get<CoinsModel>().Adjust(Gold - Coins(game));
         play.Arrange(game);
@@ -307,15 +389,52 @@ public sealed class KillAtEveryStepTests
             Cells(game),
             game.Get<LoseViewModel>().ResurrectWatchCount
         );
-        foreach (var step in play.Steps.Take(done))
+        return (watched, before);
+    }
+
+    /// <summary>
+    /// Plays the step once, and names each frame of it at whose end the disk, the life or the gold differs from the
+    /// frame before, with what it left.
+    /// </summary>
+    private static List<(int Frame, string Left)> MomentsOf(string name, int done)
+    {
+        var play = Cases[name];
+        using var game = play.NewGame();
+        Arrange(game, play);
+        foreach (var step in play.Steps.Take(done - 1))
             step(game);
-        beforeTheKill(game);
+        game.App.DataFolder.Settle();
+        var (frame, last) = (0, Left(game));
+        var moments = new List<(int, string)>();
+        game.FrameEnded += () =>
+        {
+            frame++;
+            // As the kill does: what was handed over lands.
+            game.App.DataFolder.Settle();
+            var left = Left(game);
+            if (left != last)
+                moments.Add((frame, left));
+            last = left;
+        };
+        play.Steps[done - 1](game);
+        return moments;
+    }
 
-        game.Kill().Launch().Step(10);
-        play.AfterStart?.Invoke(game);
+    // A fall that was seen stays a fall, a revival that was seen stays one, and the gold shown is the gold kept.
+    private static (bool IsDead, int Coins) Seen(Play game) => (game.IsDead, Coins(game));
 
-        Assert.Equal(before.Items, watched.ToDictionary(item => item, item => Everywhere(game, item)));
-        play.Agrees?.Invoke(game, before);
+    /// <summary>The game's files, and the life and the gold on the screen, as a kill would leave them.</summary>
+    /// <remarks>The backend's database is the server's, and its worker writes it in its own time.</remarks>
+    private static string Left(Play game)
+    {
+        var files = Directory
+            .GetFiles(game.Folder, "*", SearchOption.AllDirectories)
+            .Where(file => !Path.GetFileName(file).StartsWith("backend.db", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(file =>
+                $"{Path.GetRelativePath(game.Folder, file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"
+            );
+        return $"{string.Join('\n', files)}\ndead {game.IsDead}, gold {Coins(game)}";
     }
 
     private static void Idle(Play game) => game.Wait(20, 0.25f);

@@ -14,18 +14,30 @@ public static class DeathMoves
             return game.WaitUntil(() => game.IsShown(ViewConfigID.DeathPlayer)).Step(20).View<DeathPlayerView>();
         }
 
-        /// <summary>Presses the offer's ad button and sits the card out.</summary>
-        public Play ResurrectByAd()
-        {
-            var offer = game.View<DeathPlayerView>();
-            game.Click(offer.WatchButtonObj).WatchAd();
-            return game.WaitUntil(() => !game.IsDead).Step(5);
-        }
+        /// <summary>Presses the offer's ad button, sits the card out and waits for the body to stand up.</summary>
+        public Play ResurrectByAd() =>
+            game.StandUpAfter(() => game.Click(game.View<DeathPlayerView>().WatchButtonObj).WatchAd());
 
-        public Play ResurrectForGold()
+        /// <summary>Pays the offer's gold and waits for the body to stand up.</summary>
+        public Play ResurrectForGold() =>
+            game.StandUpAfter(() => game.Click(game.View<DeathPlayerView>().GoldButtonObj));
+
+        // The life is given with the payment, and the body stands up only once the offer has faded.
+        private Play StandUpAfter(Action press)
         {
-            game.Click(game.View<DeathPlayerView>().GoldButtonObj);
-            return game.WaitUntil(() => !game.IsDead).Step(5);
+            var hasStood = false;
+            void Stood() => hasStood = true;
+            var death = game.Get<PlayerDeathModel>();
+            death.OnRevivalPrelim += Stood;
+            try
+            {
+                press();
+                return game.WaitUntil(() => hasStood).Step(5);
+            }
+            finally
+            {
+                death.OnRevivalPrelim -= Stood;
+            }
         }
 
         /// <summary>Lets the offer's countdown run out and waits for the lose screen.</summary>

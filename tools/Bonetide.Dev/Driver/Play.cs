@@ -15,6 +15,7 @@ public sealed class Play : IDisposable
     private readonly List<string> _expectedErrors = [];
     private readonly List<string> _unexpectedErrors = [];
     private bool _isRunning;
+    private int _framesToKill;
 
     private Play(PlayOptions options, string? folder)
     {
@@ -33,6 +34,9 @@ public sealed class Play : IDisposable
 
     /// <summary>How often the game has been started in this folder by this play.</summary>
     public int Launches { get; private set; }
+
+    /// <summary>Heard at the end of every frame, once its saves have ended.</summary>
+    public event Action? FrameEnded;
 
     /// <summary>Everything logged so far, over all launches.</summary>
     public List<string> LogLines { get; } = [];
@@ -75,7 +79,23 @@ public sealed class Play : IDisposable
             App.DataFolder.AwaitSaves();
             App.DataFolder.ReportFaults();
             ThrowIfErrors();
+            FrameEnded?.Invoke();
+            if (_framesToKill > 0 && --_framesToKill == 0)
+            {
+                Kill();
+                throw new PlayKilled();
+            }
         }
+        return this;
+    }
+
+    /// <summary>
+    /// Kills the game at the end of the frame that is so many frames from now, whatever move is then being made, and
+    /// ends that move with <see cref="PlayKilled"/>; zero calls it off.
+    /// </summary>
+    public Play KillAfter(int frames)
+    {
+        _framesToKill = frames;
         return this;
     }
 

@@ -38,7 +38,7 @@ public abstract class KeyBoardControllerBase : Component
 
     // Escape backs out of a text field as well: it closes the popup that holds the field, as it does without the focus.
     protected bool WasPressed(Key key) =>
-        Input.WasPressed(key) && (Effects.TakesKeys || (key == Key.Escape && !Effects.PlayerHealthModel.IsDead));
+        Input.WasPressed(key) && (Effects.TakesKeys || (key == Key.Escape && Effects.IsUp));
 
     private bool SendOn(Key key, PlayerActions action)
     {

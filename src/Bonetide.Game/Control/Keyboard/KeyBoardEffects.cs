@@ -10,6 +10,9 @@ public sealed class KeyBoardEffects : Component
     public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
 
     [Inject]
+    public PlayerDeathHandler PlayerDeathHandler { get; private set; } = null!;
+
+    [Inject]
     public PlayerMovementModel PlayerMovementModel { get; private set; } = null!;
 
     [Inject]
@@ -46,7 +49,10 @@ public sealed class KeyBoardEffects : Component
     public float Sensitivity { get; set; }
     public float Smoothing { get; set; } = 1;
 
-    public bool TakesKeys => !App.Ui.IsTyping && !PlayerHealthModel.IsDead;
+    public bool TakesKeys => !App.Ui.IsTyping && IsUp;
+
+    /// <summary>Alive and on the feet: a revival's life comes with its payment, frames before the body stands up.</summary>
+    public bool IsUp => !PlayerHealthModel.IsDead && !PlayerDeathHandler.IsDown;
 
     /// <summary>A free pointer is a finger on the UI, and neither looks nor attacks.</summary>
     public bool TakesMouse => TakesKeys && Input.IsPointerLocked;

@@ -133,7 +133,7 @@ public sealed class CraftView : ViewBase
 
     public void ActionAddCoins() => AdvertisingSystem.ADShowAward(App, "CraftCoins", Call_Back);
 
-    public void Call_Back() => CoinsModel.Adjust(CoinsModel.WatchReward);
+    public void Call_Back() => CoinsModel.EarnWatchReward();
 
     private void SelectCategory(Action? onClick)
     {

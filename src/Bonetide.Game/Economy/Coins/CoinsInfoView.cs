@@ -40,7 +40,7 @@ public sealed class CoinsInfoView : ViewBase
 
     public void ActionAddCoins() => AdvertisingSystem.ADShowAward(App, "CoinsInfo", Call_Back);
 
-    public void Call_Back() => CoinsModel.Adjust(CoinsModel.WatchReward);
+    public void Call_Back() => CoinsModel.EarnWatchReward();
 
     protected override void FrameStep()
     {

@@ -38,6 +38,13 @@ public sealed class CoinsModel : Component
 
     public void Change() => OnChange?.Invoke();
 
+    /// <summary>Pays a plus button's watched ad and writes it at once, since no purchase and no save come with it.</summary>
+    public void EarnWatchReward()
+    {
+        Adjust(WatchReward);
+        StorageModel.SaveChanged();
+    }
+
     protected override void OnEnable()
     {
         if (StorageModel.TryProcessing(_data))

@@ -9,6 +9,9 @@ public sealed class BackgroundPauseController : Component, IController, IBackgro
     public PlayerHealthModel PlayerHealthModel { get; private set; } = null!;
 
     [Inject]
+    public PlayerDeathHandler PlayerDeathHandler { get; private set; } = null!;
+
+    [Inject]
     public PurchasesModel PurchasesModel { get; private set; } = null!;
 
     [Inject]
@@ -19,6 +22,7 @@ public sealed class BackgroundPauseController : Component, IController, IBackgro
     private bool IsBusy =>
         PurchasesModel.IsPurchasing
         || PlayerHealthModel.IsDead
+        || PlayerDeathHandler.IsDown
         || ViewsSystem.IsShow(ViewConfigID.BackendAccount)
         || ViewsSystem.IsShow(ViewConfigID.BackendStart);
 

@@ -233,9 +233,12 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
         Resurrected();
     }
 
+    // Heard before the purchase's save, which is to write the life with what paid for it: the body stands up only once
+    // the offer has faded, frames later, and a kill in between must find the player alive rather than paid and dead.
     private void Resurrected()
     {
         _isOfferStanding = false;
+        PlayerRevival.Refill();
         LoseViewModel.RessurectAction();
         Resurrect();
         PlayerBleedingDamagerModel.SetHitFrom(false);
@@ -253,7 +256,6 @@ public sealed class DeathPlayerViewController : ViewControllerBase<DeathPlayerVi
     {
         View.OnHide -= OnHideRestart;
         StopAllRoutines();
-        PlayerRevival.Refill();
         PlayerRevival.StandUp();
         PlayerDeathModel.PrelimRevival();
         PlayerDeathModel.BeginImunitet();

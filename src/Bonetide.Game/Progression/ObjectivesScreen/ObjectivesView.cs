@@ -47,5 +47,5 @@ public sealed class ObjectivesView : ViewBase
     public void ActionAddCoins() => AdvertisingSystem.ADShowAward(App, "ObjectCoins", Call_Back);
 
     /// <summary>The host's answer to the ad.</summary>
-    public void Call_Back() => Scene.Require<CoinsModel>().Adjust(CoinsModel.WatchReward);
+    public void Call_Back() => Scene.Require<CoinsModel>().EarnWatchReward();
 }

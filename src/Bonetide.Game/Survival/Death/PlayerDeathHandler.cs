@@ -33,6 +33,9 @@ public sealed class PlayerDeathHandler : PlayerBehaviour
     public List<Component> BehavioursToDisable { get; } = [];
     public List<Collider> CollidersToDisable { get; } = [];
 
+    /// <summary>From the fall until the body stands up again; a revival's life is given before it stands.</summary>
+    public bool IsDown { get; private set; }
+
     protected override void Awake()
     {
         _camStartPos = Camera.LocalPosition;
@@ -93,6 +96,7 @@ public sealed class PlayerDeathHandler : PlayerBehaviour
 
     private void SwitchParts(bool isOn)
     {
+        IsDown = !isOn;
         foreach (var part in ObjectsToDisable)
             part.SetActive(isOn);
         foreach (var behaviour in BehavioursToDisable)

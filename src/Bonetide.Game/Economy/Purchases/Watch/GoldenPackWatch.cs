@@ -11,7 +11,8 @@ public sealed class GoldenPackWatch : WrappingWatchPurchase, ICoinRewardInfo
 
     public int CoinsAdd { get; set; }
 
-    public override void Purchase(PurchaseCallback? callback) => WatchPurchase.Purchase(callback + Callback);
+    // The gold is added ahead of the callers, one of which makes the purchase's save.
+    public override void Purchase(PurchaseCallback? callback) => WatchPurchase.Purchase(Callback + callback);
 
     private void Callback(PurchaseResult result)
     {

@@ -33,5 +33,5 @@ public sealed class InventoryPlayerView : ItemScreenView
 
     public override void ActionAddCoins() => AdvertisingSystem.ADShowAward(App, "PlayerCoins", Call_Back);
 
-    public void Call_Back() => CoinsModel.Adjust(CoinsModel.WatchReward);
+    public void Call_Back() => CoinsModel.EarnWatchReward();
 }
