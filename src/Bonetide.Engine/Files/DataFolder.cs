@@ -125,7 +125,7 @@ public sealed class DataFolder
     public void Write(string file, ReadOnlySpan<byte> contents)
     {
         var path = Settled(file, isChanged: true);
-        if (!_list.TryGetKnownWaiting(path, out _) || !IsTakenByList(path, contents.ToArray()))
+        if (!_list.TryGetKnownWaiting(path, out _) || !TryGiveToList(path, contents.ToArray()))
             Replace(path, contents);
     }
 
@@ -140,7 +140,7 @@ public sealed class DataFolder
     public void Delete(string file)
     {
         var path = Settled(file, isChanged: true);
-        if (!_list.TryGetKnownWaiting(path, out _) || !IsTakenByList(path, null))
+        if (!_list.TryGetKnownWaiting(path, out _) || !TryGiveToList(path, null))
             Remove(path);
     }
 
@@ -347,7 +347,7 @@ public sealed class DataFolder
     /// as a save of its own, made after it; one that is not made goes with the next save.
     /// </summary>
     /// <returns>False when the file no longer waits with the list, and is to be changed as any other.</returns>
-    private bool IsTakenByList(string path, byte[]? contents)
+    private bool TryGiveToList(string path, byte[]? contents)
     {
         if (!Monitor.TryEnter(_list.Gate))
         {

@@ -117,6 +117,18 @@ public sealed class KillAtEveryStepTests
             [],
             AfterStart: game => OpenedChest(game.Nearest<LootObject>().Object)
         ),
+        // The old game or the new one, whole: the hatchet in the hands with the cloth, or back on the beach without it.
+        ["a game reset"] = new(
+            () => Play.NewGame(),
+            game => game.PickUp(ItemNames.StoneHatchet).Give(Cloth, 4),
+            [
+                game => game.Click(game.OpenSettings().RestartButtonText),
+                game => game.Click(game.View<RestartGamePopupView>().OkButtonText).Step().WaitUntilPlayable(),
+                Idle,
+            ],
+            [ItemNames.StoneHatchet],
+            (game, _) => Assert.Equal(game.Carried(ItemNames.StoneHatchet) == 1 ? 4 : 0, game.Carried(Cloth))
+        ),
         ["cells bought with gold"] = new(
             () => Play.NewGame(),
             game => game.Get<RemoteSettingsModel>().InventoryRemoteSettings.IsBuySlotsGold = true,
@@ -249,10 +261,12 @@ public sealed class KillAtEveryStepTests
     [MemberData(nameof(Kills))]
     public void Nothing_is_lost_or_doubled_by_a_kill_after_any_step(string name, int done)
     {
-        var seen = default((bool, int));
+        (bool, int)? seen = null;
         using var game = PlayAndKill(name, done, game => seen = Seen(game));
 
-        Assert.Equal(seen, Seen(game));
+        // A kill in the middle of a scene load showed neither.
+        if (seen is not null)
+            Assert.Equal(seen, Seen(game));
         if (name.Contains("tutorial") && done >= 3)
             Assert.True(game.Get<LoseViewModel>().HasTutorialResurrected);
     }
@@ -269,7 +283,7 @@ public sealed class KillAtEveryStepTests
         {
             try
             {
-                var seen = default((bool, int));
+                (bool, int)? seen = null;
                 using var game = PlayAndKill(
                     name,
                     done,
@@ -280,7 +294,9 @@ public sealed class KillAtEveryStepTests
                     },
                     frame
                 );
-                Assert.Equal(seen, Seen(game));
+                // A kill in the middle of a scene load showed neither.
+                if (seen is not null)
+                    Assert.Equal(seen, Seen(game));
             }
             catch (Exception fault)
             {
@@ -331,6 +347,27 @@ public sealed class KillAtEveryStepTests
                     game.App.DataFolder.Settle();
                     game.ExpectError("Could not").App.DataFolder.StopAfterMoves(moves);
                     game.Get<StorageModel>().SaveChanged();
+                }
+            )
+            .Dispose();
+
+    // A kill while a reset's own save is moved into place, none, some or all of its files moved with its list still
+    // there: its deletions and the immortal records are one list, so the next start finishes it, the new game whole.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(30)]
+    [InlineData(int.MaxValue)]
+    public void Nothing_is_lost_or_doubled_by_a_kill_while_a_resets_save_is_moved_into_place(int moves) =>
+        PlayAndKill(
+                "a game reset",
+                1,
+                game =>
+                {
+                    game.App.DataFolder.Settle();
+                    game.ExpectError("Could not").App.DataFolder.StopAfterMoves(moves);
+                    game.Click(game.View<RestartGamePopupView>().OkButtonText).Step(3);
                 }
             )
             .Dispose();
@@ -421,7 +458,8 @@ public sealed class KillAtEveryStepTests
     }
 
     // A fall that was seen stays a fall, a revival that was seen stays one, and the gold shown is the gold kept.
-    private static (bool IsDead, int Coins) Seen(Play game) => (game.IsDead, Coins(game));
+    private static (bool IsDead, int Coins)? Seen(Play game) =>
+        game.App.Scenes.Loaded.Any(scene => scene.Index == GameScene.Index) ? (game.IsDead, Coins(game)) : null;
 
     /// <summary>The game's files, and the life and the gold on the screen, as a kill would leave them.</summary>
     /// <remarks>The backend's database is the server's, and its worker writes it in its own time.</remarks>
@@ -434,7 +472,7 @@ public sealed class KillAtEveryStepTests
             .Select(file =>
                 $"{Path.GetRelativePath(game.Folder, file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"
             );
-        return $"{string.Join('\n', files)}\ndead {game.IsDead}, gold {Coins(game)}";
+        return $"{string.Join('\n', files)}\nshown {Seen(game)}";
     }
 
     private static void Idle(Play game) => game.Wait(20, 0.25f);
