@@ -75,6 +75,9 @@ public sealed class App : IDisposable
 
         DataFolder.HandOver();
         Input.EndFrame();
+        // The frame went on as far as it could; the host stops the game, which changes nothing more on the disk.
+        if (DataFolder.HeldAtStart is { } held)
+            throw held;
     }
 
     /// <summary>A frame in which only the pointer and the UI act, for a host that shows something over a standing game.</summary>

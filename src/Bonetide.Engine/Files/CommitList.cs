@@ -69,6 +69,9 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
 
     private void MakeKnown() => _known = new Dictionary<string, string?>(_waiting);
 
+    /// <summary>What the list last made known, for readers that do not take the gate.</summary>
+    public IReadOnlyDictionary<string, string?> Known => _known;
+
     private string ListPath => folder.PathOf(ListFile);
 
     /// <summary>What the list still has to do at the path: true with the staged copy, or with null for a deletion.</summary>

@@ -7,8 +7,9 @@ namespace Bonetide.Engine;
 /// <summary>The folder that holds everything the game keeps between runs; paths are relative to it.</summary>
 /// <remarks>
 /// Changes queued with <see cref="WriteSoon"/> and saves handed over with <see cref="WriteTogetherSoon"/> are seen by
-/// every other call here, as if they had been made at once; the disk work is done on threads of their own, in the
-/// order in which the changes were asked for.
+/// every other call here, as if they had been made at once: a read takes what a path was last asked to hold from
+/// memory until it is on the disk, so that no frame waits for the save thread or the writers. The disk work is done
+/// on threads of their own, in the order in which the changes were asked for.
 /// </remarks>
 public sealed class DataFolder
 {
@@ -27,6 +28,9 @@ public sealed class DataFolder
 
     /// <summary>Milliseconds between tries at a save that could not be made, as the game quits.</summary>
     private const int QuitPauseMs = 200;
+
+    /// <summary>Milliseconds between tries at reading a file that another program holds.</summary>
+    private const int ReadPauseMs = 200;
 
     // By folder, the temporary files in use, so that writes side by side, even from two games on one folder, never share one.
     private static readonly Dictionary<string, HashSet<int>> TemporaryFilesInUse = [];
@@ -52,6 +56,11 @@ public sealed class DataFolder
     // A fight writes a wall's record at every blow, so its path is joined once rather than at each write.
     private readonly Dictionary<string, string> _paths = [];
 
+    // Until the game is playable, a file that stays held while it is read stops the start; once set, nothing more
+    // is changed here, so that the next start finds the folder as this one did.
+    private volatile bool _isStarting = true;
+    private volatile SaveHeldException? _heldAtStart;
+
     public DataFolder(string root)
         : this(root, StartPatience) { }
 
@@ -64,12 +73,27 @@ public sealed class DataFolder
         _patience = patience;
         _behind = new WriteBehind(Perform);
         _list = new CommitList(this, _behind);
+        ThreadStarter.Prepare();
         // Before anything is read: a save cut off after its list was written is finished, one cut off before is
         // undone, and a save is never loaded half made.
         _list.FinishAtStart(patience);
     }
 
     public string Root { get; }
+
+    /// <summary>How long a start tries at a file that another program holds.</summary>
+    public static TimeSpan HeldFilePatience => StartPatience;
+
+    /// <summary>
+    /// Set once a file that the start read stayed held for all of the patience: the start is to stop, and nothing
+    /// more is changed in the folder.
+    /// </summary>
+    public SaveHeldException? HeldAtStart => _heldAtStart;
+
+    /// <summary>The game is playable: from now on a file that stays held is read as a failure of its own.</summary>
+    public void EndStart() => _isStarting = false;
+
+    private bool IsHalted => _heldAtStart is not null;
 
     /// <summary>True for a name that cannot lead out of the folder that it is joined to, on any system.</summary>
     public static bool IsPlainFileName(string? name) =>
@@ -96,37 +120,71 @@ public sealed class DataFolder
     // there.
     public bool Exists(string file)
     {
-        var path = Settled(file);
-        if (TryGetCarried(path, out var carried))
-            return carried is not null;
+        var path = PathOf(file);
+        if (TryGetAsked(path, out var asked))
+            return asked is not null;
         return _list.TryGetKnownWaiting(path, out var staged) ? staged is not null : File.Exists(path);
     }
 
+    /// <summary>The file's contents; one that another program holds is tried again for a while.</summary>
+    /// <exception cref="SaveHeldException">The file stayed held; at a start, the start is to stop.</exception>
     public byte[] Read(string file)
     {
-        var path = Settled(file);
-        if (TryGetCarried(path, out var carried))
-            return carried ?? throw new FileNotFoundException($"{path} is deleted by a save that waits to be made.");
+        var path = PathOf(file);
+        if (TryGetAsked(path, out var asked))
+            return asked
+                ?? throw new FileNotFoundException($"{path} is deleted by a change that is not on the disk yet.");
         if (!_list.TryGetKnownWaiting(path, out var staged))
-            return File.ReadAllBytes(path);
+            return ReadHeld(path);
         if (staged is null)
             throw new FileNotFoundException($"{path} is deleted by a save that waits to be finished.");
         try
         {
-            return File.ReadAllBytes(staged);
+            return ReadHeld(staged);
         }
         catch (FileNotFoundException)
         {
-            return File.ReadAllBytes(path);
+            return ReadHeld(path);
         }
     }
 
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old or the new contents, whole.</summary>
-    public void Write(string file, ReadOnlySpan<byte> contents)
+    /// <remarks>
+    /// A change asked for earlier that is not on the disk yet, or a save's list that the save thread holds, is never
+    /// overtaken nor waited for: the write then goes after them, and a failure of it reaches
+    /// <paramref name="onFault"/> as <see cref="WriteSoon"/>'s does, while it also goes with the next save.
+    /// </remarks>
+    /// <exception cref="Exception">Made at once, it failed, and changed nothing.</exception>
+    public void Write(
+        string file,
+        ReadOnlySpan<byte> contents,
+        Action<Exception, object?>? onFault = null,
+        object? state = null
+    )
     {
-        var path = Settled(file, isChanged: true);
-        if (!_list.TryGetKnownWaiting(path, out _) || !TryGiveToList(path, contents.ToArray()))
-            Replace(path, contents);
+        var path = PathOf(file);
+        switch (RouteAtOnce(path))
+        {
+            case AtOnce.Nowhere:
+                return;
+            case AtOnce.Behind:
+                Defer(path, contents.ToArray(), onFault, state);
+                return;
+            case AtOnce.IntoList:
+                try
+                {
+                    _list.Absorb(path, contents.ToArray());
+                }
+                finally
+                {
+                    Monitor.Exit(_list.Gate);
+                }
+                break;
+            default:
+                Replace(path, contents);
+                break;
+        }
+        Landed(path);
     }
 
     /// <summary>
@@ -137,11 +195,32 @@ public sealed class DataFolder
     public void WriteSoon(string file, byte[] contents, Action<Exception, object?> onFault, object? state) =>
         Queue(PathOf(file), contents, onFault, state);
 
-    public void Delete(string file)
+    /// <summary>Deletes a file, in its turn as <see cref="Write"/> replaces one.</summary>
+    public void Delete(string file, Action<Exception, object?>? onFault = null, object? state = null)
     {
-        var path = Settled(file, isChanged: true);
-        if (!_list.TryGetKnownWaiting(path, out _) || !TryGiveToList(path, null))
-            Remove(path);
+        var path = PathOf(file);
+        switch (RouteAtOnce(path))
+        {
+            case AtOnce.Nowhere:
+                return;
+            case AtOnce.Behind:
+                Defer(path, null, onFault, state);
+                return;
+            case AtOnce.IntoList:
+                try
+                {
+                    _list.Absorb(path, null);
+                }
+                finally
+                {
+                    Monitor.Exit(_list.Gate);
+                }
+                break;
+            default:
+                Remove(path);
+                break;
+        }
+        Landed(path);
     }
 
     /// <summary>Queues the deletion of a file, as <see cref="WriteSoon"/> queues a write.</summary>
@@ -156,6 +235,8 @@ public sealed class DataFolder
     /// </summary>
     public void WriteTogetherSoon(IReadOnlyList<(string File, byte[]? Contents)> changes, Action<SaveOutcome> onDone)
     {
+        if (IsHalted)
+            return;
         var save = new SaveItem(onDone);
         foreach (var (file, contents) in changes)
             save.Changes[PathOf(file)] = contents;
@@ -175,13 +256,8 @@ public sealed class DataFolder
             }
             _isLaneRunning = true;
         }
-        // A thread of its own, since the pool's may all be waiting on something that waits on it; a thread takes a
-        // good part of a millisecond to start, so the pool starts it rather than the frame.
-        ThreadPool.UnsafeQueueUserWorkItem(
-            static folder => new Thread(folder.RunLane) { IsBackground = true, Name = "Save" }.Start(),
-            this,
-            preferLocal: false
-        );
+        // A thread of its own, since the pool's may all be busy or waiting on something that waits on it.
+        ThreadStarter.Start(RunLane, "Save");
     }
 
     /// <summary>Makes a save of several files as <see cref="WriteTogetherSoon"/> does, and waits for it.</summary>
@@ -247,7 +323,7 @@ public sealed class DataFolder
         AwaitSaves();
         _behind.SettleAll();
         // The last chance in this run for the files of a save that another program held.
-        if (_list.HasWaiting)
+        if (_list.HasWaiting && !IsHalted)
         {
             lock (_list.Gate)
                 _list.Finish(tries: 4, out _, out _);
@@ -266,43 +342,46 @@ public sealed class DataFolder
             ended.OnDone(ended.Outcome);
     }
 
-    /// <summary>The names of the files directly in a subfolder.</summary>
+    /// <summary>The names of the files directly in a subfolder, as the changes asked for so far leave it.</summary>
     public string[] List(string folder)
     {
-        Settle();
-        var names = Directory.Exists(PathOf(folder))
-            ? Directory.GetFiles(PathOf(folder)).Select(path => Path.GetFileName(path)).ToHashSet()
+        var directory = PathOf(folder);
+        var names = Directory.Exists(directory)
+            ? Directory.GetFiles(directory).Select(path => Path.GetFileName(path)).ToHashSet()
             : [];
-        if (_list.HasWaiting)
-        {
-            lock (_list.Gate)
-            {
-                foreach (var name in names.ToArray())
-                {
-                    if (_list.TryGetWaiting(PathOf(Path.Combine(folder, name)), out var staged) && staged is null)
-                        names.Remove(name);
-                }
-            }
-        }
+        // From the oldest of what is not on the disk yet to the newest, as a read takes the newest.
+        foreach (var (path, staged) in _list.Known)
+            Apply(path, staged is null ? null : []);
         lock (_laneGate)
         {
             foreach (var (path, contents) in _carried ?? [])
+                Apply(path, contents);
+        }
+        _behind.VisitPending(Apply);
+        lock (_laneGate)
+        {
+            foreach (var item in _lane)
             {
-                if (Path.GetDirectoryName(path) != PathOf(folder))
-                    continue;
-                if (contents is null)
-                    names.Remove(Path.GetFileName(path));
-                else
-                    names.Add(Path.GetFileName(path));
+                foreach (var (path, contents) in item.Changes)
+                    Apply(path, contents);
             }
         }
         return [.. names];
+
+        void Apply(string path, byte[]? contents)
+        {
+            if (Path.GetDirectoryName(path) != directory)
+                return;
+            if (contents is null)
+                names.Remove(Path.GetFileName(path));
+            else
+                names.Add(Path.GetFileName(path));
+        }
     }
 
     /// <summary>Moves an unreadable file to damaged/, beside any that were put there before.</summary>
     public void SetAside(string file)
     {
-        Settled(file);
         var folder = Directory.CreateDirectory(PathOf("damaged")).FullName;
         var target = Path.Combine(folder, Path.GetFileName(file));
         for (var copy = 2; File.Exists(target); copy++)
@@ -323,51 +402,124 @@ public sealed class DataFolder
         return false;
     }
 
-    /// <summary>The path, once the saves and the changes asked for before now that touch it are on the disk.</summary>
-    /// <param name="isChanged">The caller changes the file, so that what a failed save carried for it is dropped.</param>
-    private string Settled(string file, bool isChanged = false)
+    private enum AtOnce
     {
-        var path = PathOf(file);
-        lock (_laneGate)
-        {
-            while (IsInLane(path))
-                Monitor.Wait(_laneGate);
-            // After the wait, since a save that fails in it carries the path's older contents, and under the same
-            // lock as the last look at the lane, so that no save takes them up in between.
-            if (isChanged)
-                _carried?.Remove(path);
-        }
-        _behind.Settle(path);
-        return path;
+        Nowhere,
+        Disk,
+        IntoList,
+        Behind,
     }
 
     /// <summary>
-    /// Takes a change made at once of a file that a save's list still has to change into the list. The save thread
-    /// holds the list's lock for a whole save, retries included, so that a change that finds it taken is handed over
-    /// as a save of its own, made after it; one that is not made goes with the next save.
+    /// Where a change asked for at once is to go: the disk, now; the list that still has to change the file, now,
+    /// with its lock entered; or behind the changes that are not on the disk yet, which it may not overtake.
     /// </summary>
-    /// <returns>False when the file no longer waits with the list, and is to be changed as any other.</returns>
-    private bool TryGiveToList(string path, byte[]? contents)
+    private AtOnce RouteAtOnce(string path)
     {
+        if (IsHalted)
+            return AtOnce.Nowhere;
+        lock (_laneGate)
+        {
+            // The lane is only ever filled by the thread that asks, so an empty one stays empty until this is made.
+            if (_lane.Count > 0)
+                return AtOnce.Behind;
+        }
+        if (_behind.TryGetPending(path, out _))
+            return AtOnce.Behind;
+        if (!_list.TryGetKnownWaiting(path, out _))
+            return AtOnce.Disk;
+        // The save thread holds the lock for a whole save, retries included, and the writers for an absorption.
         if (!Monitor.TryEnter(_list.Gate))
+            return AtOnce.Behind;
+        if (_list.TryGetWaiting(path, out _))
+            return AtOnce.IntoList;
+        Monitor.Exit(_list.Gate);
+        return AtOnce.Disk;
+    }
+
+    // A save of its own at the end of the lane, so that whatever is asked for after it waits for it in turn; one that
+    // is not made goes with the next save, as any save that failed does.
+    private void Defer(string path, byte[]? contents, Action<Exception, object?>? onFault, object? state)
+    {
+        var save = new SaveItem(outcome =>
         {
-            var save = new SaveItem(static _ => { });
-            save.Changes[path] = contents;
-            Hand(save);
-            return true;
-        }
-        try
+            if (!outcome.IsMade || outcome.IsLost)
+                onFault?.Invoke(outcome.Fault!, state);
+        });
+        save.Changes[path] = contents;
+        Hand(save);
+    }
+
+    // Made at once: what a save that could not be made carried for the path is older, and must not be made over it.
+    // Only after the change is made, since one that fails undoes no other.
+    private void Landed(string path)
+    {
+        lock (_laneGate)
         {
-            if (!_list.TryGetWaiting(path, out _))
-                return false;
-            _list.Absorb(path, contents);
-            return true;
-        }
-        finally
-        {
-            Monitor.Exit(_list.Gate);
+            if (_carried is not null && _carried.Remove(path) && _carried.Count == 0)
+                _carried = null;
         }
     }
+
+    // A change asked for after a save that could not be made replaces what that save carried for the path rather than
+    // dropping it: should the change fail too, the next save still makes the newest contents, and nothing older.
+    private void Carry(string path, byte[]? contents)
+    {
+        if (_carried is not null && _carried.ContainsKey(path))
+            _carried[path] = contents;
+    }
+
+    /// <summary>
+    /// What the path was last asked to hold that is not yet on the disk nor in a save's list: in the lane, with the
+    /// writers, or carried by a save that could not be made, from the newest to the oldest.
+    /// </summary>
+    private bool TryGetAsked(string path, out byte[]? contents)
+    {
+        lock (_laneGate)
+        {
+            for (var i = _lane.Count - 1; i >= 0; i--)
+            {
+                if (_lane[i].Changes.TryGetValue(path, out contents))
+                    return true;
+            }
+        }
+        // What the lane hands the writers it hands them under its lock, and a change that the writers finish is on
+        // the disk before they let go of it, so a change is always found in one place or the next.
+        if (_behind.TryGetPending(path, out contents))
+            return true;
+        lock (_laneGate)
+            return _carried is not null && _carried.TryGetValue(path, out contents);
+    }
+
+    // The start waits for a file that another program holds, as it waits for a held save, and never takes it for a
+    // missing one; a file that stays held stops the start.
+    private byte[] ReadHeld(string path)
+    {
+        var deadline = DateTime.MinValue;
+        while (true)
+        {
+            try
+            {
+                return File.ReadAllBytes(path);
+            }
+            catch (Exception exception) when (IsHeld(exception))
+            {
+                if (deadline == DateTime.MinValue)
+                    deadline = DateTime.UtcNow + _patience;
+                else if (DateTime.UtcNow >= deadline)
+                {
+                    var held = SaveHeldException.OfRead(path, exception);
+                    if (_isStarting)
+                        _heldAtStart ??= held;
+                    throw held;
+                }
+                Thread.Sleep(ReadPauseMs);
+            }
+        }
+    }
+
+    private static bool IsHeld(Exception exception) =>
+        IsDiskFault(exception) && exception is not (FileNotFoundException or DirectoryNotFoundException);
 
     private bool IsCarrying()
     {
@@ -391,37 +543,15 @@ public sealed class DataFolder
         }
     }
 
-    // What a save that could not be made was to change goes with the next one, and is seen meanwhile as if it had been
-    // made, as every change asked for is: a game reset's deletions among it, the new game must not read the old
-    // files. Under the lane's lock, so that the next save cannot take it up unseen in between.
-    private bool TryGetCarried(string path, out byte[]? contents)
-    {
-        contents = null;
-        lock (_laneGate)
-        {
-            while (IsInLane(path))
-                Monitor.Wait(_laneGate);
-            return _carried is not null && _carried.TryGetValue(path, out contents);
-        }
-    }
-
-    private bool IsInLane(string path)
-    {
-        foreach (var item in _lane)
-        {
-            if (item.Changes.ContainsKey(path))
-                return true;
-        }
-        return false;
-    }
-
     private void Queue(string path, byte[]? contents, Action<Exception, object?> onFault, object? state)
     {
+        if (IsHalted)
+            return;
         lock (_laneGate)
         {
             if (_lane.Count == 0)
             {
-                _carried?.Remove(path);
+                Carry(path, contents);
                 _behind.Queue(path, contents, onFault, state);
                 return;
             }
@@ -455,7 +585,7 @@ public sealed class DataFolder
                     // writers are started after it, since the frame takes it at every change.
                     foreach (var (path, contents) in held.Changes)
                     {
-                        _carried?.Remove(path);
+                        Carry(path, contents);
                         var (onFault, state) = held.Callbacks[path];
                         _behind.Queue(path, contents, onFault, state, isEager: false);
                     }
@@ -483,6 +613,9 @@ public sealed class DataFolder
     private SaveOutcome Make(SaveItem save)
     {
         _behind.SettleAll();
+        // A start that stopped at a held file leaves the folder as it found it, and carries nothing to a later try.
+        if (_heldAtStart is { } held)
+            return new SaveOutcome(IsMade: false, held, FilesWaiting: 0);
         lock (_laneGate)
         {
             if (_carried is not null)
@@ -511,6 +644,8 @@ public sealed class DataFolder
     /// <summary>A single change, on a writer: a file that a save's list still has to change takes it into the list.</summary>
     private void Perform(string path, byte[]? contents)
     {
+        if (IsHalted)
+            return;
         if (_list.IsStaging(path, out var comparedWith))
         {
             _list.WriteStaged(path, comparedWith, contents!);

@@ -17,13 +17,16 @@ public sealed class Preferences(DataFolder folder, Log log)
         Values[key] = value;
         try
         {
-            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values), ReportLateFault, null);
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
             log.Error($"Could not write {FileName}: {exception.Message}");
         }
     }
+
+    private Action<Exception, object?> ReportLateFault =>
+        field ??= (exception, _) => log.Error($"Could not write {FileName}: {exception.Message}");
 
     private Dictionary<string, int> Load()
     {

@@ -32,7 +32,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     // Files in the order in which they began to wait. One that was running when its turn came is taken up by the
     // worker that finishes it, and one that has gone from the waiting is passed over.
     private readonly Queue<string> _order = [];
-    private readonly HashSet<string> _running = [];
+    private readonly Dictionary<string, Change> _running = [];
     private readonly Queue<(Change Change, Exception Fault)> _faults = [];
     private int _workers;
     private int _idle;
@@ -94,20 +94,55 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             _fresh.Clear();
             _freshOrder.Clear();
         }
-        // Threads of their own, since the pool's may all be waiting on something that waits on these. Each takes a
-        // good part of a millisecond to start, so the pool starts them, rather than the frame or under the locks.
-        if (starting > 0)
-            ThreadPool.UnsafeQueueUserWorkItem(
-                static start => start.Behind.Start(start.Count),
-                (Behind: this, Count: starting),
-                preferLocal: false
-            );
+        // Threads of their own, since the pool's may all be busy, and started outside the locks and the frame.
+        for (var i = 0; i < starting; i++)
+            ThreadStarter.Start(Work, "Write behind");
     }
 
-    private void Start(int count)
+    /// <summary>
+    /// The newest change of the file that is not yet on the disk: true with its contents, or with null for a deletion.
+    /// </summary>
+    /// <remarks>Neither lock is held while a worker writes, so this never waits for the disk.</remarks>
+    public bool TryGetPending(string path, out byte[]? contents)
     {
-        for (var i = 0; i < count; i++)
-            new Thread(Work) { IsBackground = true, Name = "Write behind" }.Start();
+        lock (_freshGate)
+        {
+            if (_fresh.TryGetValue(path, out var fresh))
+            {
+                contents = fresh.Contents;
+                return true;
+            }
+            lock (_gate)
+            {
+                if (_waiting.TryGetValue(path, out var change) || _running.TryGetValue(path, out change))
+                {
+                    contents = change.Contents;
+                    return true;
+                }
+            }
+        }
+        contents = null;
+        return false;
+    }
+
+    /// <summary>Hands each file whose change is not yet on the disk, with its newest change, to the visitor.</summary>
+    public void VisitPending(Action<string, byte[]?> visit)
+    {
+        lock (_freshGate)
+        {
+            lock (_gate)
+            {
+                foreach (var (path, change) in _running)
+                {
+                    if (!_waiting.ContainsKey(path))
+                        visit(path, change.Contents);
+                }
+                foreach (var (path, change) in _waiting)
+                    visit(path, change.Contents);
+            }
+            foreach (var (path, change) in _fresh)
+                visit(path, change.Contents);
+        }
     }
 
     /// <summary>Waits until the file's queued changes are on the disk, or have failed.</summary>
@@ -116,7 +151,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
         HandOver(isWaited: true);
         lock (_gate)
         {
-            while (_waiting.ContainsKey(path) || _running.Contains(path))
+            while (_waiting.ContainsKey(path) || _running.ContainsKey(path))
                 Monitor.Wait(_gate);
         }
     }
@@ -161,7 +196,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
             lock (_gate)
             {
                 // Another worker may have found the file in the line first.
-                if (next is not null && (!_waiting.ContainsKey(next) || _running.Contains(next)))
+                if (next is not null && (!_waiting.ContainsKey(next) || _running.ContainsKey(next)))
                     next = null;
                 while (next is null && !TryTakeTurn(out next))
                 {
@@ -176,7 +211,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
                 }
                 change = _waiting[next!];
                 _waiting.Remove(next!);
-                _running.Add(next!);
+                _running.Add(next!, change);
                 // Passes the wake-up on, so that the files handed over together are written side by side.
                 if (_idle > 0 && _order.Count > 0)
                     Monitor.Pulse(_gate);
@@ -210,7 +245,7 @@ internal sealed class WriteBehind(Action<string, byte[]?> perform)
     {
         while (_order.TryDequeue(out path))
         {
-            if (_waiting.ContainsKey(path) && !_running.Contains(path))
+            if (_waiting.ContainsKey(path) && !_running.ContainsKey(path))
                 return true;
         }
         path = null;

@@ -47,10 +47,18 @@ public sealed class CoinsModel : Component
 
     protected override void OnEnable()
     {
-        if (StorageModel.TryProcessing(_data))
+        var isSaved = StorageModel.TryProcessing(_data);
+        if (isSaved)
             IsFirstStart = false;
         if (App.Preferences.GetInt(GiftPreference) != 0)
             return;
+        // The gift goes into the gold's first save, so saved gold is a gift given, even when a kill came before its
+        // mark was written.
+        if (isSaved)
+        {
+            App.Preferences.SetInt(GiftPreference, 1);
+            return;
+        }
         Log.Info("添加了666初始金币!");
         Adjust(FirstLaunchGift);
         StorageModel.OnSaveChanged += MarkGiftGiven;

@@ -24,6 +24,8 @@ public sealed class StartupController : Component
         yield return Wait.RealSeconds(DelayBeforeFade);
         yield return Fade();
         yield return null;
+        // What the game scene and its saved objects read, they have read; a file held later is not the start's.
+        App.DataFolder.EndStart();
         App.Scenes.Unload(StartupSceneIndex);
     }
 

@@ -4,7 +4,12 @@ namespace Bonetide.Game;
 public interface IStorage
 {
     bool IsHasSave(IUnique record);
-    bool Save(IUnique record);
+
+    /// <summary>
+    /// Writes now, or, behind changes that are not on the disk yet, in its turn after them; a record that could not
+    /// be written then is handed to <paramref name="onFailed"/> later, on this thread.
+    /// </summary>
+    bool Save(IUnique record, Action<IUnique> onFailed);
 
     /// <summary>Writes in the background; a record that could not be written is handed to <paramref name="onFailed"/> later, on this thread.</summary>
     void SaveSoon(IUnique record, Action<IUnique> onFailed);

@@ -3,7 +3,7 @@ namespace Bonetide.Game;
 /// <summary>The base of the storage back ends.</summary>
 public abstract class StorageBase : IStorage
 {
-    public abstract bool Save(IUnique record);
+    public abstract bool Save(IUnique record, Action<IUnique> onFailed);
     public abstract void SaveSoon(IUnique record, Action<IUnique> onFailed);
     public abstract void Settle();
     public abstract void Commit(

@@ -22,9 +22,19 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
 
     public override bool IsHasSave(IUnique record) => folder.Exists(PathOf(record));
 
-    public override bool Save(IUnique record) =>
+    public override bool Save(IUnique record, Action<IUnique> onFailed) =>
         !IsKeptUnwritten(record.UUID)
-        && Try("write", record.UUID, () => folder.Write(PathOf(record), RecordWriter.Write(record)));
+        && Try(
+            "write",
+            record.UUID,
+            () =>
+                folder.Write(
+                    PathOf(record),
+                    RecordWriter.Write(record),
+                    OnWriteFault,
+                    new Pending(record, record.UUID, onFailed)
+                )
+        );
 
     // The record is taken as it stands now, so later changes to it do not reach this write.
     public override void SaveSoon(IUnique record, Action<IUnique> onFailed)

@@ -111,7 +111,7 @@ public sealed class StorageModel : Component
     public bool Save(IUnique record)
     {
         Unmark(record);
-        if (Storage.Save(record))
+        if (Storage.Save(record, Requeue))
             return true;
         QueueForNextSave(record);
         return false;

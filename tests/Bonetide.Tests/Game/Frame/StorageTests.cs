@@ -120,8 +120,9 @@ public sealed class StorageTests : IDisposable
 
         var obstacle = Directory.CreateDirectory(_app.App.DataFolder.PathOf("writing.tmp"));
         record.Change(ref record.Ticks, 2ul);
-        Assert.False(_storage.IsHasSave(record));
         _app.Step();
+        _app.App.DataFolder.Settle();
+        Assert.False(_storage.IsHasSave(record));
         Assert.Contains("Could not write the record sample", Assert.Single(_app.Errors));
         _app.Errors.Clear();
 
@@ -400,6 +401,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((7ul, 8ul), (hands.Ticks, newImmortal.Ticks));
         Assert.Throws<FileNotFoundException>(() => folder.Read("save/box"));
         Assert.Equal(["immortal"], folder.List("save"));
+        folder.AwaitSaves();
+        folder.ReportFaults();
         Assert.StartsWith("Could not save 3 records together", Assert.Single(_app.Errors));
         _app.Errors.Clear();
         Assert.Equal(["80", "80", "7"], ticks());
