@@ -52,20 +52,21 @@ public sealed class DeathPlayTests : IDisposable
         );
     }
 
-    // A sync tool or a virus scanner may hold a file as the game starts, and that record is then never written; the
-    // death's own records decide whether it reached the disk all the same.
+    // A sync tool or a virus scanner may hold a file for a moment as the game starts; the start waits for it, and
+    // the death's own records decide whether it reached the disk all the same.
     [Fact]
-    public void Play_again_holds_beside_a_record_that_could_not_be_read_at_the_start()
+    public void Play_again_holds_beside_a_record_that_was_held_at_the_start()
     {
         _game.Give("resource_cloth", 2).Restart();
         var held = _game.RecordPath("Objectives");
         Assert.True(File.Exists(held));
-        _game
-            .Quit()
-            .ExpectError("Could not read the record Objectives")
-            .ExpectError("The record Objectives is not saved");
-        using (File.Open(held, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        _game.Quit();
+        var handle = File.Open(held, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        using (handle)
+        {
+            _ = Task.Delay(500).ContinueWith(_ => handle.Dispose());
             _game.Launch();
+        }
         Lose.ResurrectTimeWait = 0.1f;
         _game.Die();
         _game.RunOutTheOffer();

@@ -354,11 +354,33 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
 
         folder.WriteTogetherSoon([("save/hands", Bytes("v1"))], outcome => failed = outcome);
         folder.Write("save/hands", Bytes("v2"));
+        folder.AwaitSaves();
         File.Delete(PathOf("saving"));
         folder.WriteTogether([("save/gold", Bytes("5")), ("save/tomb", Bytes("t"))]);
 
         Assert.False(failed?.IsMade);
         Assert.Equal(["v2", "5", "t"], new[] { "save/hands", "save/gold", "save/tomb" }.Select(Contents));
+    }
+
+    // A reset's deletion that its save could not make waits for the next save; a write of the file that fails in
+    // between undoes nothing of it, so the old file is never read again.
+    [Fact]
+    public void AFailedWriteAtOnceKeepsWhatAFailedSaveCarriedForTheFile()
+    {
+        Put("save/hands", "old game");
+        var folder = new DataFolder(_root.FullName);
+        Put("saving", "in the way");
+        folder.WriteTogetherSoon([("save/hands", null), ("save/gold", Bytes("5"))], _ => { });
+        folder.AwaitSaves();
+        File.Delete(PathOf("saving"));
+        var obstacle = Directory.CreateDirectory(PathOf("writing.tmp"));
+
+        Assert.True(DataFolder.IsDiskFault(Record.Exception(() => folder.Write("save/hands", Bytes("new game")))));
+
+        Assert.False(folder.Exists("save/hands"));
+        obstacle.Delete();
+        folder.WriteTogether([("save/tomb", Bytes("t"))]);
+        Assert.Equal([null, "5", "t"], new[] { "save/hands", "save/gold", "save/tomb" }.Select(Contents));
     }
 
     // The first save's moves are all made, but its list stays, naming copies that are gone; the next save is cut off
@@ -443,5 +465,180 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         );
 
         Assert.Equal(["old hands", "the tomb"], new[] { "save/hands", "save/tomb" }.Select(Contents));
+    }
+
+    // Held for a moment, the read waits and gets the file; held for longer than a start waits, it stops the start,
+    // which then changes nothing in the folder, and a missing file is still just missing.
+    [Theory]
+    [InlineData(0.4, "saved")]
+    [InlineData(30, null)]
+    public void AReadOfAFileThatAnotherProgramHoldsWaitsForItAndStopsAStartIfItStaysHeld(
+        double heldSeconds,
+        string? read
+    )
+    {
+        Put("save/hands", "saved");
+        var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1.5));
+        var held = File.Open(PathOf("save/hands"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => held.Dispose());
+        Assert.Throws<FileNotFoundException>(() => folder.Read("save/none"));
+
+        if (read is not null)
+            Assert.Equal(read, Encoding.UTF8.GetString(folder.Read("save/hands")));
+        else
+        {
+            var fault = Assert.Throws<SaveHeldException>(() => folder.Read("save/hands"));
+            Assert.Equal(PathOf("save/hands"), fault.File);
+            Assert.Same(fault, folder.HeldAtStart);
+            folder.Write("save/gold", Bytes("1"));
+            folder.WriteSoon("save/hands", Bytes("defaults"), (fault, _) => throw fault, null);
+            folder.WriteTogetherSoon([("save/tomb", Bytes("t"))], _ => { });
+            folder.SettleAtQuit();
+            held.Dispose();
+            Assert.Equal(["saved", null, null], new[] { "save/hands", "save/gold", "save/tomb" }.Select(Contents));
+        }
+        Assert.Null(read is null ? null : folder.HeldAtStart);
+    }
+
+    // Once the game plays, a file that stays held is a failure of that read alone.
+    [Fact]
+    public void AFileThatStaysHeldOnceTheGamePlaysDoesNotStopIt()
+    {
+        Put("save/hands", "saved");
+        var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(0.5));
+        folder.EndStart();
+        using (File.Open(PathOf("save/hands"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<SaveHeldException>(() => folder.Read("save/hands"));
+        Assert.Null(folder.HeldAtStart);
+        folder.Write("save/hands", Bytes("new"));
+        Assert.Equal("new", Contents("save/hands"));
+    }
+
+    // The save thread holds the list's lock while it tries again at a held file's move. A write at once of that file
+    // then goes behind it, and so does every change asked for after it: none lands before it, no read or write of
+    // the files waits for the save thread, and each reads as it was last asked to be.
+    [Fact]
+    public void AWriteAtOnceBehindAHeldSaveIsNotOvertakenAndNothingWaitsForIt()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var held = HoldWithASaveInFlight(folder);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        folder.Write("save/hands", Bytes("at once"));
+        folder.Write("save/gold", Bytes("6"));
+        folder.WriteSoon("save/box", Bytes("later"), (fault, _) => throw fault, null);
+        folder.HandOver();
+        var reads = new[] { "save/hands", "save/gold", "save/box" }.Select(file =>
+            Encoding.UTF8.GetString(folder.Read(file))
+        );
+        Assert.Equal(["at once", "6", "later"], reads);
+        folder.Write("save/hands", Bytes("again"));
+        Assert.True(folder.Exists("save/hands"));
+        Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 100);
+        // As a kill now would leave it: the later changes have not gone ahead of the first.
+        Assert.Equal("5", Contents("save/gold"));
+        Assert.NotEqual("later", Contents("save/box"));
+
+        held.Delete();
+        folder.Settle();
+        Assert.Equal(
+            ["again", "6", "t", "later"],
+            new[] { "save/hands", "save/gold", "save/tomb", "save/box" }.Select(Contents)
+        );
+    }
+
+    // A writer that takes a later change of a waiting file into the list waits for the save thread; a read of the
+    // file takes the change from memory meanwhile.
+    [Fact]
+    public void AReadOfAQueuedChangeOfAWaitingFileDoesNotWaitForTheWriter()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var held = HoldWithASaveInFlight(folder);
+        Thread.Sleep(10);
+
+        folder.WriteSoon("save/hands", Bytes("soon"), (fault, _) => throw fault, null);
+        folder.HandOver();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Equal("soon", Encoding.UTF8.GetString(folder.Read("save/hands")));
+        Assert.Equal(
+            ["save/box", "save/gold", "save/hands", "save/tomb"],
+            folder.List("save").Select(name => $"save/{name}").Order()
+        );
+        Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 50);
+
+        held.Delete();
+        folder.Settle();
+        Assert.Equal("soon", Contents("save/hands"));
+    }
+
+    // A write at once that went behind a save and could not be made is told to the one that asked for it, and goes
+    // with the next save, as any save that failed.
+    [Fact]
+    public void AWriteAtOnceThatWentBehindAndFailedIsReportedAndGoesWithTheNextSave()
+    {
+        var folder = new DataFolder(_root.FullName);
+        var held = HoldWithASaveInFlight(folder);
+        var faults = new List<string?>();
+
+        folder.Write("save/hands", Bytes("at once"), (fault, state) => faults.Add((string?)state), "hands");
+        // The behind save's copy cannot be staged: a file stands where they go, once the save ahead is done with it.
+        folder.StopWhenStaged();
+        held.Delete();
+        folder.AwaitSaves();
+        folder.ReportFaults();
+
+        Assert.Equal(["hands"], faults);
+        Assert.Equal("at once", Encoding.UTF8.GetString(folder.Read("save/hands")));
+    }
+
+    // Every writer thread is started by a thread of the folder's own, so the disk work does not wait for the pool.
+    [Fact]
+    public void TheDiskWorkDoesNotWaitForABusyPool()
+    {
+        var folder = new DataFolder(_root.FullName);
+        using var release = new ManualResetEventSlim();
+        ThreadPool.GetMinThreads(out var workers, out _);
+        for (var i = 0; i < workers * 4; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(TimeSpan.FromSeconds(10)), null);
+        try
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            // Past the writers' and the save thread's linger, so that each has to be started anew.
+            Thread.Sleep(2500);
+            watch.Restart();
+            folder.WriteSoon("save/hands", Bytes("soon"), (fault, _) => throw fault, null);
+            folder.WriteTogetherSoon([("save/gold", Bytes("5")), ("save/box", Bytes("b"))], _ => { });
+            folder.Settle();
+            Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 500);
+        }
+        finally
+        {
+            release.Set();
+        }
+        Assert.Equal(["soon", "5", "b"], new[] { "save/hands", "save/gold", "save/box" }.Select(Contents));
+    }
+
+    // save/hands waits with the list, and the save thread is in the middle of a save that tries again at it.
+    private DirectoryInfo HoldWithASaveInFlight(DataFolder folder)
+    {
+        var held = Directory.CreateDirectory(PathOf("save/hands"));
+        folder.WriteTogether([("save/hands", Bytes("saved")), ("save/gold", Bytes("5"))]);
+        folder.WriteTogetherSoon([("save/tomb", Bytes("t")), ("save/box", Bytes("b"))], _ => { });
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!ListNames("save/tomb") && DateTime.UtcNow < deadline)
+            Thread.SpinWait(100);
+        return held;
+
+        bool ListNames(string file)
+        {
+            try
+            {
+                return File.ReadAllText(PathOf("saving/commit")).Contains(file);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
     }
 }
