@@ -3,6 +3,7 @@ namespace Bonetide.Game;
 /// <summary>The blueprints that the player holds, to be spent on studying recipes.</summary>
 public sealed class BluePrintsModel : Component
 {
+    [ImmortalId("BluePrints")]
     public sealed class Data : DataBase, IImmortal
     {
         public int BluePrints;

@@ -75,6 +75,7 @@ public sealed class CraftViewModel : Component
 
     public readonly record struct CellInfo(ContainerID containerID, int cellId, int itemId);
 
+    [ImmortalId("CraftScreen")]
     public sealed class Data : DataBase, IImmortal
     {
         public int shelterLevelMax;

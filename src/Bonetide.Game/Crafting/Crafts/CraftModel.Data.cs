@@ -101,6 +101,7 @@ public sealed partial class CraftModel
         }
     }
 
+    [ImmortalId("CraftUnlocked")]
     public sealed class DataImmortal : DataBase, IImmortal
     {
         public List<int> Unlocked = [];

@@ -32,6 +32,7 @@ public sealed class OnceImmortalSpawner(string id, WorldObjectID worldObjectID) 
         _data.ChangeData();
     }
 
+    [ImmortalId("Once.*")]
     public sealed class Data : DataBase, IImmortal
     {
         public bool IsHasObject;

@@ -141,6 +141,7 @@ public sealed class BackendModel : Component, IStartAccount
         _data.ChangeData();
     }
 
+    [ImmortalId("Backend")]
     public sealed class Data : DataBase, IImmortal
     {
         public string _userName = "";

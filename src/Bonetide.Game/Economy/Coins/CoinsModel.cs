@@ -75,6 +75,7 @@ public sealed class CoinsModel : Component
         App.Preferences.SetInt(GiftPreference, 1);
     }
 
+    [ImmortalId("Coins")]
     public sealed class Data : DataBase, IImmortal
     {
         public int Coins;

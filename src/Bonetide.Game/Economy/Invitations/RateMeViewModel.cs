@@ -27,6 +27,7 @@ public sealed class RateMeViewModel : Component
         OnChangeIsCanShow?.Invoke();
     }
 
+    [ImmortalId("RateMe")]
     public sealed class Data : DataBase, IImmortal
     {
         public bool IsCanShow = true;

@@ -60,6 +60,7 @@ public sealed class PlayerProfileModel : Component
         _data.ChangeData();
     }
 
+    [ImmortalId("PlayerProfile")]
     public sealed class Data : DataBase, IImmortal
     {
         public int avatarIndex;

@@ -14,6 +14,7 @@ public sealed class RandomPlayerAvatarModel : Component
 
     protected override void OnEnable() => StorageModel.TryProcessing(_data);
 
+    [ImmortalId("RandomPlayerAvatar")]
     public sealed class Data : DataBase, IImmortal
     {
         public int Index;

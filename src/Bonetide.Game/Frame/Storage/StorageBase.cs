@@ -14,5 +14,6 @@ public abstract class StorageBase : IStorage
     );
     public abstract bool Load(IUnique record);
     public abstract bool IsHasSave(IUnique record);
+    public abstract IReadOnlyList<string> StoredIds();
     public abstract void ClearAll();
 }

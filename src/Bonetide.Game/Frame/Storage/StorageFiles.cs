@@ -140,6 +140,24 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         _toldUnsaved.Remove(id);
     }
 
+    // Straight from the disk, since the data folder's own list waits for every save under way, and the frame is not
+    // to wait for the disk.
+    public override IReadOnlyList<string> StoredIds()
+    {
+        var folderPath = folder.PathOf(RootPath);
+        try
+        {
+            return Directory.Exists(folderPath)
+                ? [.. Directory.EnumerateFiles(folderPath).Select(path => Path.GetFileName(path))]
+                : [];
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            log.Error($"Could not list the records: {exception.Message}");
+            return [];
+        }
+    }
+
     public override void ClearAll()
     {
         foreach (var name in folder.List(RootPath))

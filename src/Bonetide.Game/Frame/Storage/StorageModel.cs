@@ -20,6 +20,10 @@ public sealed class StorageModel : Component
     private readonly Dictionary<string, (IUnique Record, int Save)> _deleting = [];
     private int _saves;
 
+    // The ids of every record registered or written in this run, even one let go since: its file may still be on its
+    // way to the disk when a reset looks there.
+    private readonly HashSet<string> _seen = [];
+
     // Every placed object hangs its place on this, thousands of them on a busy night. A delegate's chain is copied whole for
     // each listener that leaves, and walls falling by the dozen made that a burst of garbage. The listeners are heard in no set
     // order, which none of them needs: each only puts its own state into its records. Each is kept with the times it was added.
@@ -87,7 +91,13 @@ public sealed class StorageModel : Component
     {
         if (!DataFolder.IsPlainFileName(record.UUID))
             throw new ArgumentException($"The id \"{record.UUID}\" of {record.GetType()} is not a plain file name.");
+        if (record is IImmortal && !ImmortalIds.IsDeclared(record))
+            throw new ArgumentException(
+                $"The id \"{record.UUID}\" of {record.GetType()} is not one that its kind declares, so a reset in a"
+                    + " run that did not register it would delete it."
+            );
         (record is IImmortal ? _trackedImmortal : _tracked).Add(record);
+        _seen.Add(record.UUID);
         Attach(record);
         _ = AllKindsPrepared.Value;
         RecordWriter.Prepare(record.GetType());
@@ -111,6 +121,7 @@ public sealed class StorageModel : Component
     public bool Save(IUnique record)
     {
         Unmark(record);
+        _seen.Add(record.UUID);
         if (Storage.Save(record, Requeue))
             return true;
         QueueForNextSave(record);
@@ -158,7 +169,8 @@ public sealed class StorageModel : Component
     public void SaveLateSavable() => Flush(_lateSavable, null);
 
     /// <summary>
-    /// Lets go of this run's ordinary records, as a game reset does, and has their files deleted with the next save.
+    /// Lets go of this run's ordinary records, as a game reset does, and has the files of every ordinary record
+    /// deleted with the next save, those that no record of this run registered too.
     /// </summary>
     /// <remarks>
     /// The deletions go in the one save that keeps the immortal records, rather than each on its own: a kill in the
@@ -173,6 +185,14 @@ public sealed class StorageModel : Component
         foreach (var (id, (record, _)) in _deleting)
             _doomed.TryAdd(id, record);
         _deleting.Clear();
+        // A record is registered only once it is needed, a chest's as it is first opened, so the old game's files
+        // are found on the disk and by what this run wrote; an immortal one is known by its id.
+        var kept = _trackedImmortal.Select(record => record.UUID).ToHashSet();
+        foreach (var id in Storage.StoredIds().Concat(_seen))
+        {
+            if (DataFolder.IsPlainFileName(id) && !kept.Contains(id) && !ImmortalIds.IsImmortal(id))
+                _doomed.TryAdd(id, new Unloaded(id));
+        }
         foreach (var record in Tracked)
             Detach(record);
         _tracked.Clear();
@@ -302,6 +322,12 @@ public sealed class StorageModel : Component
     }
 
     private void Detach(IUnique record) => (record as DataBase)?.OnDataChanged -= Listener;
+
+    /// <summary>A record that stands for a file that no record of this run registered, so that its deletion is handed over as any other.</summary>
+    private sealed class Unloaded(string id) : IUnique
+    {
+        public string UUID { get; set; } = id;
+    }
 
     /// <summary>A save handed over to the disk, until it is known to be made.</summary>
     private sealed class HandedSave(

@@ -1,6 +1,7 @@
 namespace Bonetide.Game;
 
 /// <summary>The saved live objectives, which a game reset keeps.</summary>
+[ImmortalId("Objectives")]
 public sealed class ObjectivesModelData : DataBase, IImmortal
 {
     public ObjectivesData ObjectivesData = new();

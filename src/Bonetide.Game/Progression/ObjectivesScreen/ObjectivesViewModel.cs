@@ -20,6 +20,7 @@ public sealed class ObjectivesViewModel : Component
 
     protected override void OnEnable() => StorageModel.TryProcessing(_data);
 
+    [ImmortalId("ObjectivesView")]
     public sealed class Data : DataBase, IImmortal
     {
         public bool IsHas1;

@@ -1,6 +1,7 @@
 namespace Bonetide.Game;
 
 /// <summary>The saved tutorial progress, which a game reset keeps.</summary>
+[ImmortalId("Tutorial")]
 public sealed class TutorialModelData : DataBase, IImmortal
 {
     public bool IsComplete;

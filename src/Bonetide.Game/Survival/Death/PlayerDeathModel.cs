@@ -8,6 +8,7 @@ public sealed class PlayerDeathModel : Component
         public float ImunitetRemaining;
     }
 
+    [ImmortalId("PlayerDeathCount")]
     public sealed class DeathData : DataBase, IImmortal
     {
         public int DeathCount;

@@ -69,6 +69,51 @@ public sealed class SettingsTests
         Assert.Equal((0, 1), (game.Carried(ItemNames.StoneHatchet), hatchets()));
     }
 
+    // A chest loads its record only when it is first opened, so the run that resets may never have heard of the one
+    // emptied in the run before it; nor is every immortal record registered in every run, the rating popup's never.
+    [Fact]
+    public void A_reset_fills_a_chest_emptied_in_an_earlier_run_and_keeps_an_immortal_record_that_the_run_never_loaded()
+    {
+        using var game = Play.NewGame();
+        var chest = NearestChest(game);
+        game.PlaceNear(chest.Object).OpenLoot();
+        game.Click(game.View<InventoryLootView>().TakeAllButton.ActiveButtonText)
+            .CloseScreen(game.View<InventoryLootView>());
+        Assert.NotEqual(0, chest.ItemsContainer.GetEmptyCellsCount());
+        const string declined = """{"IsCanShow":false}""";
+        File.WriteAllText(game.Quit().RecordPath("RateMe"), declined);
+
+        chest = NearestChest(game.Launch().ResetGame());
+
+        Assert.False(chest.IsOpened);
+        chest.LoadContents();
+        Assert.Equal(0, chest.ItemsContainer.GetEmptyCellsCount());
+        Assert.Equal(declined, File.ReadAllText(game.Restart().RecordPath("RateMe")));
+        Assert.DoesNotContain(game.Get<StorageModel>().Tracked, record => record.UUID == "RateMe");
+    }
+
+    // A reset keeps the files of the immortal kinds by the ids that they declare, so each must declare its own, and no
+    // ordinary record may take one.
+    [Fact]
+    public void Every_immortal_kind_declares_its_ids_and_only_immortal_records_bear_them()
+    {
+        var undeclared = typeof(IImmortal)
+            .Assembly.GetTypes()
+            .Where(type => typeof(IImmortal).IsAssignableFrom(type) && !type.IsInterface)
+            .Where(type => !type.IsDefined(typeof(ImmortalIdAttribute), inherit: false));
+        Assert.Empty(undeclared);
+
+        using var game = Play.NewGame();
+        game.PickUp(ItemNames.StoneHatchet);
+        Assert.All(
+            game.Get<StorageModel>().Tracked,
+            record => Assert.True(record is IImmortal == ImmortalIds.IsImmortal(record.UUID), record.UUID)
+        );
+    }
+
+    private static LootObject NearestChest(Play game) =>
+        game.Nearest<LootObject>(loot => loot.IsSavable && loot.Object.Get<LootRespawnObject>() is not null);
+
     [Fact]
     public void The_reset_question_goes_with_the_settings()
     {

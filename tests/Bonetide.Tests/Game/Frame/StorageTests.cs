@@ -302,6 +302,56 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["immortal"], _app.App.DataFolder.List("save"));
     }
 
+    // Records are registered only as they are needed, a chest's as it is first opened, so a reset finds the old game's
+    // other files on the disk and tells an immortal kind's by its id alone, in the one save that keeps the rest.
+    [Fact]
+    public void AResetDeletesTheOldGamesFilesThatNoRecordOfTheRunRegisteredAndKeepsTheImmortalKinds()
+    {
+        var folder = _app.App.DataFolder;
+        string[] unregistered = ["Coins", "Once.Wreck", "Loot.beach-chest-0", "CoinsBefore", "Chest.Once.Wreck"];
+        foreach (var id in unregistered)
+            folder.Write($"save/{id}", """{"Ticks":3}"""u8);
+        _storage.TryProcessing([new Sample(), new Immortal { UUID = "immortal" }]);
+        _storage.SaveAll();
+        Settle();
+
+        _storage.ClearTracked();
+        _storage.ClearChanged();
+        _storage.ClearLateSavable();
+        _storage.SaveAll();
+        Settle();
+
+        Assert.Equal(["Coins", "Once.Wreck", "immortal"], folder.List("save").Order(StringComparer.Ordinal));
+        Assert.Equal("""{"Ticks":3}""", File.ReadAllText(folder.PathOf("save/Coins")));
+        Assert.Empty(_app.Errors);
+    }
+
+    // A record let go while the save that was to write its file could not be made: that save is carried to the next,
+    // so the file is not on the disk yet as the reset looks, and would come with the reset's own save.
+    [Fact]
+    public void AResetDeletesTheFileOfARecordLetGoWhileItsSaveWaitsToBeMade()
+    {
+        var folder = _app.App.DataFolder;
+        var box = new Sample { UUID = "box" };
+        _storage.TryProcessing([box, new Immortal { UUID = "immortal" }]);
+        var obstacle = Directory.CreateDirectory(folder.PathOf("writing.tmp"));
+        _storage.SaveAll();
+        Settle();
+        _storage.Untracking(box);
+        _storage.ClearTracked();
+        _storage.ClearChanged();
+        _storage.ClearLateSavable();
+        _storage.SaveAll();
+        Settle();
+        _app.Errors.Clear();
+
+        obstacle.Delete();
+        _app.Scene.Add("next").Add<StorageModel>().SaveAll();
+        Settle();
+        Assert.Equal(["immortal"], folder.List("save"));
+        Assert.Empty(_app.Errors);
+    }
+
     public static TheoryData<string> Finishers => ["the next save", "the quit", "the next start"];
 
     // A reset deletes the old game's records in the save that keeps the immortal ones, so a file that another program
@@ -447,6 +497,7 @@ public sealed class StorageTests : IDisposable
         public List<DayOfWeek> Days = [];
     }
 
+    [ImmortalId("immortal")]
     private sealed class Immortal : DataBase, IImmortal
     {
         public ulong Ticks = 7;
