@@ -27,7 +27,7 @@ public static class Program
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         // After the lock, so that a second copy leaves the first one's log where it is.
-        using var logFile = OpenLog(log, options.DataFolder);
+        using var logFile = GameLogOpener.Open(log, options.DataFolder, DataFolder.StartPatience);
         AppDomain.CurrentDomain.UnhandledException += (_, given) =>
             log.Error("An unhandled exception ended the game", (Exception)given.ExceptionObject);
         var exitCode = PlayInWindow(options, log, signals);
@@ -81,24 +81,6 @@ public static class Program
             // Caught so that the app is disposed on the way, which saves the game.
             log.Error("The game stopped", exception);
             throw new LaunchException($"the game stopped: {exception.Message} (game.log says more)");
-        }
-    }
-
-    private static LogFile OpenLog(Log log, string folder)
-    {
-        try
-        {
-            var endedUncleanly = PreviousLog.Keep(folder);
-            var file = new LogFile(log, Path.Combine(folder, PreviousLog.FileName));
-            if (endedUncleanly)
-                log.Warning(
-                    $"The last run of the game ended without a clean exit; {PreviousLog.KeptFileName} holds its log."
-                );
-            return file;
-        }
-        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
-        {
-            throw DataFolderLock.Unwritable(folder, exception);
         }
     }
 }
