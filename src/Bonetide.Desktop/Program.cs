@@ -27,7 +27,7 @@ public static class Program
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         // After the lock, so that a second copy leaves the first one's log where it is.
-        using var logFile = GameLogOpener.Open(log, options.DataFolder, DataFolder.StartPatience);
+        using var logFile = OpenLog(options, log, signals);
         AppDomain.CurrentDomain.UnhandledException += (_, given) =>
             log.Error("An unhandled exception ended the game", (Exception)given.ExceptionObject);
         var exitCode = PlayInWindow(options, log, signals);
@@ -74,6 +74,7 @@ public static class Program
             // Nothing was loaded, so there is nothing to save, and the trace would say no more than the message.
             log.Error(exception.Message);
             log.Info(PreviousLog.NotStartedMessage);
+            StopCard.Show(window, log, signals, StopCard.HeldLine(exception, options.DataFolder));
             throw new LaunchException(exception.Message);
         }
         catch (Exception exception)
@@ -81,6 +82,20 @@ public static class Program
             // Caught so that the app is disposed on the way, which saves the game.
             log.Error("The game stopped", exception);
             throw new LaunchException($"the game stopped: {exception.Message} (game.log says more)");
+        }
+    }
+
+    private static LogFile OpenLog(LaunchOptions options, Log log, QuitSignals signals)
+    {
+        try
+        {
+            return GameLogOpener.Open(log, options.DataFolder, DataFolder.StartPatience);
+        }
+        catch (LaunchException exception) when (exception.HeldFile is { } held)
+        {
+            using (var window = new GameWindow(options.Size, log))
+                StopCard.Show(window, log, signals, StopCard.HeldLine(held, options.DataFolder));
+            throw;
         }
     }
 }

@@ -143,6 +143,34 @@ public sealed class LaunchTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Theory]
+    [InlineData(null, "save/Inventory is held by another program")]
+    [InlineData("{\"LanguageIDCurrent\":9}", "다른 프로그램이 save/Inventory 파일을")]
+    [InlineData("{\"LanguageIDCurrent\":2}", "Файл save/Inventory занят")]
+    [InlineData("not a record", "save/Inventory is held by another program")]
+    public void AStartThatStopsAtAHeldFileNamesItInThePlayersLanguage(string? chosen, string line)
+    {
+        var folder = Directory.CreateTempSubdirectory("bonetide-").FullName;
+        if (chosen is not null)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "save"));
+            File.WriteAllText(Path.Combine(folder, "save", "Localization"), chosen);
+        }
+        var held = new SaveHeldException(Path.Combine(folder, "save", "Inventory"), new IOException("busy"));
+        var previous = System.Globalization.CultureInfo.CurrentUICulture;
+        System.Globalization.CultureInfo.CurrentUICulture = System.Globalization.CultureInfo.GetCultureInfo("en-GB");
+        try
+        {
+            Assert.StartsWith(line, StopCard.HeldLine(held, folder));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = previous;
+        }
+        Assert.Equal("/elsewhere/file", StopCard.NameOf("/elsewhere/file", folder));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void TheContentCheckReportsEveryMistakeAndFails()
     {
