@@ -27,7 +27,7 @@ public static class Program
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         // After the lock, so that a second copy leaves the first one's log where it is.
-        using var logFile = OpenLog(log, options.DataFolder);
+        using var logFile = OpenLog(options, log, signals);
         AppDomain.CurrentDomain.UnhandledException += (_, given) =>
             log.Error("An unhandled exception ended the game", (Exception)given.ExceptionObject);
         var exitCode = PlayInWindow(options, log, signals);
@@ -74,6 +74,7 @@ public static class Program
             // Nothing was loaded, so there is nothing to save, and the trace would say no more than the message.
             log.Error(exception.Message);
             log.Info(PreviousLog.NotStartedMessage);
+            StopCard.Show(window, log, signals, StopCard.HeldLine(exception, options.DataFolder));
             throw new LaunchException(exception.Message);
         }
         catch (Exception exception)
@@ -84,21 +85,17 @@ public static class Program
         }
     }
 
-    private static LogFile OpenLog(Log log, string folder)
+    private static LogFile OpenLog(LaunchOptions options, Log log, QuitSignals signals)
     {
         try
         {
-            var endedUncleanly = PreviousLog.Keep(folder);
-            var file = new LogFile(log, Path.Combine(folder, PreviousLog.FileName));
-            if (endedUncleanly)
-                log.Warning(
-                    $"The last run of the game ended without a clean exit; {PreviousLog.KeptFileName} holds its log."
-                );
-            return file;
+            return GameLogOpener.Open(log, options.DataFolder, DataFolder.StartPatience);
         }
-        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        catch (LaunchException exception) when (exception.HeldFile is { } held)
         {
-            throw DataFolderLock.Unwritable(folder, exception);
+            using (var window = new GameWindow(options.Size, log))
+                StopCard.Show(window, log, signals, StopCard.HeldLine(held, options.DataFolder));
+            throw;
         }
     }
 }

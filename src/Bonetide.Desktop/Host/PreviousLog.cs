@@ -19,19 +19,23 @@ public static class PreviousLog
     private const int TailBytes = 512;
 
     /// <summary>Moves the folder's log aside, over the one kept before it, unless that start played nothing.</summary>
+    /// <param name="touching">Told the name of each file before it is read or changed, to name the one that fails.</param>
     /// <returns>Whether the log now kept does not end with the clean exit.</returns>
-    public static bool Keep(string folder)
+    public static bool Keep(string folder, Action<string>? touching = null)
     {
         var (path, kept) = (Path.Combine(folder, FileName), Path.Combine(folder, KeptFileName));
         if (!File.Exists(path))
             return false;
+        touching?.Invoke(FileName);
         // A start that stopped at once, as on a held file, would push the last played run's log out by the second try.
         if (EndsWith(path, NotStartedMessage))
         {
             File.Delete(path);
+            touching?.Invoke(KeptFileName);
             return File.Exists(kept) && !EndsWith(kept, CleanExitMessage);
         }
         var endedCleanly = EndsWith(path, CleanExitMessage);
+        touching?.Invoke(KeptFileName);
         File.Move(path, kept, overwrite: true);
         return !endedCleanly;
     }

@@ -55,6 +55,26 @@ public sealed class UiDrawer : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>Draws one line of plain text centred on a point, for a window that has no game to build a UI from.</summary>
+    public void DrawLine(string text, Vector2 centre, int pixelSize, Color color)
+    {
+        var screen = new Rect(Vector2.Zero, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        // The pen runs on the baseline, a little below the middle of the letters.
+        var pen = new Vector2(centre.X - LineWidth(text, pixelSize) / 2, centre.Y + pixelSize * 0.35f);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var character in text)
+        {
+            DrawQuad(
+                GlyphQuad(new Glyph(character, false, pixelSize), Matrix3x2.CreateTranslation(pen), color, screen)
+            );
+            pen.X += _fonts.Advance(character, false) * pixelSize;
+        }
+        Raylib.EndBlendMode();
+    }
+
+    public float LineWidth(string text, int pixelSize) =>
+        text.Sum(character => _fonts.Advance(character, false)) * pixelSize;
+
     public void Dispose()
     {
         _sprites.Dispose();

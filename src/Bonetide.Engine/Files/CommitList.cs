@@ -448,13 +448,15 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
             return [];
         foreach (var line in lines[..^1])
         {
-            (string? Staged, string File) change = line.Split(' ', 3) switch
+            // A target is the rest of its line, since a file's name may have a space in it.
+            (string? Staged, string File) change = line.Split(' ', 2) switch
             {
                 ["delete", var target] => (null, target),
-                ["write", var copy, var target] when DataFolder.IsPlainFileName(copy) => (
-                    $"{StagingFolder}/{copy}",
-                    target
-                ),
+                ["write", var rest] => rest.Split(' ', 2) switch
+                {
+                    [var copy, var target] when DataFolder.IsPlainFileName(copy) => ($"{StagingFolder}/{copy}", target),
+                    _ => (null, ""),
+                },
                 _ => (null, ""),
             };
             if (!change.File.Split('/').All(DataFolder.IsPlainFileName))

@@ -89,6 +89,88 @@ public sealed class LaunchTests
         Directory.Delete(folder, recursive: true);
     }
 
+    // Held as another program holds it on Windows: .NET's own locks stand in for that on the other systems. They
+    // hold no rename, so a held game.log.1 is left to a play with a real hold.
+    [Theory]
+    [InlineData(0.4, true)]
+    [InlineData(30, false)]
+    public void AStartWaitsForAHeldLogAndStopsNamingItIfItStaysHeld(double heldSeconds, bool isOpened)
+    {
+        const string held = "game.log";
+        var folder = Directory.CreateTempSubdirectory("bonetide-").FullName;
+        var (path, kept) = (Path.Combine(folder, "game.log"), Path.Combine(folder, "game.log.1"));
+        File.WriteAllText(path, "12:00:00 Info: The game is ready.\n");
+        File.WriteAllText(kept, "the run before");
+        var holder = new FileStream(Path.Combine(folder, held), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => holder.Dispose());
+        var log = new Log();
+
+        if (isOpened)
+        {
+            using (GameLogOpener.Open(log, folder, TimeSpan.FromSeconds(5)))
+                log.Info("A new run.");
+            Assert.Equal("12:00:00 Info: The game is ready.\n", File.ReadAllText(kept));
+            Assert.Contains("without a clean exit", File.ReadAllText(path));
+            Assert.EndsWith("A new run.\n", File.ReadAllText(path));
+        }
+        else
+        {
+            var stop = Assert.Throws<LaunchException>(() => GameLogOpener.Open(log, folder, TimeSpan.FromSeconds(0.5)));
+            holder.Dispose();
+            Assert.Equal(held, stop.HeldFile);
+            Assert.StartsWith($"{held} is held by another program", stop.Message);
+            Assert.Equal(
+                ["12:00:00 Info: The game is ready.\n", "the run before"],
+                new[] { path, kept }.Select(File.ReadAllText)
+            );
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenStopsTheStartAtOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("bonetide-").FullName;
+        File.WriteAllText(Path.Combine(folder, "data"), "a file where the folder should be");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var stop = Assert.Throws<LaunchException>(() =>
+            GameLogOpener.Open(new Log(), Path.Combine(folder, "data"), TimeSpan.FromSeconds(30))
+        );
+        Assert.StartsWith("cannot write to the data folder", stop.Message);
+        Assert.Null(stop.HeldFile);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"It waited {clock.Elapsed}.");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(null, "save/Inventory is held by another program")]
+    [InlineData("{\"LanguageIDCurrent\":9}", "다른 프로그램이 save/Inventory 파일을")]
+    [InlineData("{\"LanguageIDCurrent\":2}", "Файл save/Inventory занят")]
+    [InlineData("not a record", "save/Inventory is held by another program")]
+    public void AStartThatStopsAtAHeldFileNamesItInThePlayersLanguage(string? chosen, string line)
+    {
+        var folder = Directory.CreateTempSubdirectory("bonetide-").FullName;
+        if (chosen is not null)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "save"));
+            File.WriteAllText(Path.Combine(folder, "save", "Localization"), chosen);
+        }
+        var held = new SaveHeldException(Path.Combine(folder, "save", "Inventory"), new IOException("busy"));
+        var previous = System.Globalization.CultureInfo.CurrentUICulture;
+        System.Globalization.CultureInfo.CurrentUICulture = System.Globalization.CultureInfo.GetCultureInfo("en-GB");
+        try
+        {
+            Assert.StartsWith(line, StopCard.HeldLine(held, folder));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = previous;
+        }
+        Assert.Equal("/elsewhere/file", StopCard.NameOf("/elsewhere/file", folder));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void TheContentCheckReportsEveryMistakeAndFails()
     {

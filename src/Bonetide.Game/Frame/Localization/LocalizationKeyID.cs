@@ -345,4 +345,5 @@ public enum LocalizationKeyID
     TutorialDark_Pad,
     TutorialDark_Settings,
     LoseMenu_WakePlace,
+    StartStop_FileHeld,
 }

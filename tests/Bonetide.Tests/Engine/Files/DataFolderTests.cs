@@ -163,6 +163,23 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Assert.Empty(Directory.GetFiles(PathOf("saving")));
     }
 
+    // No record's name has a space today, but a plain file name may, and a list thrown away whole for it would leave
+    // its save half made.
+    [Fact]
+    public void AStartFinishesASaveWhoseListNamesFilesWithASpace()
+    {
+        Put("save/old hut", "the old hut");
+        Put("save/new hut", "half built");
+        Put("saving/0", "built");
+        Put("saving/1", "5");
+        Put("saving/commit", "write 0 save/new hut\ndelete save/old hut\nwrite 1 save/gold\nend\n");
+
+        _ = new DataFolder(_root.FullName);
+
+        Assert.Equal(["built", null, "5"], new[] { "save/new hut", "save/old hut", "save/gold" }.Select(Contents));
+        Assert.Empty(Directory.GetFiles(PathOf("saving")));
+    }
+
     [Theory]
     [InlineData("deleted, then written", "new")]
     [InlineData("written, then deleted", null)]
