@@ -71,7 +71,7 @@ public static class Program
         }
         catch (SaveHeldException exception)
         {
-            // Nothing was loaded, so there is nothing to save, and the trace would say no more than the message.
+            // The folder changes nothing once a start stops at a held file, and the trace would say no more than the message.
             log.Error(exception.Message);
             log.Info(PreviousLog.NotStartedMessage);
             StopCard.Show(window, log, signals, StopCard.HeldLine(exception, options.DataFolder));

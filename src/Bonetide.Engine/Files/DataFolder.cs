@@ -81,9 +81,6 @@ public sealed class DataFolder
 
     public string Root { get; }
 
-    /// <summary>How long a start tries at a file that another program holds.</summary>
-    public static TimeSpan HeldFilePatience => StartPatience;
-
     /// <summary>
     /// Set once a file that the start read stayed held for all of the patience: the start is to stop, and nothing
     /// more is changed in the folder.

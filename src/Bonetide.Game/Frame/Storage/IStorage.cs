@@ -33,10 +33,7 @@ public interface IStorage
 
     bool Load(IUnique record);
 
-    /// <summary>
-    /// The ids of the files kept now, read at once rather than after the writes under way: a file that one of those
-    /// writes or deletes may be named or not.
-    /// </summary>
+    /// <summary>The ids of the files kept, as the changes asked for so far leave them.</summary>
     IReadOnlyList<string> StoredIds();
 
     void ClearAll();

@@ -140,16 +140,12 @@ public abstract class StorageFiles(DataFolder folder, Log log) : StorageBase
         _toldUnsaved.Remove(id);
     }
 
-    // Straight from the disk, since the data folder's own list waits for every save under way, and the frame is not
-    // to wait for the disk.
+    // As the changes asked for so far leave the folder, which it tells without waiting for the disk.
     public override IReadOnlyList<string> StoredIds()
     {
-        var folderPath = folder.PathOf(RootPath);
         try
         {
-            return Directory.Exists(folderPath)
-                ? [.. Directory.EnumerateFiles(folderPath).Select(path => Path.GetFileName(path))]
-                : [];
+            return folder.List(RootPath);
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {

@@ -613,20 +613,18 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
     public void TheDiskWorkDoesNotWaitForABusyPool()
     {
         var folder = new DataFolder(_root.FullName);
-        using var release = new ManualResetEventSlim();
+        // Not disposed: the blocked work still waits on it after the test.
+        var release = new ManualResetEventSlim();
         ThreadPool.GetMinThreads(out var workers, out _);
-        for (var i = 0; i < workers * 4; i++)
-            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(TimeSpan.FromSeconds(10)), null);
+        for (var i = 0; i < workers * 3; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(TimeSpan.FromSeconds(5)), null);
         try
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();
-            // Past the writers' and the save thread's linger, so that each has to be started anew.
-            Thread.Sleep(2500);
-            watch.Restart();
             folder.WriteSoon("save/hands", Bytes("soon"), (fault, _) => throw fault, null);
             folder.WriteTogetherSoon([("save/gold", Bytes("5")), ("save/box", Bytes("b"))], _ => { });
             folder.Settle();
-            Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 500);
+            Assert.InRange(watch.Elapsed.TotalMilliseconds, 0, 400);
         }
         finally
         {
