@@ -24,7 +24,7 @@ public sealed class DataFolder
     private static readonly SearchValues<char> Unsafe = SearchValues.Create("/\\:*?\"<>|");
 
     /// <summary>How long a start tries at finishing a cut-off save whose file another program holds.</summary>
-    public static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(6);
+    public static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(15);
 
     /// <summary>Milliseconds between tries at a save that could not be made, as the game quits.</summary>
     private const int QuitPauseMs = 200;

@@ -102,7 +102,7 @@ public sealed class LaunchTests
         File.WriteAllText(path, "12:00:00 Info: The game is ready.\n");
         File.WriteAllText(kept, "the run before");
         var holder = new FileStream(Path.Combine(folder, held), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => holder.Dispose());
+        Later.Run(TimeSpan.FromSeconds(heldSeconds), holder.Dispose);
         var log = new Log();
 
         if (isOpened)

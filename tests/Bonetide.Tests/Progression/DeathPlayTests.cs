@@ -64,7 +64,7 @@ public sealed class DeathPlayTests : IDisposable
         var handle = File.Open(held, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         using (handle)
         {
-            _ = Task.Delay(500).ContinueWith(_ => handle.Dispose());
+            Later.Run(TimeSpan.FromMilliseconds(500), handle.Dispose);
             _game.Launch();
         }
         Lose.ResurrectTimeWait = 0.1f;

@@ -453,7 +453,7 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Put("save/gold", "old");
         var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1));
         var held = File.Open(PathOf("save/gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => held.Dispose());
+        Later.Run(TimeSpan.FromSeconds(heldSeconds), held.Dispose);
         SaveOutcome? ended = null;
 
         folder.WriteTogetherSoon(
@@ -497,7 +497,7 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Put("save/hands", "saved");
         var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1.5));
         var held = File.Open(PathOf("save/hands"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => held.Dispose());
+        Later.Run(TimeSpan.FromSeconds(heldSeconds), held.Dispose);
         Assert.Throws<FileNotFoundException>(() => folder.Read("save/none"));
 
         if (read is not null)

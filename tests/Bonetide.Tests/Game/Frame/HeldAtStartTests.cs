@@ -86,7 +86,7 @@ public sealed class HeldAtStartTests
             )
             .ToArray();
         var release = new HeldHandles(handles);
-        _ = Task.Delay(time).ContinueWith(_ => release.Dispose());
+        Later.Run(time, release.Dispose);
         return release;
     }
 

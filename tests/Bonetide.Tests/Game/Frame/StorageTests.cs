@@ -203,7 +203,7 @@ public sealed class StorageTests : IDisposable
         gold.Change(ref gold.Ticks, 1ul);
         var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
         var held = File.Open(path("gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        _ = Task.Delay(300).ContinueWith(_ => held.Dispose());
+        Later.Run(TimeSpan.FromMilliseconds(300), held.Dispose);
 
         _storage.SaveChanged();
         _app.App.Dispose();
