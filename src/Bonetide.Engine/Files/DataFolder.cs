@@ -501,6 +501,9 @@ public sealed class DataFolder
             }
             catch (Exception exception) when (IsHeld(exception))
             {
+                // A start that is stopping waits for no second file.
+                if (_heldAtStart is not null)
+                    throw SaveHeldException.OfRead(path, exception);
                 if (deadline == DateTime.MinValue)
                     deadline = DateTime.UtcNow + _patience;
                 else if (DateTime.UtcNow >= deadline)
