@@ -323,17 +323,27 @@ internal sealed class CommitList(DataFolder folder, WriteBehind writers)
     {
         try
         {
-            if (
-                comparedWith is not null
-                && File.Exists(comparedWith)
-                && contents.AsSpan().SequenceEqual(File.ReadAllBytes(comparedWith))
-            )
+            if (comparedWith is not null && IsUnchanged(comparedWith, contents))
                 return;
             folder.Replace(staged, contents, isCompared: false);
         }
         catch (Exception exception)
         {
             Interlocked.CompareExchange(ref _stagingFault, exception, null);
+        }
+    }
+
+    // A file that another program holds cannot be compared: its copy is staged, to wait with the list until the file
+    // is free, rather than the whole save failing on it.
+    private static bool IsUnchanged(string path, byte[] contents)
+    {
+        try
+        {
+            return File.Exists(path) && contents.AsSpan().SequenceEqual(File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            return false;
         }
     }
 

@@ -306,8 +306,8 @@ public sealed class KillAtEveryStepTests
         Assert.True(failed.Count == 0, $"{failed.Count} of {moments.Count} kills failed:\n{string.Join('\n', failed)}");
     }
 
-    // As a kill in the middle of a save would leave it: the save after the step writes some of its records and then
-    // stops, here at the record that another program holds.
+    // As a kill beside a save that another program's hold breaks off would leave it: the save after the step is made
+    // while a record that it changes is held, and that record's copy waits with the list.
     [Theory]
     [MemberData(nameof(BrokenSaves))]
     public void Nothing_is_lost_or_doubled_by_a_save_that_breaks_off(string name, int done) =>
@@ -318,12 +318,14 @@ public sealed class KillAtEveryStepTests
                 {
                     // The saves before it are on the disk first, and this one is made while the file is held.
                     game.App.DataFolder.Settle();
+                    // Against reads and replacement alike, as a program that opened it without sharing does on Windows.
                     using var held = File.Open(
                         game.RecordPath(Receivers[name]),
                         FileMode.Open,
                         FileAccess.ReadWrite,
                         FileShare.None
                     );
+                    using var kept = HeldFile.Hold(game.RecordPath(Receivers[name]));
                     game.ExpectError("Could not").Get<StorageModel>().SaveChanged();
                     game.App.DataFolder.Settle();
                 }

@@ -443,17 +443,18 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         }
     }
 
-    // Held for a moment, the file is free before the quit stops trying; held for good, the save is told as lost.
+    // The staging folder's place is taken for a moment, and free before the quit stops trying; taken for good, the
+    // save is told as lost.
     [Theory]
     [InlineData(0.3, "new")]
     [InlineData(30, "old")]
-    public void ASaveThatFailsAtQuitIsTriedAgainForAWhile(double heldSeconds, string contents)
+    public void ASaveThatFailsAtQuitIsTriedAgainForAWhile(double blockedSeconds, string contents)
     {
         Put("save/hands", "old");
         Put("save/gold", "old");
         var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1));
-        var held = File.Open(PathOf("save/gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        Later.Run(TimeSpan.FromSeconds(heldSeconds), held.Dispose);
+        Put("saving", "in the way");
+        Later.Run(TimeSpan.FromSeconds(blockedSeconds), () => File.Delete(PathOf("saving")));
         SaveOutcome? ended = null;
 
         folder.WriteTogetherSoon(
@@ -461,11 +462,35 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
             outcome => ended = outcome
         );
         folder.SettleAtQuit();
-        held.Dispose();
 
         Assert.Equal([contents, contents], new[] { "save/hands", "save/gold" }.Select(Contents));
         Assert.Equal(contents == "new", ended?.IsMade);
         Assert.Equal(contents == "old", ended?.IsLost);
+    }
+
+    // Another program holds a record's file against reads and replacement alike, as one that opened it without
+    // sharing does on Windows: the save is made all the same, its other files land, and that one waits with the list.
+    [Fact]
+    public void ASaveIsMadeBesideAFileHeldAgainstReadsAndItsCopyWaitsWithTheList()
+    {
+        Put("save/hands", "old");
+        Put("save/gold", "old");
+        var folder = new DataFolder(_root.FullName);
+        var read = File.Open(PathOf("save/gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        SaveOutcome? ended = null;
+        using (read)
+        using (HeldFile.Hold(PathOf("save/gold")))
+        {
+            folder.WriteTogetherSoon([("save/hands", Bytes("new")), ("save/gold", Bytes("new"))], done => ended = done);
+            folder.AwaitSaves();
+            folder.ReportFaults();
+            Assert.Equal((true, 1), (ended?.IsMade, ended?.FilesWaiting));
+            Assert.Equal("new", Contents("save/hands"));
+        }
+        Assert.Equal("old", Contents("save/gold"));
+        Assert.Equal("new", Encoding.UTF8.GetString(folder.Read("save/gold")));
+        folder.Settle();
+        Assert.Equal(["new", "new"], new[] { "save/hands", "save/gold" }.Select(Contents));
     }
 
     [Fact]

@@ -170,11 +170,11 @@ public sealed class StorageTests : IDisposable
         Assert.False(_storage.IsHasSave(tomb));
         var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
 
-        using (File.Open(path("gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-        {
-            Assert.True(_storage.SaveChanged());
-            Settle();
-        }
+        // Where a copy's temporary file goes, a folder stands, so that one of the records cannot be staged.
+        var obstacle = Directory.CreateDirectory(_app.App.DataFolder.PathOf("writing.tmp"));
+        Assert.True(_storage.SaveChanged());
+        Settle();
+        obstacle.Delete();
         Assert.StartsWith("Could not save 3 records together", Assert.Single(_app.Errors));
         _app.Errors.Clear();
         Assert.Equal(
@@ -191,9 +191,9 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(path("tomb")));
     }
 
-    // Another program holds a record's file for a moment as the game quits, and the quit's save fails at first.
+    // The staging folder's place is taken for a moment as the game quits, and the quit's save fails at first.
     [Fact]
-    public void AQuitsSaveThatAHeldFileStopsAtFirstIsMadeOnceTheFileIsFree()
+    public void AQuitsSaveThatFailsAtFirstIsMadeOnceItCanBe()
     {
         var (hands, gold) = (new Sample { UUID = "hands" }, new Sample { UUID = "gold" });
         _storage.TryProcessing([hands, gold]);
@@ -202,12 +202,14 @@ public sealed class StorageTests : IDisposable
         hands.Change(ref hands.Ticks, 1ul);
         gold.Change(ref gold.Ticks, 1ul);
         var path = (string id) => _app.App.DataFolder.PathOf($"save/{id}");
-        var held = File.Open(path("gold"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        Later.Run(TimeSpan.FromMilliseconds(300), held.Dispose);
+        var staging = _app.App.DataFolder.PathOf("saving");
+        if (Directory.Exists(staging))
+            Directory.Delete(staging, recursive: true);
+        File.WriteAllText(staging, "in the way");
+        Later.Run(TimeSpan.FromMilliseconds(300), () => File.Delete(staging));
 
         _storage.SaveChanged();
         _app.App.Dispose();
-        held.Dispose();
 
         _ = new DataFolder(_app.App.DataFolder.Root);
         Assert.Equal(
