@@ -454,7 +454,15 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
         Put("save/gold", "old");
         var folder = new DataFolder(_root.FullName, TimeSpan.FromSeconds(1));
         Put("saving", "in the way");
-        Later.Run(TimeSpan.FromSeconds(blockedSeconds), () => File.Delete(PathOf("saving")));
+        var freed = new ManualResetEventSlim();
+        Later.Run(
+            TimeSpan.FromSeconds(blockedSeconds),
+            () =>
+            {
+                if (!freed.IsSet)
+                    File.Delete(PathOf("saving"));
+            }
+        );
         SaveOutcome? ended = null;
 
         folder.WriteTogetherSoon(
@@ -462,6 +470,8 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
             outcome => ended = outcome
         );
         folder.SettleAtQuit();
+        // Blocked for good, it is freed here, before the folder goes.
+        freed.Set();
 
         Assert.Equal([contents, contents], new[] { "save/hands", "save/gold" }.Select(Contents));
         Assert.Equal(contents == "new", ended?.IsMade);
