@@ -157,32 +157,7 @@ public sealed class DataFolder
         ReadOnlySpan<byte> contents,
         Action<Exception, object?>? onFault = null,
         object? state = null
-    )
-    {
-        var path = PathOf(file);
-        switch (RouteAtOnce(path))
-        {
-            case AtOnce.Nowhere:
-                return;
-            case AtOnce.Behind:
-                Defer(path, contents.ToArray(), onFault, state);
-                return;
-            case AtOnce.IntoList:
-                try
-                {
-                    _list.Absorb(path, contents.ToArray());
-                }
-                finally
-                {
-                    Monitor.Exit(_list.Gate);
-                }
-                break;
-            default:
-                Replace(path, contents);
-                break;
-        }
-        Landed(path);
-    }
+    ) => ChangeAtOnce(PathOf(file), contents.ToArray(), onFault, state);
 
     /// <summary>
     /// Queues the replacement of a file, to be made as <see cref="Write"/> makes it, but on another thread once
@@ -193,32 +168,8 @@ public sealed class DataFolder
         Queue(PathOf(file), contents, onFault, state);
 
     /// <summary>Deletes a file, in its turn as <see cref="Write"/> replaces one.</summary>
-    public void Delete(string file, Action<Exception, object?>? onFault = null, object? state = null)
-    {
-        var path = PathOf(file);
-        switch (RouteAtOnce(path))
-        {
-            case AtOnce.Nowhere:
-                return;
-            case AtOnce.Behind:
-                Defer(path, null, onFault, state);
-                return;
-            case AtOnce.IntoList:
-                try
-                {
-                    _list.Absorb(path, null);
-                }
-                finally
-                {
-                    Monitor.Exit(_list.Gate);
-                }
-                break;
-            default:
-                Remove(path);
-                break;
-        }
-        Landed(path);
-    }
+    public void Delete(string file, Action<Exception, object?>? onFault = null, object? state = null) =>
+        ChangeAtOnce(PathOf(file), null, onFault, state);
 
     /// <summary>Queues the deletion of a file, as <see cref="WriteSoon"/> queues a write.</summary>
     public void DeleteSoon(string file, Action<Exception, object?> onFault, object? state) =>
@@ -432,6 +383,37 @@ public sealed class DataFolder
             return AtOnce.IntoList;
         Monitor.Exit(_list.Gate);
         return AtOnce.Disk;
+    }
+
+    // A file's new contents, or its deletion for null, made at once where nothing asked for earlier is overtaken, and
+    // otherwise behind it.
+    private void ChangeAtOnce(string path, byte[]? contents, Action<Exception, object?>? onFault, object? state)
+    {
+        switch (RouteAtOnce(path))
+        {
+            case AtOnce.Nowhere:
+                return;
+            case AtOnce.Behind:
+                Defer(path, contents, onFault, state);
+                return;
+            case AtOnce.IntoList:
+                try
+                {
+                    _list.Absorb(path, contents);
+                }
+                finally
+                {
+                    Monitor.Exit(_list.Gate);
+                }
+                break;
+            default:
+                if (contents is null)
+                    Remove(path);
+                else
+                    Replace(path, contents);
+                break;
+        }
+        Landed(path);
     }
 
     // A save of its own at the end of the lane, so that whatever is asked for after it waits for it in turn; one that

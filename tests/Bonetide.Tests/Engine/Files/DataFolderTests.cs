@@ -141,42 +141,30 @@ public sealed class DataFolderSaveTogetherTests : IDisposable
     }
 
     // Written by hand as a save leaves them when it is cut off: the list whole and two of its three changes not yet made.
-    [Fact]
-    public void AStartFinishesASaveWhoseListIsWholeAndUndoesOneCutOffBeforeIt()
+    // No record's name has a space today, but a plain file name may, and a list thrown away whole for it would leave
+    // its save half made.
+    [Theory]
+    [InlineData("hands", "tomb", "gold")]
+    [InlineData("new hut", "old hut", "gold pile")]
+    public void AStartFinishesASaveWhoseListIsWholeAndUndoesOneCutOffBeforeIt(string hands, string tomb, string gold)
     {
-        Put("save/hands", "new hands");
-        Put("save/tomb", "the tomb");
-        Put("save/gold", "10");
+        var (handsFile, tombFile, goldFile) = ($"save/{hands}", $"save/{tomb}", $"save/{gold}");
+        Put(handsFile, "new hands");
+        Put(tombFile, "the tomb");
+        Put(goldFile, "10");
         Put("saving/1", "5");
-        Put("saving/commit", "write 0 save/hands\ndelete save/tomb\nwrite 1 save/gold\nend\n");
+        Put("saving/commit", $"write 0 {handsFile}\ndelete {tombFile}\nwrite 1 {goldFile}\nend\n");
 
         _ = new DataFolder(_root.FullName);
 
-        Assert.Equal(["new hands", null, "5"], new[] { "save/hands", "save/tomb", "save/gold" }.Select(Contents));
+        Assert.Equal(["new hands", null, "5"], new[] { handsFile, tombFile, goldFile }.Select(Contents));
         Assert.Empty(Directory.GetFiles(PathOf("saving")));
 
         // Staged copies without their list, or with one cut short, are a save that never happened.
         Put("saving/0", "lost hands");
-        Put("saving/commit", "write 0 save/hands\n");
+        Put("saving/commit", $"write 0 {handsFile}\n");
         _ = new DataFolder(_root.FullName);
-        Assert.Equal("new hands", Contents("save/hands"));
-        Assert.Empty(Directory.GetFiles(PathOf("saving")));
-    }
-
-    // No record's name has a space today, but a plain file name may, and a list thrown away whole for it would leave
-    // its save half made.
-    [Fact]
-    public void AStartFinishesASaveWhoseListNamesFilesWithASpace()
-    {
-        Put("save/old hut", "the old hut");
-        Put("save/new hut", "half built");
-        Put("saving/0", "built");
-        Put("saving/1", "5");
-        Put("saving/commit", "write 0 save/new hut\ndelete save/old hut\nwrite 1 save/gold\nend\n");
-
-        _ = new DataFolder(_root.FullName);
-
-        Assert.Equal(["built", null, "5"], new[] { "save/new hut", "save/old hut", "save/gold" }.Select(Contents));
+        Assert.Equal("new hands", Contents(handsFile));
         Assert.Empty(Directory.GetFiles(PathOf("saving")));
     }
 
